@@ -1,0 +1,38 @@
+namespace Stage;
+
+/// <summary>The services of the program around the current world.</summary>
+public static class Application
+{
+    /// <summary>False at edit time, while a scene is being built.</summary>
+    public static bool IsPlaying => !World.Current.Scenes.IsEditing;
+
+    public static bool IsDevelopmentRun => Options.IsDevelopmentRun;
+
+    public static string Identifier => Options.Identifier;
+
+    public static Platform Platform => Options.Platform;
+
+    public static bool IsOnline => Options.Device?.IsOnline ?? true;
+
+    /// <summary>The folder for files that last between runs; null when the world keeps nothing.</summary>
+    public static string? DataFolder => Options.DataFolder;
+
+    /// <summary>Standard error, for what the player must be told even while the log is off.</summary>
+    public static TextWriter Errors => Options.Errors;
+
+    public static TimeProvider Clock => Options.Clock;
+
+    /// <summary>The local wall time.</summary>
+    public static DateTime Now => Clock.GetLocalNow().DateTime;
+
+    private static WorldOptions Options => World.Current.Options;
+
+    /// <summary>Opens a web page or a store page. Any other scheme is refused.</summary>
+    public static void OpenAddress(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "market")
+            Options.Device?.Open(uri);
+        else
+            Log.Warning($"Refused to open {address}");
+    }
+}

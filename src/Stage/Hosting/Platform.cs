@@ -1,0 +1,8 @@
+namespace Stage;
+
+public enum Platform
+{
+    Desktop,
+    Android,
+    Web,
+}

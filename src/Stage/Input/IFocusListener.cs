@@ -1,0 +1,7 @@
+namespace Stage;
+
+/// <summary>A component that is told when the window gains or loses the player's attention.</summary>
+public interface IFocusListener
+{
+    void OnFocusChanged(bool hasFocus);
+}

@@ -1,0 +1,7 @@
+namespace Stage;
+
+public enum PointerButton
+{
+    Primary,
+    Secondary,
+}

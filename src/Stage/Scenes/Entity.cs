@@ -1,0 +1,58 @@
+namespace Stage;
+
+/// <summary>
+/// Anything in a scene that can be pointed at: an object, its transform or one of its components. All three can search the
+/// hierarchy around their object; no search allocates.
+/// </summary>
+public abstract class Entity
+{
+    private protected Entity()
+    {
+    }
+
+    /// <summary>The object that this is, or belongs to.</summary>
+    public SceneObject Owner { get; internal set; } = null!;
+
+    public Transform Transform { get; internal set; } = null!;
+
+    /// <summary>False once destroyed. What a destroyed entity held can still be read.</summary>
+    public bool IsAlive { get; private protected set; } = true;
+
+    /// <summary>The first component of this type on the object itself.</summary>
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in Owner.ComponentSpan)
+        {
+            if (component is T match)
+                return match;
+        }
+        return null;
+    }
+
+    /// <summary>As <see cref="Get{T}"/>, for a component that the scene data must provide.</summary>
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"{Owner.Path} has no {typeof(T).Name}.");
+
+    public bool Has<T>() where T : class => Get<T>() is not null;
+
+    /// <summary>Every component of this type on the object itself.</summary>
+    public Search<T> GetAll<T>() where T : class => new(Transform, Reach.Own);
+
+    /// <summary>The nearest component on the object or one of its ancestors, active or not.</summary>
+    public T? FindAbove<T>() where T : class
+    {
+        for (var node = Transform; node is not null; node = node.Parent)
+        {
+            if (node.Get<T>() is { } match)
+                return match;
+        }
+        return null;
+    }
+
+    /// <summary>The first component on the object or below it, in hierarchy order.</summary>
+    public T? FindBelow<T>(bool includeInactive = false) where T : class => AllBelow<T>(includeInactive).FirstOrDefault();
+
+    /// <summary>The components on the object and below it, in hierarchy order, leaving out deactivated branches.</summary>
+    public Search<T> AllBelow<T>(bool includeInactive = false) where T : class =>
+        new(Transform, includeInactive ? Reach.AllBranches : Reach.ActiveBranches);
+}

@@ -1,0 +1,99 @@
+namespace Stage;
+
+/// <summary>
+/// One run of a game: its scenes, clock, random source and class-wide values. It knows no window; a host feeds it input and
+/// steps it. Stage's static classes all speak of the thread's current world.
+/// </summary>
+public sealed class World : IDisposable
+{
+    /// <summary>The most that one frame may cover, in seconds. A slower host runs several frames per picture.</summary>
+    public const float LongestFrame = 1 / 60f;
+
+    [ThreadStatic]
+    private static World? current;
+
+    private readonly Stack<List<Component>> scratchLists = new();
+    private int lastId;
+
+    /// <summary>Becomes the current world and loads its first scene.</summary>
+    public World(WorldOptions options)
+    {
+        Options = options;
+        ScreenSize = options.ScreenSize;
+        LogOutput = options.LogOutput;
+        Random = new(options.Seed);
+        Faults = new(options.Errors);
+        Scenes = new(this);
+        Graveyard = new(this);
+        Routines = new(Clock);
+        DelayedCalls = new(Clock);
+
+        MakeCurrent();
+        options.BeforeFirstScene?.Invoke();
+        Scenes.Load(options.FirstScene);
+        options.AfterFirstScene?.Invoke();
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is current on this thread.");
+
+    public WorldOptions Options { get; }
+
+    public InputQueue Input { get; } = new();
+
+    public Faults Faults { get; }
+
+    /// <summary>In pixels; the host keeps it up to date.</summary>
+    public Vector2 ScreenSize { get; set; }
+
+    internal Clock Clock { get; } = new();
+
+    internal SceneDirector Scenes { get; }
+
+    internal FrameCalls FrameCalls { get; } = new();
+
+    internal RoutineRunner Routines { get; }
+
+    internal DelayedCalls DelayedCalls { get; }
+
+    internal Graveyard Graveyard { get; }
+
+    internal Dictionary<object, object> Slots { get; } = [];
+
+    internal Random Random { get; set; }
+
+    internal TextWriter? LogOutput { get; set; }
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Runs one frame. This is the one place that says what happens when.</summary>
+    public void Step(float seconds = LongestFrame)
+    {
+        MakeCurrent();
+        Clock.Advance(Math.Min(seconds, LongestFrame));
+
+        Input.BeginFrame();
+        FrameCalls.CallFirstFrames();
+
+        FrameCalls.CallFrames();
+
+        DelayedCalls.MakeDue();
+        Routines.ResumeWaiting();
+
+        FrameCalls.CallAfterFrames();
+
+        Graveyard.BuryDue();
+        Scenes.LoadRequested();
+
+        Routines.ResumeAtEndOfFrame();
+    }
+
+    public void Dispose()
+    {
+        MakeCurrent();
+        Scenes.Clear(static _ => true);
+    }
+
+    internal int NextId() => ++lastId;
+
+    internal ScratchList Scratch() => new(scratchLists);
+}

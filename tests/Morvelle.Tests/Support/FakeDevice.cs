@@ -1,0 +1,11 @@
+namespace Morvelle.Tests;
+
+/// <summary>A machine whose network a test can cut, and that only notes the addresses it is handed.</summary>
+public sealed class FakeDevice : IDevice
+{
+    public bool IsOnline { get; set; } = true;
+
+    public List<string> Opened { get; } = [];
+
+    public void Open(Uri address) => Opened.Add(address.OriginalString);
+}
