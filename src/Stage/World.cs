@@ -21,6 +21,8 @@ public sealed class World : IDisposable
         Options = options;
         ScreenSize = options.ScreenSize;
         LogOutput = options.LogOutput;
+        Preferences = options.Preferences ?? new();
+        Mixer = options.Mixer ?? new();
         Random = new(options.Seed);
         Faults = new(options.Errors);
         Scenes = new(this);
@@ -41,6 +43,10 @@ public sealed class World : IDisposable
     public InputQueue Input { get; } = new();
 
     public Faults Faults { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    public AudioMixer Mixer { get; }
 
     /// <summary>In pixels; the host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; }
@@ -85,6 +91,7 @@ public sealed class World : IDisposable
         Scenes.LoadRequested();
 
         Routines.ResumeAtEndOfFrame();
+        Preferences.Capture();
     }
 
     public void Dispose()

@@ -27,6 +27,12 @@ public sealed record WorldOptions
 
     public string? DataFolder { get; init; }
 
+    /// <summary>Stays its giver's to close. Without one the world starts with an empty store in memory.</summary>
+    public PreferenceStore? Preferences { get; init; }
+
+    /// <summary>A mixer that something already listens to; without one the world makes its own.</summary>
+    public AudioMixer? Mixer { get; init; }
+
     public bool IsDevelopmentRun { get; init; }
 
     /// <summary>Where the diagnostic log goes; without one it is off from the start.</summary>

@@ -50,6 +50,7 @@ internal sealed class SceneDirector(World world)
             IsEditing = false;
         }
 
+        world.Mixer.ListenerEnabled = true;
         SceneObject.FollowParents(world, [.. Roots]);
     }
 

@@ -7,18 +7,17 @@ public sealed class Playtest : IDisposable
 {
     private readonly StringWriter errors = new();
 
-    public Playtest(WorldOptions options)
-    {
-        World = new World(options with { Clock = Clock, Device = Device, Errors = TextWriter.Synchronized(errors) });
-        AssertNoFault();
-    }
+    public Playtest(WorldOptions options) => Start(options);
 
-    public World World { get; }
+    public World World { get; private set; } = null!;
 
     /// <summary>Wall time. It follows the frames, and a test may move it on top of that.</summary>
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
 
     public FakeDevice Device { get; } = new();
+
+    /// <summary>The names of the sounds that were started, oldest first.</summary>
+    public List<string> Sounds { get; } = [];
 
     public float FrameTime { get; set; } = World.LongestFrame;
 
@@ -27,6 +26,14 @@ public sealed class Playtest : IDisposable
 
     /// <summary>A world of one scene, woken but before its first frame.</summary>
     public static Playtest Of(Action build, int seed = 1) => new(new() { Scenes = [new("Fixture", build)], Seed = seed });
+
+    /// <summary>Quits and starts again: a new world over the same preferences, clock and device.</summary>
+    public Playtest Restart(WorldOptions? options = null)
+    {
+        Dispose();
+        Start((options ?? World.Options) with { Preferences = World.Preferences });
+        return this;
+    }
 
     public Playtest Frames(int count = 1)
     {
@@ -75,6 +82,14 @@ public sealed class Playtest : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        AssertNoFault();
+    }
+
+    private void Start(WorldOptions options)
+    {
+        var mixer = new AudioMixer();
+        mixer.Played += sound => Sounds.Add(sound.Name);
+        World = new World(options with { Clock = Clock, Device = Device, Mixer = mixer, Errors = TextWriter.Synchronized(errors) });
         AssertNoFault();
     }
 

@@ -1,0 +1,8 @@
+namespace Stage;
+
+/// <summary>The mixer level that a source plays through.</summary>
+public enum AudioGroup
+{
+    Sound,
+    Music,
+}

@@ -1,0 +1,102 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Stage;
+
+/// <summary>The preferences on disk: one flat JSON object, with the last good file beside it as a backup.</summary>
+internal sealed class PreferenceFile(string folder)
+{
+    // Players read and mend this file, so texts are escaped no further than JSON demands.
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public string Location { get; } = Path.Combine(folder, "preferences.json");
+
+    private string Backup => Location + ".bak";
+
+    /// <summary>Reads the file. A damaged one is set aside and the backup takes its place; a deleted one is a new start.</summary>
+    public Dictionary<string, StoredValue> Load(TextWriter warnings)
+    {
+        if (!File.Exists(Location))
+            return [];
+        if (Read(Location) is { } values)
+            return values;
+
+        var aside = SetAside(Location);
+        var restored = RestoreBackup();
+        var outcome = restored is null ? "There is no usable backup, so the game starts afresh." : "The backup is used.";
+        warnings.WriteLine($"{Location} is damaged and was set aside as {Path.GetFileName(aside)}. {outcome}");
+        return restored ?? [];
+    }
+
+    public void Write(IEnumerable<KeyValuePair<string, StoredValue>> values)
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(bytes, Readable))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+                WriteValue(json, key, value);
+            json.WriteEndObject();
+        }
+        WholeFile.Write(Location, bytes.WrittenSpan, Backup);
+    }
+
+    private static void WriteValue(Utf8JsonWriter json, string key, StoredValue value)
+    {
+        if (value.Text is { } text)
+            json.WriteString(key, text);
+        else if (value.AsInt is { } whole)
+            json.WriteNumber(key, whole);
+        else if (value.AsFloat is { } single)
+            json.WriteNumber(key, single);
+    }
+
+    private Dictionary<string, StoredValue>? RestoreBackup()
+    {
+        if (!File.Exists(Backup))
+            return null;
+        var values = Read(Backup);
+        if (values is null)
+            SetAside(Backup);
+        else
+            File.Move(Backup, Location);
+        return values;
+    }
+
+    private string SetAside(string path)
+    {
+        for (var number = 1; ; number++)
+        {
+            var aside = $"{Location}.damaged-{number}";
+            if (Path.Exists(aside))
+                continue;
+            File.Move(path, aside);
+            return aside;
+        }
+    }
+
+    private static Dictionary<string, StoredValue>? Read(string path)
+    {
+        using var stream = File.OpenRead(path);
+        try
+        {
+            using var document = JsonDocument.Parse(stream);
+            var values = new Dictionary<string, StoredValue>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    values[entry.Name] = new StoredValue(0, entry.Value.GetString());
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var number))
+                    values[entry.Name] = new StoredValue(number);
+            }
+            return values;
+        }
+        // The second is thrown for a root that is no object, and for a text that is no UTF-8.
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Stage;
+
+/// <summary>Writes a file whole or not at all, whenever the process is killed or the disk runs full.</summary>
+public static class WholeFile
+{
+    /// <summary>Replaces the file by one rename; what it held before moves to <paramref name="backupPath"/>, if given.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> contents, string? backupPath = null)
+    {
+        var draft = path + ".tmp";
+        try
+        {
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
+            if (backupPath is not null && File.Exists(path))
+                File.Replace(draft, path, backupPath);
+            else
+                File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+    }
+
+    /// <summary>Whether an exception is the file system's refusal rather than a fault of the program.</summary>
+    public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
+}
