@@ -61,6 +61,8 @@ public sealed class World : IDisposable
 
     internal DelayedCalls DelayedCalls { get; }
 
+    internal Animator Animator { get; } = new();
+
     internal Graveyard Graveyard { get; }
 
     internal Dictionary<object, object> Slots { get; } = [];
@@ -84,6 +86,7 @@ public sealed class World : IDisposable
 
         DelayedCalls.MakeDue();
         Routines.ResumeWaiting();
+        Animator.Advance(Clock.Delta);
 
         FrameCalls.CallAfterFrames();
 

@@ -4,7 +4,7 @@ namespace Stage;
 internal sealed class Clock
 {
     /// <summary>Lets three frames of 1/60 s count as 0.05 s, whichever way they were rounded.</summary>
-    private const double Slack = 1e-5;
+    public const double Slack = 1e-5;
 
     public long Frame { get; private set; }
 
