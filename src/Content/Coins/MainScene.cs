@@ -1,0 +1,7 @@
+namespace Content.Coins;
+
+/// <summary>The coin game.</summary>
+public static class MainScene
+{
+    public static void Build() => Scene.Add("Camera");
+}
