@@ -74,7 +74,8 @@ public sealed class World : IDisposable
     public void MakeCurrent() => current = this;
 
     /// <summary>Runs one frame. This is the one place that says what happens when.</summary>
-    public void Step(float seconds = LongestFrame)
+    /// <param name="picture">Is filled with what the frame shows; a frame that nobody will see needs none.</param>
+    public void Step(float seconds = LongestFrame, DrawList? picture = null)
     {
         MakeCurrent();
         Clock.Advance(Math.Min(seconds, LongestFrame));
@@ -92,6 +93,7 @@ public sealed class World : IDisposable
 
         Graveyard.BuryDue();
         Scenes.LoadRequested();
+        picture?.Capture();
 
         Routines.ResumeAtEndOfFrame();
         Preferences.Capture();

@@ -1,0 +1,38 @@
+namespace Stage;
+
+/// <summary>Draws thin lines over the world.</summary>
+public readonly struct Gizmos(DrawList list)
+{
+    private const float LinePixels = 1.5f;
+    private const int CircleSteps = 24;
+
+    public void Line(Vector3 from, Vector3 to, Color color)
+    {
+        var width = LinePixels * list.View.PixelSizeAt(from);
+        list[DrawLayer.OnTop].AddBand(from, to, list.View.Forward, width, width, new Paint(color));
+    }
+
+    public void WireBox(Vector3 center, Vector3 size, Color color)
+    {
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (along, up, across) = (Axis(axis) * size / 2, Axis(axis + 1) * size / 2, Axis(axis + 2) * size / 2);
+            foreach (var edge in (ReadOnlySpan<Vector3>)[up + across, up - across, -up + across, -up - across])
+                Line(center + edge - along, center + edge + along, color);
+        }
+    }
+
+    public void WireSphere(Vector3 center, float radius, Color color)
+    {
+        for (var axis = 0; axis < 3; axis++)
+        {
+            for (var step = 0; step < CircleSteps; step++)
+                Line(center + OnCircle(axis, step) * radius, center + OnCircle(axis, step + 1) * radius, color);
+        }
+    }
+
+    private static Vector3 Axis(int index) => Vector3.Zero.WithElement(index % 3, 1);
+
+    private static Vector3 OnCircle(int axis, int step) =>
+        Axis(axis) * float.CosPi(2f * step / CircleSteps) + Axis(axis + 1) * float.SinPi(2f * step / CircleSteps);
+}

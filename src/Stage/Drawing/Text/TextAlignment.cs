@@ -1,0 +1,8 @@
+namespace Stage;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}
