@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Stage.Desktop;
 
 namespace Morvelle.Tests;
 
@@ -78,6 +79,18 @@ public sealed class Playtest : IDisposable
     public Playtest Release(Key key) => Do(input => input.SetKey(key, false));
 
     public Playtest Tap(Key key) => Hold(key).Release(key);
+
+    /// <summary>Saves the picture as NAME.png in the folder that MORVELLE_SHOTS names; without one it does nothing.</summary>
+    public Playtest Screenshot(string name)
+    {
+        if (Environment.GetEnvironmentVariable("MORVELLE_SHOTS") is not { Length: > 0 } folder)
+            return this;
+
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), Snapshot.Of(World).EncodePng());
+        AssertNoFault();
+        return this;
+    }
 
     public void Dispose()
     {

@@ -1,0 +1,85 @@
+using Silk.NET.OpenGL;
+
+namespace Stage.Desktop;
+
+/// <summary>Draws draw lists with OpenGL 3.3 into the bound framebuffer, which needs a depth buffer.</summary>
+public sealed class Renderer(GL gl) : IDisposable
+{
+    /// <summary>Stage's projections put depth between 0 and 1, OpenGL between -1 and 1.</summary>
+    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    private readonly MeshPainter meshes = new(gl);
+    private readonly QuadPainter quads = new(gl);
+    private readonly BackdropPainter backdrop = new(gl);
+
+    /// <summary>How many the last picture took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Fills a framebuffer of the given size in pixels.</summary>
+    public void Draw(DrawList list, int width, int height)
+    {
+        var (view, projection) = (list.View.WorldToView, list.View.Projection * ToGlDepth);
+        var pixels = list.View.Pixels;
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        meshes.Begin(view, projection, list.Lighting);
+        quads.Begin();
+
+        DrawCalls = 0;
+        DrawSolids(list);
+        DrawBlended(list, view * projection);
+
+        gl.Disable(EnableCap.DepthTest);
+        DrawCalls += quads.Draw(list[DrawLayer.OnTop], view * projection);
+        DrawCalls += quads.Draw(list.Screen, Matrix4x4.CreateScale(2 / pixels.X, 2 / pixels.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+    }
+
+    /// <summary>What has been drawn; call it before the buffers are swapped.</summary>
+    public Picture ReadPixels(int width, int height)
+    {
+        var stride = width * 4;
+        var (bottomUp, topDown) = (new byte[stride * height], new byte[stride * height]);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+        for (var row = 0; row < height; row++)
+            Array.Copy(bottomUp, row * stride, topDown, (height - 1 - row) * stride, stride);
+        return new Picture(width, height, topDown);
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        quads.Dispose();
+        backdrop.Dispose();
+    }
+
+    private void DrawSolids(DrawList list)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        DrawCalls += meshes.Draw(list.Meshes, transparent: false);
+
+        // Last, so that only the pixels still bare are shaded.
+        gl.DepthMask(false);
+        DrawCalls += backdrop.Draw(list.Backdrop, list.View.Pixels);
+    }
+
+    /// <summary>All shaders give colours that are multiplied by their alpha.</summary>
+    private void DrawBlended(DrawList list, Matrix4x4 worldToClip)
+    {
+        // Shadows and labels may lie exactly on a surface.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -8);
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.OneMinusSrcAlpha);
+        DrawCalls += quads.Draw(list[DrawLayer.Shadows], worldToClip);
+
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        DrawCalls += quads.Draw(list.World, worldToClip);
+        DrawCalls += meshes.Draw(list.Meshes, transparent: true);
+        DrawCalls += quads.Draw(list[DrawLayer.Effects], worldToClip);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+}
