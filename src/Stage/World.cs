@@ -65,6 +65,8 @@ public sealed class World : IDisposable
 
     internal Graveyard Graveyard { get; }
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal Dictionary<object, object> Slots { get; } = [];
 
     internal Random Random { get; set; }
@@ -82,6 +84,7 @@ public sealed class World : IDisposable
 
         Input.BeginFrame();
         FrameCalls.CallFirstFrames();
+        Physics.Advance(Clock.Delta);
 
         FrameCalls.CallFrames();
 
@@ -103,6 +106,7 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         Scenes.Clear(static _ => true);
+        Physics.Dispose();
     }
 
     internal int NextId() => ++lastId;
