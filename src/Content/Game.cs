@@ -15,7 +15,8 @@ public static class Game
     public static WorldOptions Coins() => Options(firstTemplate: null) with { ScreenSize = new(540, 960) };
 
     /// <summary>The showcase, on a template from 1 to <see cref="TemplateCount"/> or else on its introduction.</summary>
-    public static WorldOptions Showcase(int? template = null) => Options(template) with { FirstScene = 2, ScreenSize = new(1280, 720) };
+    public static WorldOptions Showcase(int? template = null) =>
+        Options(template) with { FirstScene = 2, ScreenSize = new(1280, 720) };
 
     private static WorldOptions Options(int? firstTemplate) => new()
     {

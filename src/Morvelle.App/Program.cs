@@ -1,1 +1,3 @@
-return 0;
+using Morvelle.App;
+
+return CommandLine.Run(args, Launcher.Run);

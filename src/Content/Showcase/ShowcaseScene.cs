@@ -4,5 +4,5 @@ namespace Content.Showcase;
 public static class ShowcaseScene
 {
     /// <param name="firstTemplate">The template to start on, from 1; null for the introduction.</param>
-    public static void Build(int? firstTemplate) => Scene.Add("Camera");
+    public static void Build(int? firstTemplate) => Scene.Add("Camera").Add<Camera>();
 }

@@ -15,7 +15,7 @@ internal sealed class PreferenceFile(string folder)
 
     private string Backup => Location + ".bak";
 
-    /// <summary>Reads the file. A damaged one is set aside and the backup takes its place; a deleted one is a new start.</summary>
+    /// <summary>A damaged file is set aside and the backup takes its place; a deleted one is a new start.</summary>
     public Dictionary<string, StoredValue> Load(TextWriter warnings)
     {
         if (!File.Exists(Location))

@@ -44,7 +44,7 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Has the values written as soon as this frame is over, without the usual pause.</summary>
     public void Save() => saveRequested = true;
 
-    /// <summary>Hands the values to the writer. Called between frames, so a price and what it bought are stored together.</summary>
+    /// <summary>Hands the values to the writer: between frames, so a price and what it bought are stored together.</summary>
     public void Capture()
     {
         if (changed)

@@ -71,7 +71,7 @@ internal sealed class PreferenceWriter : IDisposable
         catch (Exception error) when (WholeFile.IsRefusal(error))
         {
             if (!failing)
-                warnings.WriteLine($"Cannot save {file.Location}; the old file is kept and saving is tried again. {error.Message}");
+                warnings.WriteLine($"Cannot save {file.Location}; keeping the old file and trying again. {error.Message}");
             return false;
         }
     }

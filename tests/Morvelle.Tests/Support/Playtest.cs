@@ -102,7 +102,7 @@ public sealed class Playtest : IDisposable
     {
         var mixer = new AudioMixer();
         mixer.Played += sound => Sounds.Add(sound.Name);
-        World = new World(options with { Clock = Clock, Device = Device, Mixer = mixer, Errors = TextWriter.Synchronized(errors) });
+        World = new(options with { Clock = Clock, Device = Device, Mixer = mixer, Errors = TextWriter.Synchronized(errors) });
         AssertNoFault();
     }
 

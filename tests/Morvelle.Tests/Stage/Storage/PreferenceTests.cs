@@ -44,7 +44,8 @@ public sealed class PreferenceTests : IDisposable
 
         using var store = Open();
 
-        Assert.Equal((asInt, asFloat, asText), (store.GetInt("key", -1), store.GetFloat("key", -1), store.GetString("key", "none")));
+        Assert.Equal((asInt, asFloat), (store.GetInt("key", -1), store.GetFloat("key", -1)));
+        Assert.Equal(asText, store.GetString("key", "none"));
         Assert.Empty(Warnings);
     }
 
@@ -92,7 +93,8 @@ public sealed class PreferenceTests : IDisposable
     public void A_save_in_the_middle_of_a_frame_stores_the_whole_frame()
     {
         using var store = Open();
-        using var game = new Playtest(new() { Scenes = [new("Shop", () => Scene.Add("Till").Add<Purchase>())], Preferences = store });
+        var shop = new SceneDefinition("Shop", () => Scene.Add("Till").Add<Purchase>());
+        using var game = new Playtest(new() { Scenes = [shop], Preferences = store });
 
         game.Frames();
         Eventually.True(() => File.Exists(Stored));

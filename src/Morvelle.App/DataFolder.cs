@@ -1,0 +1,52 @@
+using Content;
+using Stage.Desktop;
+
+namespace Morvelle.App;
+
+/// <summary>The folder that a run keeps its files in, held so that no second run writes over them.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    /// <summary>The system lets go of this however the process ends, so a crash leaves no stale lock.</summary>
+    private readonly FileStream lockFile;
+
+    /// <exception cref="DesktopException">The folder cannot be used, or another run holds it.</exception>
+    public DataFolder(string? location)
+    {
+        Location = location ?? Default;
+        try
+        {
+            Directory.CreateDirectory(Location);
+            lockFile = new FileStream(Path.Combine(Location, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            Preferences = PreferenceStore.Open(Location, Console.Error);
+        }
+        catch (IOException error) when (IsHeldByAnother(error))
+        {
+            throw new DesktopException($"{Game.Title} is already running on {Location}. Close it, or give another --data-dir.");
+        }
+        catch (Exception error) when (WholeFile.IsRefusal(error))
+        {
+            throw new DesktopException($"Cannot use the data folder {Location} ({error.Message}). Give another with --data-dir.");
+        }
+    }
+
+    public string Location { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    /// <summary>Under XDG_DATA_HOME or ~/.local/share on Linux, Application Support on macOS, AppData\Local on Windows.</summary>
+    private static string Default => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Game.Title);
+
+    public void Dispose()
+    {
+        Preferences.Dispose();
+        lockFile.Dispose();
+    }
+
+    private static bool IsHeldByAnother(IOException error)
+    {
+        const int SharingViolation = unchecked((int)0x80070020), WouldBlockOnLinux = 11, WouldBlockOnMac = 35;
+        return error.HResult is SharingViolation or WouldBlockOnLinux or WouldBlockOnMac;
+    }
+}

@@ -1,0 +1,68 @@
+using Content;
+using Stage.Desktop;
+
+namespace Morvelle.App;
+
+/// <summary>Joins a world to the data folder, the window and the speaker, plays it, and saves.</summary>
+internal static class Launcher
+{
+    public static int Run(RunOptions run)
+    {
+        try
+        {
+            return Play(run) ? ExitCode.Success : ExitCode.Failure;
+        }
+        catch (DesktopException failure)
+        {
+            Console.Error.WriteLine(failure.Message.ReplaceLineEndings(" "));
+            return ExitCode.Failure;
+        }
+    }
+
+    private static bool Play(RunOptions run)
+    {
+        var isRealTime = run.Frames is null;
+        var size = run.Size ?? run.Game.ScreenSize;
+        var mixer = new AudioMixer();
+
+        using var signals = new QuitSignals();
+        using var folder = new DataFolder(run.DataFolder);
+        using var window = new GameWindow(new(Game.Title, (int)size.X, (int)size.Y) { WaitsForDisplay = isRealTime });
+        using var speaker = isRealTime ? new Speaker(mixer) : null;
+        var world = new World(run.Game with
+        {
+            Seed = run.Seed ?? Environment.TickCount,
+            ScreenSize = window.SizeInPixels,
+            Device = new DesktopDevice(),
+            DataFolder = folder.Location,
+            Preferences = folder.Preferences,
+            Mixer = mixer,
+            IsDevelopmentRun = run.Verbose,
+            LogOutput = run.Verbose ? Console.Out : null,
+        });
+
+        using (world)
+        {
+            var loop = new GameLoop(world, window, signals.Token);
+            if (run.Frames is { } frames)
+                loop.RunFrames(frames);
+            else
+                loop.Run();
+            if (run.Screenshot is { } path)
+                WriteScreenshot(loop.Screenshot(), path);
+        }
+        return folder.Preferences.Flush() && (isRealTime || world.Faults.Count == 0);
+    }
+
+    private static void WriteScreenshot(Picture picture, string path)
+    {
+        try
+        {
+            File.WriteAllBytes(path, picture.EncodePng());
+        }
+        catch (Exception error) when (WholeFile.IsRefusal(error))
+        {
+            throw new DesktopException($"Cannot write the screenshot ({error.Message}). Give another path with --screenshot.");
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using System.Net.NetworkInformation;
+using static SDL.SDL3;
+
+namespace Stage.Desktop;
+
+/// <summary>The computer that the game runs on.</summary>
+public sealed class DesktopDevice : IDevice
+{
+    /// <summary>Listing the network interfaces is too slow to do in every frame that asks.</summary>
+    private const long FreshMilliseconds = 3000;
+
+    private long staleAt;
+
+    public bool IsOnline
+    {
+        get
+        {
+            if (Environment.TickCount64 >= staleAt)
+                (field, staleAt) = (NetworkInterface.GetIsNetworkAvailable(), Environment.TickCount64 + FreshMilliseconds);
+            return field;
+        }
+    }
+
+    public void Open(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Application.Errors.WriteLine($"Nothing on this computer opens {address.AbsoluteUri}");
+    }
+}

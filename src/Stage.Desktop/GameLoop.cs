@@ -1,0 +1,61 @@
+using static SDL.SDL3;
+
+namespace Stage.Desktop;
+
+/// <summary>Plays a world in a window until the window is closed or <paramref name="quit"/> is asked for.</summary>
+public sealed class GameLoop(World world, GameWindow window, CancellationToken quit = default)
+{
+    private const double NanosecondsPerSecond = 1e9;
+
+    /// <summary>Turns a second of a minimised window: few, yet enough for the game's clock to keep up.</summary>
+    private const float MinimisedRate = 15;
+
+    private readonly EventPump events = new(window, world.Input);
+    private readonly DrawList list = new();
+
+    private static double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
+
+    /// <summary>Plays in real time.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer(Now - World.LongestFrame);
+        while (TakeEvents())
+        {
+            var isSeen = !window.IsMinimised;
+            var (count, seconds) = pacer.TakeFrames(Now);
+            for (var frame = 1; frame <= count; frame++)
+                world.Step(seconds, isSeen && frame == count ? list : null);
+            if (isSeen)
+            {
+                window.Draw(list);
+                window.Swap();
+            }
+            SDL_DelayNS((ulong)(pacer.TakeRest(Now, isSeen ? window.RefreshRate : MinimisedRate) * NanosecondsPerSecond));
+        }
+    }
+
+    /// <summary>Plays and shows whole frames as fast as they can be drawn.</summary>
+    public void RunFrames(int count)
+    {
+        for (var frame = 0; frame < count && TakeEvents(); frame++)
+        {
+            world.Step(World.LongestFrame, list);
+            window.Draw(list);
+            window.Swap();
+        }
+    }
+
+    /// <summary>The last frame. What a swap leaves in the buffer is undefined, so it is drawn once more.</summary>
+    public Picture Screenshot()
+    {
+        window.Draw(list);
+        return window.Capture();
+    }
+
+    private bool TakeEvents()
+    {
+        events.Pump();
+        world.ScreenSize = window.SizeInPixels;
+        return !events.WasClosed && !quit.IsCancellationRequested;
+    }
+}

@@ -1,0 +1,130 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Stage.Desktop;
+
+/// <summary>The native window that draw lists are shown in. A process has one at a time, on its main thread.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float DefaultRefreshRate = 60;
+    private const int SmallestSide = 160;
+
+    /// <summary>How much of the screen a window takes that had to be shrunk; the rest is for its title bar.</summary>
+    private const float ShrunkShare = 0.92f;
+
+    private readonly GlSurface surface;
+    private readonly Renderer renderer;
+    private readonly bool hasVsync;
+
+    /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(WindowOptions options)
+    {
+        StartVideo(options.Title);
+        var (width, height) = FitToScreen(new Vector2(options.Width, options.Height));
+        surface = GlSurface.Create(options.Title, width, height);
+        hasVsync = SDL_GL_SetSwapInterval(options.WaitsForDisplay ? 1 : 0) && options.WaitsForDisplay;
+        renderer = new Renderer(surface.Gl);
+
+        SDL_SetWindowMinimumSize(Handle, Math.Min(width, SmallestSide), Math.Min(height, SmallestSide));
+        SDL_StartTextInput(Handle);
+        SDL_ShowWindow(Handle);
+    }
+
+    public Vector2 SizeInPixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return Vector2.Max(new(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>How many draw calls the last picture took.</summary>
+    public int DrawCalls => renderer.DrawCalls;
+
+    internal bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Pictures a second on the display that the window is on now.</summary>
+    internal float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return hasVsync && mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : DefaultRefreshRate;
+        }
+    }
+
+    private static bool IsOffscreen => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";
+
+    private SDL_Window* Handle => surface.Window;
+
+    /// <summary>Draws the next picture, which <see cref="Swap"/> then shows.</summary>
+    public void Draw(DrawList list)
+    {
+        var size = SizeInPixels;
+        renderer.Draw(list, (int)size.X, (int)size.Y);
+    }
+
+    /// <summary>Makes the next picture an empty one: the least that any picture costs.</summary>
+    public void Clear()
+    {
+        surface.Gl.DepthMask(true);
+        surface.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>The picture that was drawn and is not yet shown.</summary>
+    public Picture Capture()
+    {
+        var size = SizeInPixels;
+        return renderer.ReadPixels((int)size.X, (int)size.Y);
+    }
+
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>Waits until the graphics card has done all that it was asked to, so that it can be timed.</summary>
+    public void Finish() => surface.Gl.Finish();
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+        SDL_Quit();
+    }
+
+    /// <summary>Turns a point of an event, from the top left, into pixels from the bottom left.</summary>
+    internal Vector2 ToPixels(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(Handle);
+        return new(x * density, SizeInPixels.Y - y * density);
+    }
+
+    private static void StartVideo(string name)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, name);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Left to itself, SDL may settle for a driver that shows nothing, and the game would run unseen.
+        var chosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || !chosen && IsOffscreen)
+            throw new DesktopException("There is no display. Run from a desktop, or set SDL_VIDEO_DRIVER=offscreen.");
+    }
+
+    private static (int Width, int Height) FitToScreen(Vector2 size)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect usable;
+        if (!IsOffscreen && SDL_GetDisplayUsableBounds(display, &usable))
+        {
+            size *= Math.Max(1, SDL_GetDisplayContentScale(display));
+            var room = Math.Min(usable.w / size.X, usable.h / size.Y);
+            if (room < 1)
+                size *= room * ShrunkShare;
+        }
+        return (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+    }
+}

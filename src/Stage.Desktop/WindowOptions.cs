@@ -1,0 +1,8 @@
+namespace Stage.Desktop;
+
+/// <summary>The window to open. Its size is in points, so it has more pixels on a dense screen.</summary>
+public sealed record WindowOptions(string Title, int Width, int Height)
+{
+    /// <summary>False for a timed run or a benchmark, which show pictures as fast as they can be drawn.</summary>
+    public bool WaitsForDisplay { get; init; } = true;
+}

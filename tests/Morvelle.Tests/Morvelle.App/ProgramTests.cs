@@ -1,0 +1,64 @@
+namespace Morvelle.Tests;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData("--colour", "--colour")]
+    [InlineData("showcase 17", "1 to 16")]
+    [InlineData("showcase 0", "1 to 16")]
+    [InlineData("--size 540", "540x960")]
+    [InlineData("--size 0x0", "540x960")]
+    [InlineData("--frames 0", "--frames")]
+    [InlineData("--seed lucky", "--seed")]
+    [InlineData("--screenshot", "--screenshot")]
+    [InlineData("showcase 3", "no display")]
+    public void What_cannot_be_done_is_refused_in_one_line(string arguments, string advice) =>
+        AssertRefused(["--data-dir", data.Path, .. arguments.Split(' ')], advice);
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_refused_in_one_line()
+    {
+        File.WriteAllText(data["file"], "");
+
+        AssertRefused(["--data-dir", data["file/folder"]], "--data-dir");
+    }
+
+    [WindowFact]
+    public void A_second_run_on_one_data_folder_is_refused_until_the_first_is_gone_however_it_went()
+    {
+        using var game = new RealWindow();
+        game.Start();
+
+        AssertRefused(["--data-dir", game.Data.Path], "already running");
+
+        game.Program.Stop("KILL");
+        game.Start().Quit();
+    }
+
+    [WindowFact]
+    public void A_timed_run_ends_quietly_with_a_screenshot_and_never_outgrows_the_screen()
+    {
+        using var screen = new VirtualScreen();
+        using var run = ChildProcess.Program(
+            ["--frames", "3", "--size", "1000x2000", "--screenshot", data["last.png"], "--data-dir", data.Path], screen.Display);
+
+        Assert.Equal(0, run.WaitForExit());
+
+        var picture = Picture.Decode(File.ReadAllBytes(data["last.png"]))!;
+        Assert.InRange(picture.Height, VirtualScreen.Height * 0.8, VirtualScreen.Height);
+        Assert.Equal(0.5, (double)picture.Width / picture.Height, 0.01);
+        Assert.Empty(run.Output.Concat(run.Errors));
+    }
+
+    private static void AssertRefused(string[] arguments, string advice)
+    {
+        using var run = ChildProcess.Program(arguments);
+
+        Assert.NotEqual(0, run.WaitForExit());
+        Assert.Contains(advice, Assert.Single(run.Errors));
+    }
+}
