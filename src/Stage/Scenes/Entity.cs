@@ -55,4 +55,11 @@ public abstract class Entity
     /// <summary>The components on the object and below it, in hierarchy order, leaving out deactivated branches.</summary>
     public Search<T> AllBelow<T>(bool includeInactive = false) where T : class =>
         new(Transform, includeInactive ? Reach.AllBranches : Reach.ActiveBranches);
+
+    /// <summary>Enables or disables every component that <see cref="AllBelow{T}"/> finds.</summary>
+    public void EnableAllBelow<T>(bool enabled, bool includeInactive = false) where T : Component
+    {
+        foreach (var component in AllBelow<T>(includeInactive))
+            component.Enabled = enabled;
+    }
 }

@@ -137,6 +137,13 @@ public sealed class Transform : Entity
         parent.Renumber(0);
     }
 
+    /// <summary>Destroys every child at once, last first.</summary>
+    public void DestroyChildrenNow()
+    {
+        foreach (var child in Enumerable.Reverse(children).ToList())
+            child.Owner.DestroyNow();
+    }
+
     public override string ToString() => Owner.Path;
 
     internal void Include(TypeMask types)
