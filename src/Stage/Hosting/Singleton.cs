@@ -8,6 +8,10 @@ public static class Singleton
 {
     public static T? Find<T>() where T : class => Of<T>.Slot.Value;
 
+    /// <summary>As <see cref="Find{T}"/>, for what the caller cannot do without.</summary>
+    public static T Require<T>() where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} has been registered.");
+
     public static void Register<T>(T? instance) where T : class => Of<T>.Slot.Value = instance;
 
     private static class Of<T> where T : class

@@ -22,6 +22,16 @@ public readonly struct Wait
 
     /// <summary>Runs other steps as part of this routine, and goes on the moment they end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, inner: steps);
+
+    /// <summary>Until a later frame that finds the task ended, however it ended.</summary>
+    public static Wait For(Task task) => For(Poll(task));
+
+    private static IEnumerator<Wait> Poll(Task task)
+    {
+        do
+            yield return Frame;
+        while (!task.IsCompleted);
+    }
 }
 
 internal enum WaitKind

@@ -1,0 +1,3 @@
+namespace Quorrel.Ads;
+
+public readonly record struct AdMobOptions(bool PauseAppOnBackground, bool RaiseAdEventsOnMainThread);

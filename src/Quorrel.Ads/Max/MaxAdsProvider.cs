@@ -1,0 +1,135 @@
+namespace Quorrel.Ads;
+
+/// <summary>Serves the AppLovin MAX placements: all but the static interstitial.</summary>
+public sealed class MaxAdsProvider : NetworkProvider, IAdsProvider
+{
+    private const string CallbackError = "[MAX LoadCallback] Exception: ";
+
+    private readonly MaxBanner banner;
+    private readonly MaxOnRequestAd interstitial;
+    private readonly MaxOnRequestAd rewarded;
+    private readonly MaxAppOpen appOpen;
+
+    public MaxAdsProvider() : base(NetworkType.Applovin)
+    {
+        banner = new(this);
+        interstitial = new(this, AdFormat.Interstitial, "Interstitial", static ads => ads.interstitialAdUnitId);
+        rewarded = new(this, AdFormat.Rewarded, "Rewarded ad", static ads => ads.rewardedAdUnitId);
+        appOpen = new(this);
+    }
+
+    internal static IMaxSdk Sdk => Singleton.Require<IMaxSdk>();
+
+    private protected override AppOpenPlacement AppOpen => appOpen;
+
+    public void Initialize() => Sdk.Initialize(Ads.maxSdkKey, OnSdkInitialized);
+
+    public bool ShowBannerAd(AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack) =>
+        banner.Show();
+
+    public bool ShowInterstitialAd(AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack) =>
+        interstitial.Show(onCompleteCallBack, onFailedCallBack, notReadyLog: "MAX Applovin: Interstitial Not ready Yet!");
+
+    public bool ShowStaticInterstitialAd(AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack)
+    {
+        if (Serves(AdFormat.Interstitial))
+            Log.Info("MAX Applovin: Static Interstitial Not applicable!");
+        return false;
+    }
+
+    public bool ShowRewardedAd(AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack) =>
+        rewarded.Show(onCompleteCallBack, onFailedCallBack, notReadyLog: "MAX Applovin: Reward not ready yet!");
+
+    public void LoadBannerAD() => banner.Create();
+
+    public void LoadInterstitialAD() => interstitial.Load();
+
+    public void LoadRewardedAD() => rewarded.Load();
+
+    public bool CheckRewardIsAvailable() => rewarded.IsAvailable;
+
+    public bool CheckInterstitialIsAvailable() => interstitial.IsAvailable;
+
+    public bool CheckStaticInterstitialIsAvailable() => false;
+
+    public bool CheckBannerIsAvailable() => banner.IsAvailable;
+
+    public void HideBanner() => Sdk.HideView(AdFormat.Banner, Ads.bannerAdUnitId);
+
+    public void ShowHideBanner() => banner.Show();
+
+    public void DestroyBanner() => Sdk.DestroyView(AdFormat.Banner, Ads.bannerAdUnitId);
+
+    public void LoadRectBanner()
+    {
+        if (!Serves(AdFormat.Rectangle))
+            return;
+
+        Sdk.EventsOf(AdFormat.Rectangle).RevenuePaid = Queued<MaxAdInfo>(MaxRevenue.Report);
+        Sdk.CreateView(AdFormat.Rectangle, Ads.mRecAdUnitId, AdPosition.Of(Ads.rectBannerPlacement, custom: AdPosition.Top));
+    }
+
+    public void ShowRectBanner()
+    {
+        if (Serves(AdFormat.Rectangle))
+            Sdk.Show(AdFormat.Rectangle, Ads.mRecAdUnitId);
+    }
+
+    public void HideRectBanner()
+    {
+        if (Serves(AdFormat.Rectangle))
+            Sdk.HideView(AdFormat.Rectangle, Ads.mRecAdUnitId);
+    }
+
+    /// <summary>Wraps a handler so that the network may call it from any thread.</summary>
+    internal Action Queued(Action handler) => () => Dispatch(CallbackError, handler);
+
+    /// <inheritdoc cref="Queued(Action)"/>
+    internal Action<T> Queued<T>(Action<T> handler) => value => Dispatch(CallbackError, () => handler(value));
+
+    /// <summary>A moment from now, answers the game's request and opens the app-open gate.</summary>
+    internal void AnswerAndReopenGate(AdCallback? answer) => Run(appOpen.ChangeAppOpenStatusToShow(answer));
+
+    private void OnSdkInitialized()
+    {
+        Log.Info("MAX Applovin: MAX SDK Initialized");
+        InitializeInterstitialAd();
+        banner.InitializeBannerAd();
+        LoadRectBanner();
+        appOpen.InitializeAppOpenAd();
+        InitializeRewardedAd();
+        if (Ads.enableApplovinTestAds)
+            Sdk.ShowMediationDebugger();
+    }
+
+    private void InitializeInterstitialAd()
+    {
+        var events = interstitial.FollowEvents();
+        events.Clicked = Queued(static () => Log.Info("MAX Applovin: Interstitial clicked event"));
+        events.Hidden = Queued(() =>
+        {
+            Log.Info("MAX Applovin: Interstitial dismissed");
+            interstitial.Complete();
+            LoadInterstitialAD();
+        });
+        LoadInterstitialAD();
+    }
+
+    private void InitializeRewardedAd()
+    {
+        var events = rewarded.FollowEvents();
+        events.Displayed = static () => Log.Info("MAX Applovin: Rewarded ad displayed");
+        events.Clicked = Queued(static () => Log.Info("MAX Applovin: Rewarded ad clicked"));
+        events.RewardReceived = Queued(() =>
+        {
+            Log.Info("MAX Applovin: Rewarded ad received reward");
+            rewarded.Complete();
+        });
+        events.Hidden = Queued(() =>
+        {
+            Log.Info("MAX Applovin: Rewarded ad dismissed");
+            LoadRewardedAD();
+        });
+        LoadRewardedAD();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quorrel.Ads;
+
+public enum AdFormat
+{
+    Banner,
+    Rectangle,
+    Interstitial,
+    Rewarded,
+    AppOpen,
+}

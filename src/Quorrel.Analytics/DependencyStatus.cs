@@ -1,0 +1,7 @@
+namespace Quorrel.Analytics;
+
+public enum DependencyStatus
+{
+    Available = 0,
+    UnavailableOther = 7,
+}
