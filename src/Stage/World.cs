@@ -29,6 +29,7 @@ public sealed class World : IDisposable
         Graveyard = new(this);
         Routines = new(Clock);
         DelayedCalls = new(Clock);
+        PointerRouter = new(this);
 
         MakeCurrent();
         options.BeforeFirstScene?.Invoke();
@@ -67,6 +68,10 @@ public sealed class World : IDisposable
 
     internal PhysicsWorld Physics { get; } = new();
 
+    internal CanvasStack Canvases { get; } = new();
+
+    internal PointerRouter PointerRouter { get; }
+
     internal Dictionary<object, object> Slots { get; } = [];
 
     internal Random Random { get; set; }
@@ -83,8 +88,10 @@ public sealed class World : IDisposable
         Clock.Advance(Math.Min(seconds, LongestFrame));
 
         Input.BeginFrame();
+        Canvases.LayOut();
         FrameCalls.CallFirstFrames();
         Physics.Advance(Clock.Delta);
+        PointerRouter.Route();
 
         FrameCalls.CallFrames();
 

@@ -34,10 +34,12 @@ public sealed class Camera : Component
     {
         get
         {
-            var pixels = Vector2.Max(Screen.Size, Vector2.One);
-            var aspect = pixels.X / pixels.Y;
-            var halfHeight = Size * Math.Max(1, MinAspect / aspect) / (IsOrthographic ? 1 : FocusDistance);
-            return new(Transform.Position, Transform.Rotation, IsOrthographic, new Vector2(aspect, 1) * halfHeight, Near, Far, pixels);
+            // The size is that of the screen's free area; the view goes on behind any reserved strip.
+            var (pixels, free) = (ScreenArea.Whole.Size, Owner.World.Canvases.FreeArea);
+            var unitsPerPixel = 2 * Size * Math.Max(1 / free.Size.Y, MinAspect / free.Size.X);
+            var position = Transform.Position + Transform.Up * ((pixels.Y / 2 - free.Center.Y) * unitsPerPixel);
+            var halfSize = pixels / 2 * unitsPerPixel / (IsOrthographic ? 1 : FocusDistance);
+            return new(position, Transform.Rotation, IsOrthographic, halfSize, Near, Far, pixels);
         }
     }
 

@@ -36,12 +36,14 @@ public sealed class DrawList
         var roots = Scene.Roots;
         for (var i = 0; i < roots.Count; i++)
             Visit(roots[i]);
+        Stage.World.Current.Canvases.Draw(this);
         Meshes.End();
     }
 
     private void Visit(SceneObject node)
     {
-        if (!node.IsActive)
+        // Canvases are drawn afterwards, in their own order.
+        if (!node.IsActive || node.Has<Canvas>())
             return;
 
         foreach (var component in node.ComponentSpan)

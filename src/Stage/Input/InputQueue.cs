@@ -35,6 +35,9 @@ public sealed class InputQueue
 
     internal bool IsOverUi { get; set; }
 
+    /// <summary>The field that has taken the keyboard from the game.</summary>
+    internal TextField? Typist { get; set; }
+
     internal bool MultiTouch { get; set; } = true;
 
     /// <param name="position">Pixels from the bottom left.</param>

@@ -21,6 +21,9 @@ public static class Pointer
 
     private static InputQueue Input => World.Current.Input;
 
+    /// <summary>The control, blocking image or collider that a press at this pixel would go to.</summary>
+    public static SceneObject? ObjectAt(Vector2 pixel) => World.Current.PointerRouter.Find(pixel).Target;
+
     public static bool IsHeld(PointerButton button = PointerButton.Primary) => Input.Buttons.IsHeld((int)button);
 
     public static bool WasPressed(PointerButton button = PointerButton.Primary) => Input.Buttons.WasPressed((int)button);

@@ -33,8 +33,8 @@ internal sealed class PointerRouter(World world)
             return default;
         if (world.Canvases.ImageAt(pixel) is { } image)
             return (image.FindAbove<Control>()?.Owner ?? image.Owner, true);
-        if (Camera.Main is { } camera && Physics.Raycast(camera.ScreenRay(pixel), camera.Far) is { } hit)
-            return (hit.Collider.Owner, false);
+        if (Camera.Main is { } camera && Physics.Raycast(camera.ScreenRay(pixel), out var hit, camera.Far))
+            return (hit.Owner, false);
         return default;
     }
 

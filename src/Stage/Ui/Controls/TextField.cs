@@ -75,9 +75,9 @@ public sealed class TextField : Control
         {
             Replace(isAllSelected || Text.Length == 0 ? "" : Text[..^1]);
         }
-        else if (Input.Typed.Length > 0)
+        else if (Keyboard.Typed.Length > 0)
         {
-            Replace((isAllSelected ? "" : Text) + Input.Typed);
+            Replace((isAllSelected ? "" : Text) + Keyboard.Typed);
         }
     }
 
