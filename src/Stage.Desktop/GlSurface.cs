@@ -53,7 +53,7 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_DestroyWindow(Window);
     }
 
-    private static GlSurface? TryCreate(string title, int width, int height, int samples)
+    public static GlSurface? TryCreate(string title, int width, int height, int samples)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

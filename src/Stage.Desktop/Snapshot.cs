@@ -38,18 +38,11 @@ public static class Snapshot
         return Renderer.Value.ReadPixels(width, height);
     }
 
-    private static unsafe GL? OpenContext()
+    private static GL? OpenContext()
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            return null;
-
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        var window = SDL_CreateWindow("Snapshot", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        return window is null || SDL_GL_CreateContext(window) is null ? null : GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? GlSurface.TryCreate(nameof(Snapshot), 1, 1, samples: 0)?.Gl : null;
     }
 
     private static T OnThread<T>(Func<T> job)

@@ -1,0 +1,54 @@
+namespace Morvelle.Tests;
+
+public sealed class WindowTests
+{
+    private static readonly Vector2 OnButton = new(270, 720);
+
+    [WindowFact]
+    public void A_window_shows_a_lit_scene_with_ui_and_loses_no_click_however_fast()
+    {
+        using var demo = new RealWindow(Demo.Assembly);
+        var picture = demo.Start("lit").Screenshot();
+
+        Assert.Equal(Demo.ButtonColor, picture[(int)OnButton.X, (int)OnButton.Y]);
+        var shadesAcrossACoinStack = Enumerable.Range(420, 120).Select(y => picture[270, y]).Distinct();
+        Assert.True(shadesAcrossACoinStack.Count() > 20);
+
+        demo.Click(OnButton, times: 20).Until(() => demo.Stored("clicks") == "20");
+    }
+
+    [WindowFact]
+    public void Keys_text_wheel_and_right_clicks_arrive_also_after_a_resize()
+    {
+        using var demo = new RealWindow(Demo.Assembly);
+        demo.Start("lit").Resize(400, 300).Until(() => demo.Stored("screen") == "400x300");
+
+        demo.Click(new(30, 40), PointerButton.Secondary).Wheel(3).Wheel(-1).Tap("Left").Type("Wax 1");
+
+        demo.Until(() => demo.Stored("typed") == "Wax 1");
+        Assert.Equal(["30,40", "2", "1", "1"], new[] { "right click", "notches", "key LeftArrow", "key W" }.Select(demo.Stored));
+    }
+
+    [WindowFact]
+    public void A_signal_to_stop_saves_first_and_a_kill_leaves_a_whole_file()
+    {
+        using var demo = new RealWindow(Demo.Assembly);
+
+        demo.Start("lit").Quit();
+        Assert.Equal("1", demo.Stored("farewells"));
+
+        demo.Start("lit").Click(OnButton).Until(() => demo.Stored("clicks") == "1").Program.Stop("KILL");
+        Assert.Equal(("1", "1"), (demo.Stored("farewells"), demo.Stored("clicks")));
+    }
+
+    [WindowFact]
+    public void A_timed_run_fails_when_a_component_threw()
+    {
+        using var screen = new VirtualScreen();
+        using var data = new TempFolder();
+        using var run = ChildProcess.Program(["faulty", "--frames", "2", "--data-dir", data.Path], screen.Display, Demo.Assembly);
+
+        Assert.Equal(1, run.WaitForExit());
+        Assert.StartsWith("Trap on Trap: System.InvalidOperationException: Sprung.", run.Errors[0]);
+    }
+}
