@@ -18,15 +18,15 @@ internal static class Demo
     private static void Build()
     {
         Sampler.Build();
-        var recorder = Scene.Add("Recorder").Add<Recorder>();
+        Scene.Add("Recorder").Add<Recorder>();
         var button = Scene.Add("Canvas").Add<Canvas>().Owner.AddChild("Button", new(0, 240, 0));
         button.Add(new Image { Sprite = Sprite.Solid, Color = ButtonColor, Size = new(200, 80), BlocksPointer = true });
-        button.Add<Button>().OnClick.Bind(recorder, static r => r.Count("clicks"));
+        button.Add<Button>().OnClick.Listen(() => Recorder.Count("clicks"));
     }
 
     private sealed class Recorder : Component
     {
-        public void Count(string key, int by = 1) => Preferences.SetInt(key, Preferences.GetInt(key) + by);
+        public static void Count(string key, int by = 1) => Preferences.SetInt(key, Preferences.GetInt(key) + by);
 
         protected override void OnFrame()
         {

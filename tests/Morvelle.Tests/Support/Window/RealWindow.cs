@@ -39,7 +39,8 @@ public sealed class RealWindow(string assembly = RealWindow.Game) : IDisposable
         Until(() => (id = Screen.Xdotool("search", "--onlyvisible", "--name", "^Morvelle$").FirstOrDefault("")) != "");
         // With no window manager, nobody else hands a new window the keyboard.
         Screen.Xdotool("windowfocus", id);
-        return Until(() => Screenshot().Pixels.ContainsAnyExcept((byte)0, (byte)255));
+        // A picture arrives from the top down.
+        return Until(() => Screenshot()[0, 0] != Color.Black);
     }
 
     /// <summary>Waits in real time for a condition, and fails at once if the program ends meanwhile.</summary>

@@ -8,12 +8,14 @@ public sealed class VirtualScreen : IDisposable
     public const int Width = 1600;
     public const int Height = 1000;
 
+    private static readonly string Format = $"{Width}x{Height}x24";
+
     private readonly TempFolder folder = new();
     private readonly ChildProcess server;
 
     public VirtualScreen()
     {
-        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-noreset"]);
+        server = new("Xvfb", ["-displayfd", "1", "-noreset", "-nocursor", "-fbdir", folder.Path, "-screen", "0", Format]);
         Eventually.True(() => server.Output.Length > 0);
         Display = $":{server.Output[0]}";
     }
