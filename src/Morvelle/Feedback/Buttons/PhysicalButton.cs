@@ -1,0 +1,109 @@
+using Morvelle.Templates;
+
+namespace Morvelle.Feedback;
+
+/// <summary>A 3D object that can be pressed, perhaps only so often. With a colour it also answers hovering and right clicks.</summary>
+public sealed class PhysicalButton : Component, IPointerListener
+{
+    public readonly SceneEvent OnButtonPressed = new();
+    public ClipPlayer? anim;
+    public bool onlyHighlightInLevelCreatorMode;
+    public Color highlightColor;
+
+    /// <summary>Whether presses use up <see cref="currentValue"/>.</summary>
+    public bool needValueToPress;
+
+    public int countOfValueAtStart = 3;
+    public int currentValue = 3;
+    public TextElement? valueText;
+    public readonly SceneEvent OnValueRanOut = new();
+    public readonly SceneEvent OnRightMousePressed = new();
+
+    /// <summary>Whether the button gives way to <see cref="dealUI"/> on the screen.</summary>
+    public bool isUsingDealUI;
+
+    public SceneObject? dealUI;
+    public ShowcaseParent? showcaseParent;
+
+    /// <summary>The colour that the pointer may change just now.</summary>
+    private ColorManager? Tintable => IsPlacingAnObject(Transform) ? null : Get<ColorManager>();
+
+    public void PressButton()
+    {
+        Log.Info("Pressed Physical Button..");
+        anim.IfAlive?.Play();
+        if (needValueToPress)
+        {
+            if (currentValue <= 0)
+                return;
+
+            ShowValue(currentValue - 1);
+            if (currentValue == 0)
+                OnValueRanOut.Raise();
+        }
+        OnButtonPressed.Raise();
+    }
+
+    public void ChooseDealButtonAppearance()
+    {
+        var isShown = !isUsingDealUI;
+        var surroundings = Transform.Parent ?? Transform;
+        dealUI.IfAlive?.IsActive = isUsingDealUI;
+        foreach (var mesh in AllBelow<MeshRenderer>())
+            mesh.Enabled = isShown;
+        foreach (var text in surroundings.AllBelow<TextElement>())
+            text.Enabled = isShown;
+        foreach (var sprite in surroundings.AllBelow<SpriteRenderer>())
+            sprite.Enabled = isShown;
+        Get<Collider>()?.Enabled = isShown;
+    }
+
+    public void ActivateClickedOnPopup() => Singleton.Find<IOptionsPopup>()?.ClickedOnObject(Transform);
+
+    /// <summary>Whether the level creator of the target's template is carrying an object.</summary>
+    public bool IsPlacingAnObject(Transform target) =>
+        target.FindAbove<ShowcaseParent>()?.FindBelow<IObjectPlacer>()?.IsPlacingObject() == true;
+
+    public void OnPointerPressed()
+    {
+        if (!IsPlacingAnObject(Transform))
+            PressButton();
+    }
+
+    public void OnPointerEntered()
+    {
+        if (Tintable is not { } color)
+            return;
+
+        Log.Info("Mouse Over Element");
+        color.SetCurrentColorAsDefault();
+        if (!onlyHighlightInLevelCreatorMode || showcaseParent is { isInGameMode: false })
+            color.ChangeColor(highlightColor);
+    }
+
+    public void OnPointerExited() => Tintable?.ResetColorToDefault();
+
+    protected override void OnFirstFrame()
+    {
+        showcaseParent = FindAbove<ShowcaseParent>();
+        ShowValue(countOfValueAtStart);
+        ChooseDealButtonAppearance();
+        anim = Get<ClipPlayer>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Pointer.WasReleased(PointerButton.Secondary) || Tintable is not { } color || !color.GetColor().Matches(highlightColor))
+            return;
+
+        color.ResetColorToDefault();
+        Log.Info("PressedRightMouse");
+        OnRightMousePressed.Raise();
+    }
+
+    private void ShowValue(int value)
+    {
+        currentValue = value;
+        valueText?.Text = $"{value}";
+    }
+}
