@@ -17,8 +17,8 @@ public static class Figures
     public static Shape Check { get; } = Line(0.22f, new(-0.68f, -0.02f), new(-0.2f, -0.5f), new(0.7f, 0.52f));
 
     public static Shape Gear { get; } =
-        (Circle(0.72f) | Polygon(new(-0.13f, 0.5f), new(-0.08f, 0.88f), new(0.08f, 0.88f), new(0.13f, 0.5f)).Round(0.1f).Around(8))
-        - Circle(0.32f);
+        Circle(0.52f).Stroke(0.42f)
+        | Polygon(new(-0.13f, 0.5f), new(-0.07f, 0.88f), new(0.07f, 0.88f), new(0.13f, 0.5f)).Round(0.1f).Around(8);
 
     /// <summary>Points right, as do the other arrows.</summary>
     public static Shape Chevron { get; } = Line(0.23f, new(-0.25f, 0.62f), new(0.37f, 0), new(-0.25f, -0.62f));
@@ -31,15 +31,16 @@ public static class Figures
         (Arc(0.66f, 190, 460, 0.32f) | Head(0.36f).Turn(188).Move(-0.14f, 0.64f)).Move(0, -0.08f);
 
     public static Shape Shuffle { get; } = Crossing(
-        Line(0.14f, new(-0.84f, -0.45f), new(-0.5f, -0.45f), new(0.14f, 0.45f), new(0.5f, 0.45f)) | Head(0.28f).Move(0.58f, 0.45f));
+        Line(0.14f, new(-0.84f, -0.45f), new(-0.5f, -0.45f), new(0.14f, 0.45f), new(0.5f, 0.45f))
+        | Head(0.28f).Move(0.58f, 0.45f));
 
     public static Shape Vacuum { get; } = Union(
-        Box(0.95f, 0.72f, 0.34f).Move(0.5f, -0.34f) - Circle(0.34f).Move(0.62f, -0.64f),
-        Circle(0.25f).Move(0.62f, -0.64f) - Circle(0.08f).Move(0.62f, -0.64f),
-        Arc(0.41f, 0, 170, 0.22f).Move(0.05f, 0.42f),
-        Line(0.11f, new(0.46f, 0.42f), new(0.46f, 0)),
-        Line(0.11f, new(-0.354f, 0.49f), new(-0.55f, -0.55f)),
-        Polygon(new(-0.92f, -0.81f), new(-0.72f, -0.55f), new(-0.38f, -0.55f), new(-0.18f, -0.81f)).Round(0.08f));
+        (Circle(0.52f).Move(0.44f, -0.28f) | Box(1.04f, 0.5f, 0.12f).Move(0.44f, -0.55f)) - Circle(0.32f).Move(0.5f, -0.63f),
+        Circle(0.23f).Move(0.5f, -0.63f),
+        Arc(0.4f, 0, 170, 0.26f).Move(0.02f, 0.44f),
+        Line(0.13f, new(0.42f, 0.44f), new(0.42f, 0)),
+        Line(0.13f, new(-0.374f, 0.51f), new(-0.6f, -0.5f)),
+        Polygon(new(-0.92f, -0.77f), new(-0.74f, -0.48f), new(-0.46f, -0.48f), new(-0.28f, -0.77f)).Round(0.09f));
 
     public static Shape OpenHand { get; } = Union(
         Capsule(new(-0.3f, 0.64f), new(-0.24f, -0.1f), 0.135f),
@@ -114,8 +115,7 @@ public static class Figures
         (Circle(0.6f) | Polygon(new(-0.43f, 0.3f), new(0.43f, 0.3f), new(0, 1.08f)).Round(0.08f)).Move(0, -0.28f),
         Plus,
         (Circle(0.8f) - Circle(0.66f).Move(0.44f, 0.3f)).Round(0.04f),
-        Polygon(new(0.24f, 0.88f), new(-0.54f, -0.1f), new(-0.04f, -0.1f), new(-0.24f, -0.88f), new(0.54f, 0.14f), new(0.04f, 0.14f))
-            .Round(0.09f),
+        Polygon(new(0.24f, 0.88f), new(-0.54f, -0.12f), new(0.1f, -0.12f)).Round(0.09f).Around(2),
         Circle(0.64f).Stroke(0.38f),
     ];
 

@@ -2,7 +2,7 @@ using static Stage.Shape;
 
 namespace Content.Art;
 
-/// <summary>The game's icons. The treasures and the pointing hand bring their own colours; the rest are white, to be tinted.</summary>
+/// <summary>The game's icons. Treasures and the pointing hand have their own colours; the rest are white, to be tinted.</summary>
 public static class Icons
 {
     private const float HandTilt = 28;
@@ -29,7 +29,7 @@ public static class Icons
     public static Sprite Star { get; } = new(
     [
         .. Solid(Figures.Star, PaleGold, Gold, DarkGold),
-        new ShapeLayer(Figures.Star, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0)) { Scale = 0.62f, Offset = new(0, 0.03f) },
+        new ShapeLayer(Figures.Star, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0)) { Scale = 0.62f },
     ]);
 
     public static Sprite Key { get; } = new(Solid(Figures.Key, PaleGold, Gold, DarkGold));
@@ -115,9 +115,12 @@ public static class Icons
         return new(
         [
             new ShapeLayer((glove | cuff).Turn(HandTilt), Shade) { Offset = new(0.06f, -0.14f), Grow = 0.06f, Softness = 0.1f },
-            new ShapeLayer(glove.Turn(HandTilt), Color.White, Color.Hex(0xDCE4F8)) { Outline = 0.055f, OutlineColor = edge },
+            Outlined(glove, Color.White, Color.Hex(0xDCE4F8)),
             new ShapeLayer(creases.Turn(HandTilt), edge),
-            new ShapeLayer(cuff.Turn(HandTilt), Color.Hex(0x62C8FF), Color.Hex(0x1F86EE)) { Outline = 0.055f, OutlineColor = edge },
+            Outlined(cuff, Color.Hex(0x62C8FF), Color.Hex(0x1F86EE)),
         ]);
+
+        ShapeLayer Outlined(Shape part, Color top, Color bottom) =>
+            new(part.Turn(HandTilt), top, bottom) { Outline = 0.055f, OutlineColor = edge };
     }
 }

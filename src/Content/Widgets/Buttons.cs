@@ -2,7 +2,7 @@ using Content.Art;
 
 namespace Content.Widgets;
 
-/// <summary>Buttons with a face, a lip and a gloss. Their canvas's <see cref="Canvas.OnControlUsed"/> gives them a sound.</summary>
+/// <summary>Buttons with a face, a lip and a gloss. Bind their sound to <see cref="Canvas.OnControlUsed"/>.</summary>
 public static class Buttons
 {
     /// <summary>The middle of a face lies above the middle of its button, by this share of the height.</summary>
@@ -32,7 +32,8 @@ public static class Buttons
             var tagSize = new Vector2(1.45f, 0.54f) * height;
             var tagX = (size.X - tagSize.X) / 2 - 0.2f * height;
             var room = size.X - tagSize.X - 0.6f * height;
-            button.Owner.AddLabel("Text", text, new(0.28f * height + (room - size.X) / 2, lift), 0.38f * height, Hue.Green.Text, room);
+            var textX = 0.28f * height + (room - size.X) / 2;
+            button.Owner.AddLabel("Text", text, new(textX, lift), 0.38f * height, Hue.Green.Text, room);
 
             var tag = button.Owner.AddImage("Price", Sprite.Pill, new(tagX, lift), tagSize, Hue.Green.Ink.WithAlpha(0.75f)).Owner;
             tag.AddIcon(Icons.Coin, new(-0.46f * height, 0), 0.5f * height);
@@ -51,7 +52,7 @@ public static class Buttons
 
     private static Button WithIcon(Button button, Sprite icon, float size)
     {
-        button.Owner.AddIcon(icon, new(0, size * FaceLift * 0.8f), size * 0.56f);
+        button.Owner.AddIcon(icon, new(0, size * FaceLift * 0.8f), size * 0.58f);
         return button;
     }
 
@@ -59,7 +60,8 @@ public static class Buttons
     {
         var (lift, iconSize) = (size.Y * FaceLift, size.Y * 0.54f);
         var iconRoom = icon is null ? 0 : iconSize + size.Y * 0.16f;
-        var label = button.AddLabel("Text", text, new(iconRoom / 2, lift), size.Y * 0.42f, hue.Text, size.X - size.Y * 0.55f - iconRoom);
+        var textRoom = size.X - size.Y * 0.55f - iconRoom;
+        var label = button.AddLabel("Text", text, new(iconRoom / 2, lift), size.Y * 0.43f, hue.Text, textRoom);
         if (icon is not null)
             button.AddIcon(icon, new((iconSize - iconRoom - label.Measure(label.Box).X) / 2, lift), iconSize);
     }

@@ -14,20 +14,20 @@ public static class Displays
         {
             var root = parent.AddImage(name, Skins.Pill, at, new(width, PillHeight)).Owner;
             var (left, right) = (44 - width / 2, width / 2 - (withPlus ? 40 : 14));
-            var label = root.AddLabel("Value", text, new((left + right) / 2, 1), 23, TextStyle.Ink, right - left);
+            var label = root.AddLabel("Value", text, new((left + right) / 2, 1), 22, TextStyle.Ink, right - left);
             if (withPlus)
-                root.AddImage("Plus", Hue.Green.Badge, new(width / 2 - 21, 1), new(34)).Owner.AddIcon(Icons.Plus, default, 18);
+                root.AddImage("Plus", Hue.Green.Bead, new(width / 2 - 21, 1), new(31)).Owner.AddIcon(Icons.Plus, new(0, 1), 18);
             return new(root, root.AddIcon(icon, new(14 - width / 2, 0), 52), label, withPlus ? root.Add<Button>() : null);
         }
 
-        /// <summary>A small count on the corner of something; red unless given a hue. The label's owner is the whole badge.</summary>
+        /// <summary>A small count for a corner, red unless given a hue. The label's owner is the whole badge.</summary>
         public Label AddBadge(string name, string text, Vector2 at, float size = 30, Hue? hue = null)
         {
             var badge = parent.AddImage(name, (hue ?? Hue.Red).Badge, at, new Vector2(size)).Owner;
             return badge.Add(TextStyle.Light.Apply(new Label { Text = text, Size = size * 0.58f, Box = new(size * 0.68f, 0) }));
         }
 
-        /// <summary>A purple tile with a small heading over a large number, whose label is returned.</summary>
+        /// <summary>A tile with a small heading over a large number, whose label is returned; purple by default.</summary>
         public Label AddTile(string name, string heading, string number, Vector2 at, float size = 80, Hue? hue = null)
         {
             hue ??= Hue.Purple;
@@ -49,8 +49,10 @@ public static class Displays
         /// <summary>A line of advice on a dark strip that is as long as the text. The label's owner is the whole strip.</summary>
         public Label AddHint(string name, string text, Vector2 at, float maxWidth, float size = 20)
         {
-            var label = TextStyle.Light.Apply(new Label { Text = text, Size = size, Box = new(maxWidth - 2 * size, 0), Wraps = true });
-            return parent.AddImage(name, Skins.Plate, at, label.Measure(label.Box) + new Vector2(2, 1.3f) * size).Owner.Add(label);
+            var padding = new Vector2(2, 1.3f) * size;
+            var box = new Vector2(maxWidth - padding.X, 0);
+            var label = TextStyle.Light.Apply(new Label { Text = text, Size = size, Box = box, Wraps = true });
+            return parent.AddImage(name, Skins.Plate, at, label.Measure(box) + padding).Owner.Add(label);
         }
 
         /// <summary>A tutorial hand that taps with its fingertip on the returned object's own position.</summary>

@@ -10,7 +10,7 @@ public static class Elements
     {
         public SceneObject AddGroup(string name, Vector2 at = default) => parent.AddChild(name, new Vector3(at, 0));
 
-        /// <summary>An empty object that stays at an edge or a corner: <c>canvas.AddAnchored("Top Bar", Anchor.Top)</c>.</summary>
+        /// <summary>A group that stays at an edge or a corner: <c>canvas.AddAnchored("Bar", Anchor.Top)</c>.</summary>
         public SceneObject AddAnchored(string name, Vector2 point, Vector2 offset = default) =>
             parent.AddChild(name).Add(new Anchor { Point = point, Offset = offset }).Owner;
 
@@ -25,8 +25,12 @@ public static class Elements
             parent.AddGroup(name, at).Add(style.Apply(new Label { Text = text, Size = size, Box = new(width, 0) }));
 
         /// <summary>Sentences on paper, wrapped and shrunk to a box.</summary>
-        public Label AddParagraph(string text, Vector2 at, Vector2 box, float size = 24) =>
-            parent.AddGroup("Text", at).Add(TextStyle.Body.Apply(new Label { Text = text, Size = size, Box = box, Wraps = true }));
+        public Label AddParagraph(string text, Vector2 at, Vector2 box, float size = 24)
+        {
+            var label = parent.AddLabel("Text", text, at, size, TextStyle.Body);
+            (label.Box, label.Wraps) = (box, true);
+            return label;
+        }
 
         /// <summary>A sheet of paper that keeps the pointer from the board.</summary>
         public SceneObject AddSheet(string name, Vector2 at, Vector2 size) =>

@@ -9,6 +9,7 @@ public sealed class Hue
         Button = Skins.Button(this);
         Disc = Skins.Disc(this);
         Badge = Skins.Badge(this);
+        Bead = Skins.Bead(this);
         Bar = Skins.Bar(Light, Main);
         Text = TextStyle.Outlined(Ink);
     }
@@ -35,7 +36,11 @@ public sealed class Hue
     /// <summary>The same, round.</summary>
     public Sprite Disc { get; }
 
+    /// <summary>A small disc with a rim.</summary>
     public Sprite Badge { get; }
+
+    /// <summary>A small disc with a lip, to lie on paper.</summary>
+    public Sprite Bead { get; }
 
     /// <summary>The filling of a progress bar or a slider.</summary>
     public Sprite Bar { get; }

@@ -69,7 +69,7 @@ public static class Inputs
             return root.Add(new TextField { Label = label, Caret = caret, Text = text });
         }
 
-        /// <summary>Adds a caption at the left end of a row, or of the line over a control, of the given centre and width.</summary>
+        /// <summary>Small text on paper, at the left end of a row with the given centre and width.</summary>
         public Label AddLeftLabel(string name, string text, Vector2 at, float width)
         {
             var label = parent.AddLabel(name, text, at, TextSize, TextStyle.Body, width);
@@ -80,7 +80,7 @@ public static class Inputs
 
     extension(Slider slider)
     {
-        /// <summary>Writes a caption over the slider's left end, and returns an empty label over its right end for the value.</summary>
+        /// <summary>Writes a caption over the left end, and returns an empty label for the value over the right.</summary>
         public Label AddCaption(string caption)
         {
             var (width, above) = (slider.Require<Image>().Size.X, new Vector2(0, 28));

@@ -5,6 +5,10 @@ public static class Skins
 {
     private const float Round = BoxLayer.FullyRound;
 
+    private static readonly Color Sheen = Color.White.WithAlpha(0.4f);
+    private static readonly Color RimFoot = Color.Hex(0xFFE6C0);
+    private static readonly Shape Oval = Shape.Ellipse(1.24f, 0.82f);
+
     /// <summary>A cream capsule behind a counter.</summary>
     public static Sprite Pill { get; } = new(
         DropShadow(Round, 3),
@@ -74,10 +78,8 @@ public static class Skins
 
     /// <summary>Sunbeams, to be tinted, behind a prize.</summary>
     public static Sprite Rays { get; } = new(
-        new ShapeLayer(Shape.Polygon(new(0, 0), new(0.13f, 0.95f), new(-0.13f, 0.95f)).Around(12), Color.White.WithAlpha(0.45f))
-        {
-            Softness = 0.025f,
-        },
+        Beams(length: 1, turn: 0),
+        Beams(length: 0.82f, turn: 18),
         new BoxLayer(Round, Color.White) { Inset = 26, Softness = 24 })
     { DesignSize = 100 };
 
@@ -89,7 +91,7 @@ public static class Skins
 
     internal static Sprite Button(Hue hue) => new(
         DropShadow(34, 6),
-        new BoxLayer(34, Theme.Cream),
+        new BoxLayer(34, Color.White, RimFoot),
         new BoxLayer(29, hue.Lip) { Inset = 5 },
         new BoxLayer(29, hue.Light, hue.Main) { Inset = new(5, 14, 5, 5) },
         Gloss(18, new(15, 0, 15, 10), from: 0.6f))
@@ -97,10 +99,10 @@ public static class Skins
 
     internal static Sprite Disc(Hue hue) => new(
         DropShadow(Round, 6),
-        new BoxLayer(Round, Theme.Cream),
+        new BoxLayer(Round, Color.White, RimFoot),
         new BoxLayer(Round, hue.Lip) { Inset = 4.5f },
         new BoxLayer(Round, hue.Light, hue.Main) { Inset = new(5, 11, 5, 4.5f) },
-        Gloss(Round, new(25, 0, 25, 9), from: 0.62f))
+        new ShapeLayer(Oval, Sheen, Sheen.WithAlpha(0)) { Offset = new(0, 0.42f), KeepsColor = true })
     { DesignSize = 100 };
 
     internal static Sprite Badge(Hue hue) => new(
@@ -109,14 +111,25 @@ public static class Skins
         new BoxLayer(Round, hue.Light, hue.Main) { Inset = 8 })
     { DesignSize = 100 };
 
+    internal static Sprite Bead(Hue hue) => new(
+        new BoxLayer(Round, hue.Lip),
+        new BoxLayer(Round, hue.Light, hue.Main) { Inset = new(2, 9, 2, 2) })
+    { DesignSize = 100 };
+
     internal static Sprite Bar(Color top, Color bottom) => new(
         new BoxLayer(Round, top, bottom),
         Gloss(Round, new(24, 0, 24, 12), from: 0.58f))
     { DesignSize = 100 };
 
+    private static ShapeLayer Beams(float length, float turn)
+    {
+        var beam = Shape.Polygon(new(0, 0), new(0.075f, length * 0.72f), new(0, length), new(-0.075f, length * 0.72f));
+        return new(beam.Around(10).Turn(turn), Color.White.WithAlpha(0.55f)) { Softness = 0.03f };
+    }
+
     private static BoxLayer DropShadow(float radius, float drop) =>
         new(radius, Theme.Shadow) { Offset = new(0, -drop), Softness = drop * 1.2f, KeepsColor = true };
 
     private static BoxLayer Gloss(float radius, Insets inset, float from) =>
-        new(radius, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.06f)) { Inset = inset, From = new(0, from), KeepsColor = true };
+        new(radius, Sheen, Sheen.WithAlpha(0.02f)) { Inset = inset, From = new(0, from), KeepsColor = true };
 }

@@ -34,7 +34,7 @@ public sealed class Canvas : Component
 
     private ScreenArea Area => UsesWholeScreen ? ScreenArea.Whole : Owner.World.Canvases.FreeArea;
 
-    /// <summary>A pixel in reference units from the canvas's centre. For any other UI object use its transform's ToLocal.</summary>
+    /// <summary>A pixel in reference units from the centre. Other UI objects convert through their transforms.</summary>
     public Vector2 ToLocal(Vector2 pixel) => Transform.ToLocal(new Vector3(pixel, 0)).AsVector2();
 
     internal void FitScreen()

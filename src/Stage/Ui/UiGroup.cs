@@ -1,6 +1,6 @@
 namespace Stage;
 
-/// <summary>Fades and zooms the picture of everything on and below its object. Positions and hit areas stay as they are.</summary>
+/// <summary>Fades and zooms the picture of its object's whole branch. Positions and hit areas stay as they are.</summary>
 public sealed class UiGroup : Component, IBranchLook
 {
     public float Opacity { get; set; } = 1;

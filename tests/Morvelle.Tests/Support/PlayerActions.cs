@@ -10,7 +10,8 @@ public static class PlayerActions
     {
         /// <summary>The first shown object with this name, or with a path that ends so: "Settings/Card/Close".</summary>
         public SceneObject Find(string name) =>
-            game.Shown().FirstOrDefault(o => Matches(o, name)) ?? throw new InvalidOperationException($"Nothing named {name} is shown.");
+            game.Shown().FirstOrDefault(o => Matches(o, name))
+            ?? throw new InvalidOperationException($"Nothing named {name} is shown.");
 
         public bool IsShown(string name) => game.Shown().Any(o => Matches(o, name));
 
@@ -21,7 +22,7 @@ public static class PlayerActions
         /// <summary>Whether some pixel lets the pointer reach a control, or a collider on or below an object.</summary>
         public bool CanReach(Entity target) => game.FindPixel(target.Owner) is not null;
 
-        /// <summary>A pixel that reaches the target; when it is covered, or takes no pointer, the one that it lies behind.</summary>
+        /// <summary>A pixel that reaches the target, or else the one that it lies behind.</summary>
         public Vector2 PixelOf(Entity target)
         {
             Assert.True(target.Owner.IsActiveInHierarchy, $"{target} is not shown.");
@@ -30,11 +31,13 @@ public static class PlayerActions
 
         public Playtest MoveTo(Entity target) => game.MoveTo(game.PixelOf(target));
 
-        public Playtest Tap(Entity target, PointerButton button = PointerButton.Primary) => game.Tap(game.PixelOf(target), button);
+        public Playtest Tap(Entity target, PointerButton button = PointerButton.Primary) =>
+            game.Tap(game.PixelOf(target), button);
 
         public Playtest Tap(string name, PointerButton button = PointerButton.Primary) => game.Tap(game.Find(name), button);
 
-        public Playtest Drag(Entity from, Entity to) => game.Drag(game.PixelOf(from), Project(to.Transform, to.Transform.Position));
+        public Playtest Drag(Entity from, Entity to) =>
+            game.Drag(game.PixelOf(from), Project(to.Transform, to.Transform.Position));
 
         public Playtest Drag(Vector2 from, Vector2 to)
         {
@@ -72,17 +75,18 @@ public static class PlayerActions
             // An object's own collider comes first: a press on a piece is not a press on its cell.
             return Search(hit => hit == target) ?? Search(hit => hit.Transform.IsWithin(target.Transform));
 
-            Vector2? Search(Func<SceneObject, bool> accepts) =>
-                Around(Project(target.Transform, center)).FirstOrDefault(p => Pointer.ObjectAt(p!.Value) is { } hit && accepts(hit));
+            Vector2? Search(Func<SceneObject, bool> accepts) => Around(Project(target.Transform, center))
+                .FirstOrDefault(p => Pointer.ObjectAt(p!.Value) is { } hit && accepts(hit));
         }
     }
 
     private static bool Matches(SceneObject candidate, string name) =>
         candidate.Name == name || name.Contains('/') && $"/{candidate.Path}".EndsWith($"/{name}", StringComparison.Ordinal);
 
-    private static IEnumerable<SceneObject> ShownBranch(SceneObject top) => top.IsActive && top.Get<Canvas>() is not { Visible: false }
-        ? top.Transform.Children.SelectMany(child => ShownBranch(child.Owner)).Prepend(top)
-        : [];
+    private static IEnumerable<SceneObject> ShownBranch(SceneObject top) =>
+        top.IsActive && top.Get<Canvas>() is not { Visible: false }
+            ? top.Transform.Children.SelectMany(child => ShownBranch(child.Owner)).Prepend(top)
+            : [];
 
     private static Vector2 Project(Transform space, Vector3 point) =>
         space.FindAbove<Canvas>() is null ? Camera.Main!.WorldToScreen(point) : point.AsVector2();

@@ -1,6 +1,6 @@
 namespace Stage;
 
-/// <summary>Something on a canvas that the player operates through its object's image, and that answers the pointer in motion.</summary>
+/// <summary>What the player operates on a canvas, through its object's image. It answers the pointer in motion.</summary>
 public abstract class Control : Component, IPointerListener, IBranchLook
 {
     private const float HoverZoom = 0.035f;
@@ -14,7 +14,7 @@ public abstract class Control : Component, IPointerListener, IBranchLook
     public bool Interactable { get; set; } = true;
 
     /// <summary>Multiplies the colours of the control while it is not interactable.</summary>
-    public Color DisabledTint { get; set; } = new(0.7f, 0.7f, 0.72f);
+    public Color DisabledTint { get; set; } = new(0.78f, 0.76f, 0.76f);
 
     /// <summary>How strongly the control swells under the pointer and gives way when pressed; 0 keeps it still.</summary>
     public float Bounce { get; set; } = 1;

@@ -9,27 +9,30 @@ public sealed class GalleryTests
     private static readonly Hue[] Hues = [Hue.Green, Hue.Blue, Hue.Red, Hue.Orange, Hue.Yellow, Hue.Purple, Hue.Teal, Hue.Grey];
 
     [Fact]
-    public void The_kit_and_its_panel_can_be_drawn()
+    public void A_panel_keeps_the_pointer_from_the_screen_behind_it_until_it_is_closed()
     {
         using var game = Playtest.Of(() =>
         {
             var canvas = Scene.Add("Canvas").Add<Canvas>().Owner;
-            AddHud(canvas);
+            var settings = AddHud(canvas);
             AddIcons(canvas);
-            AddPanel(canvas);
+            settings.OnClick.BindActive(AddPanel(canvas), true);
         });
 
         game.Frames().Screenshot("widgets");
-        game.Tap("Settings").Seconds(0.5f).Screenshot("widgets-panel");
-        game.Tap("Price Field").Tap("Shape").Screenshot("widgets-list");
+        game.Tap("Settings").Seconds(0.5f).Tap("Price Field").Screenshot("widgets-panel");
+        game.Tap("Shape").Screenshot("widgets-list");
+        Assert.False(game.CanReach(game.Find("Deal")));
+
+        game.Tap("Hexagon").Tap("Close");
+        Assert.True(game.CanReach(game.Find("Deal")));
     }
 
-    private static void AddHud(SceneObject canvas)
+    private static Button AddHud(SceneObject canvas)
     {
         var top = canvas.AddAnchored("Top", Anchor.Top);
         top.AddPill("Coins", Icons.Coin, "1,280", new(-166, -42), 156, withPlus: true);
         top.AddPill("Lives", Icons.Heart, "FULL", new(16, -42), 150, withPlus: true);
-        top.AddSquareButton("Settings", Icons.Gear, new(224, -42), 52, Hue.Blue);
         var bar = top.AddBar("Progress", new(24, -114), new(370, 38));
         (bar.Fill.FillAmount, bar.Label.Text) = (0.64f, "64%");
         top.AddTile("Level", "LEVEL", "12", new(-184, -114));
@@ -44,6 +47,7 @@ public sealed class GalleryTests
         locked.Interactable = false;
         bottom.AddIcon(Icons.Lock, new(-12, 58), 34);
         bottom.AddPointingHand("Tutorial", new(190, 90));
+        return top.AddSquareButton("Settings", Icons.Gear, new(224, -42), 52, Hue.Blue);
     }
 
     private static void AddIcons(SceneObject canvas)
@@ -59,11 +63,10 @@ public sealed class GalleryTests
         }
     }
 
-    private static void AddPanel(SceneObject canvas)
+    private static SceneObject AddPanel(SceneObject canvas)
     {
         var panel = new Panel(canvas, "Panel", "Out of space!", new(450, 780));
         panel.AddCloseButton();
-        canvas.FindBelow<Button>()!.Transform.Parent!.Child("Settings")!.Require<Button>().OnClick.BindActive(panel.Root, true);
 
         var card = panel.Card;
         card.AddPrize(Icons.Coin, new(0, 250), 100);
@@ -78,5 +81,6 @@ public sealed class GalleryTests
         card.AddTextField("Price Field", new(100, -45), 140, "250");
         card.AddPriceButton("Buy", "Revive", 200, new(0, -210), new(320, 80));
         card.AddAdButton("Watch", "Free revive", new(0, -305), new(320, 80));
+        return panel.Root;
     }
 }

@@ -30,7 +30,9 @@ public sealed class UiTests : IDisposable
 
         game.Tap(near).Press().MoveTo(new Vector2(5, 5)).Release();
 
-        Assert.Equal("entered pressed released clicked pressed exited dragged released", string.Join(' ', heard).Replace("near ", ""));
+        Assert.Equal(
+            "entered pressed released clicked pressed exited dragged released",
+            string.Join(' ', heard).Replace("near ", ""));
     }
 
     [Fact]
@@ -70,12 +72,25 @@ public sealed class UiTests : IDisposable
         Assert.Equal(new(995, 10), Rounded(corner.Position));
         Assert.Equal(new(2004, 964), curtain.Size);
 
-        var banner = Scene.Add("Ads").Add(new Canvas { UsesWholeScreen = true }).Owner.AddAnchored("Banner", Anchor.Bottom, new(0, 96));
+        var ads = Scene.Add("Ads").Add(new Canvas { UsesWholeScreen = true }).Owner;
+        var banner = ads.AddAnchored("Banner", Anchor.Bottom, new(0, 96));
         banner.Add(new Image { Size = new(320, 192) });
         banner.Add<ReservedStrip>();
         game.Frames();
         Assert.Equal(new(996, 104), Rounded(corner.Position));
         Assert.Equal(new(500, 96), Rounded(new(Camera.Main!.WorldToScreen(new(0, -5, 0)), 0)));
+    }
+
+    [Fact]
+    public void A_pinned_canvas_stays_over_its_parent_in_the_world()
+    {
+        var popup = Scene.Add("Popup");
+        var button = AddButton(popup.AddChild("Canvas").Add(new Canvas { IsPinned = true }).Owner, "pinned");
+
+        popup.Transform.Position = new(1, 2.5f, 0);
+        game.Frames();
+
+        Assert.Equal(new(366, 720), Rounded(button.Transform.Position));
     }
 
     [Fact]
