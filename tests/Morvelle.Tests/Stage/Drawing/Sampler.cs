@@ -11,7 +11,7 @@ internal static class Sampler
 
     private static readonly Mesh Coin = Lathe(
         (0, 0.06f, 0, 0.92f), (0.33f, 0.06f, 0, 0.9f), (0.36f, 0.06f, -50, 0.72f), (0.4f, 0.095f, -20, 1),
-        (0.46f, 0.09f, 30, 1), (0.5f, 0.04f, 80, 1), (0.49f, -0.095f, 100, 0.65f));
+        (0.46f, 0.09f, 30, 1), (0.5f, 0.04f, 80, 1), (0.49f, -0.095f, 110, 0.65f), (0, -0.095f, 180, 0.65f));
 
     private static readonly Sprite Button = new(
         new BoxLayer(34, Color.Black.WithAlpha(0.25f)) { Offset = new(0, -5), Softness = 9 },
