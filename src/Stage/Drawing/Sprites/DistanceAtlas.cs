@@ -41,8 +41,13 @@ public sealed class DistanceAtlas
     }
 
     /// <summary>FNV-1a.</summary>
-    private static ulong Fingerprint(ushort[] block, int width) =>
-        block.Aggregate(0xCBF29CE484222325 ^ (ulong)width, (hash, texel) => (hash ^ texel) * 0x100000001B3);
+    private static ulong Fingerprint(ushort[] block, int width)
+    {
+        var hash = 0xCBF29CE484222325 ^ (ulong)width;
+        foreach (var texel in block)
+            hash = (hash ^ texel) * 0x100000001B3;
+        return hash;
+    }
 
     private (int X, int Y) Reserve(int width, int height)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Stage;
 
 /// <summary>Where a baked shape lies in the atlas.</summary>
@@ -14,6 +16,7 @@ internal sealed record DistanceField(Vector2 Origin)
 
     private const float LargestShape = 8;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static DistanceField Bake(Shape shape)
     {
         var size = Vector2.Max(shape.Max - shape.Min, Vector2.Zero);

@@ -43,8 +43,7 @@ public sealed class Shape
         });
     }
 
-    public static Shape Capsule(Vector2 from, Vector2 to, float radius) =>
-        new Shape(Vector2.Min(from, to), Vector2.Max(from, to), p => MathF.Sqrt(SquaredDistance(p, from, to))).Round(radius);
+    public static Shape Capsule(Vector2 from, Vector2 to, float radius) => Polygon(from, to).Stroke(2 * radius);
 
     /// <summary>A stroke through the points, with round ends and joints.</summary>
     public static Shape Line(float radius, params Vector2[] points) =>
@@ -100,31 +99,7 @@ public sealed class Shape
     internal static Shape Contours(Vector2[][] contours)
     {
         var corners = contours.SelectMany(contour => contour).ToArray();
-        return new Shape(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max), p => DistanceToContours(p, contours));
-    }
-
-    private static float DistanceToContours(Vector2 point, Vector2[][] contours)
-    {
-        var (nearest, winding) = (float.MaxValue, 0);
-        foreach (var contour in contours)
-        {
-            var from = contour[^1];
-            foreach (var to in contour)
-            {
-                nearest = float.MinNative(nearest, SquaredDistance(point, from, to));
-                if (from.Y <= point.Y != to.Y <= point.Y && point.X < float.Lerp(from.X, to.X, (point.Y - from.Y) / (to.Y - from.Y)))
-                    winding += to.Y > from.Y ? 1 : -1;
-                from = to;
-            }
-        }
-        return winding == 0 ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest);
-    }
-
-    private static float SquaredDistance(Vector2 point, Vector2 from, Vector2 to)
-    {
-        var along = to - from;
-        var share = float.ClampNative(Vector2.Dot(point - from, along) / (along.LengthSquared() + 1e-12f), 0, 1);
-        return Vector2.DistanceSquared(point, from + along * share);
+        return new Shape(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max), new EdgeSet(contours).DistanceTo);
     }
 
     private static Vector2 Direction(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
