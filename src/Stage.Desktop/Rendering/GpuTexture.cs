@@ -36,6 +36,13 @@ internal sealed class GpuTexture : IDisposable
         Size = new Vector2(width, height);
     }
 
+    /// <summary>Becomes the colour buffer of the bound framebuffer.</summary>
+    public void AttachToFramebuffer(int width, int height)
+    {
+        Fill<byte>(default, width, height, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
+    }
+
     public void Dispose() => gl.DeleteTexture(handle);
 
     private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);

@@ -6,17 +6,27 @@ namespace Stage.Desktop;
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL gl;
-    private readonly int width, height;
-    private readonly uint framebuffer, color, depth;
+    private readonly uint framebuffer;
+    private readonly List<uint> buffers = [];
 
     /// <param name="samples">Per pixel; 0 for no multisampling.</param>
     public RenderTarget(GL gl, int width, int height, uint samples)
     {
-        (this.gl, this.width, this.height) = (gl, width, height);
+        (this.gl, Width, Height) = (gl, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
-        color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        if (samples > 0)
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        else
+            (Texture = new(gl)).AttachToFramebuffer(width, height);
     }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The colours, unless they are multisampled.</summary>
+    public GpuTexture? Texture { get; }
 
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
 
@@ -25,23 +35,23 @@ internal sealed class RenderTarget : IDisposable
     {
         Bind();
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         other.Bind();
     }
 
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteRenderbuffer(color);
-        gl.DeleteRenderbuffer(depth);
+        buffers.ForEach(gl.DeleteRenderbuffer);
+        Texture?.Dispose();
     }
 
-    private uint Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
+    private void Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
     {
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)width, (uint)height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
+        buffers.Add(buffer);
     }
 }

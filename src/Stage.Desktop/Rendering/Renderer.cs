@@ -11,6 +11,7 @@ public sealed class Renderer(GL gl) : IDisposable
     private readonly MeshPainter meshes = new(gl);
     private readonly QuadPainter quads = new(gl);
     private readonly BackdropPainter backdrop = new(gl);
+    private readonly EdgeSmoother smoother = new(gl);
 
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls { get; private set; }
@@ -25,10 +26,12 @@ public sealed class Renderer(GL gl) : IDisposable
         quads.Begin();
 
         DrawCalls = 0;
+        smoother.Begin(width, height);
         DrawSolids(list);
         DrawBlended(list, view * projection);
-
         gl.Disable(EnableCap.DepthTest);
+        DrawCalls += smoother.End();
+
         DrawCalls += quads.Draw(list[DrawLayer.OnTop], view * projection);
         DrawCalls += quads.Draw(list.Screen, Matrix4x4.CreateScale(2 / pixels.X, 2 / pixels.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
     }
@@ -49,6 +52,7 @@ public sealed class Renderer(GL gl) : IDisposable
         meshes.Dispose();
         quads.Dispose();
         backdrop.Dispose();
+        smoother.Dispose();
     }
 
     private void DrawSolids(DrawList list)

@@ -1,5 +1,5 @@
-in vec4 surface;
-in vec3 albedo;
+centroid in vec4 surface;
+centroid in vec3 albedo;
 flat in vec4 look;
 
 uniform vec3 toKey;

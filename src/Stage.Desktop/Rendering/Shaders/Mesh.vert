@@ -10,8 +10,8 @@ layout(location = 9) in vec2 stripes; // bands per unit, offset
 uniform mat4 view;
 uniform mat4 projection;
 
-out vec4 surface; // the normal in the camera's space, and the position across the stripes
-out vec3 albedo;
+centroid out vec4 surface; // the normal in the camera's space, and the position across the stripes
+centroid out vec3 albedo;
 flat out vec4 look; // gloss, unlit, depth of the stripes, alpha
 
 void main()
