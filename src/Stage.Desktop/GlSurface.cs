@@ -35,7 +35,10 @@ internal sealed unsafe class GlSurface : IDisposable
         var plain = TryCreate(title, width, height, samples: 0) ?? throw new DesktopException(
             $"OpenGL 3.3 is not available ({SDL_GetError()}). Update the graphics driver, or install Mesa (libgl1-mesa-dri).");
         if (plain.IsSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
             return plain;
+        }
 
         if (TryCreate(title, width, height, SmoothSamples) is { } smooth)
         {

@@ -1,6 +1,8 @@
 namespace Stage.Desktop;
 
-/// <summary>Copies of assets on the graphics card: made when first drawn, let go when they have not been drawn for a while.</summary>
+/// <summary>
+/// Copies of assets on the graphics card: made when first drawn, let go when they have not been drawn for a while.
+/// </summary>
 internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable
     where TAsset : class
     where TCopy : IDisposable

@@ -35,8 +35,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         var (first, count) = slots[slot];
         gl.BindVertexArray(vertexArray);
-        gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)instanceCount);
+        var offset = (void*)(first * sizeof(int));
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, offset, (uint)instanceCount);
     }
 
     public void Dispose()

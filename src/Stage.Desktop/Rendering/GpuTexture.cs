@@ -40,7 +40,8 @@ internal sealed class GpuTexture : IDisposable
     public void AttachToFramebuffer(int width, int height)
     {
         Fill<byte>(default, width, height, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
     }
 
     public void Dispose() => gl.DeleteTexture(handle);

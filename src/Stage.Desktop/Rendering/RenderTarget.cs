@@ -35,7 +35,8 @@ internal sealed class RenderTarget : IDisposable
     {
         Bind();
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         other.Bind();
     }
 

@@ -20,7 +20,8 @@ public sealed class Renderer(GL gl) : IDisposable
     public void Draw(DrawList list, int width, int height)
     {
         var (view, projection) = (list.View.WorldToView, list.View.Projection * ToGlDepth);
-        var pixels = list.View.Pixels;
+        var pixelsToClip = Matrix4x4.CreateOrthographicOffCenter(0, list.View.Pixels.X, 0, list.View.Pixels.Y, 0, 1);
+        pixelsToClip.M33 = 0; // nothing on the screen is too near or too far
         gl.Viewport(0, 0, (uint)width, (uint)height);
         meshes.Begin(view, projection, list.Lighting);
         quads.Begin();
@@ -33,7 +34,7 @@ public sealed class Renderer(GL gl) : IDisposable
         DrawCalls += smoother.End();
 
         DrawCalls += quads.Draw(list[DrawLayer.OnTop], view * projection);
-        DrawCalls += quads.Draw(list.Screen, Matrix4x4.CreateScale(2 / pixels.X, 2 / pixels.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+        DrawCalls += quads.Draw(list.Screen, pixelsToClip);
     }
 
     /// <summary>What has been drawn; call it before the buffers are swapped.</summary>

@@ -6,7 +6,8 @@ public sealed class Camera : Component
     private static readonly Slot<Camera?> main = new();
 
     /// <summary>The scene's first active camera.</summary>
-    public static Camera? Main => main.Value is { Owner.IsActiveInHierarchy: true } known ? known : main.Value = Scene.Find<Camera>();
+    public static Camera? Main =>
+        main.Value is { Owner.IsActiveInHierarchy: true } known ? known : main.Value = Scene.Find<Camera>();
 
     public bool IsOrthographic { get; set; } = true;
 
@@ -19,7 +20,9 @@ public sealed class Camera : Component
     /// <summary>The vertical angle in perspective, in degrees. It follows from the size and the focus distance.</summary>
     public float FieldOfView => float.RadiansToDegrees(2 * MathF.Atan(Size / FocusDistance));
 
-    /// <summary>On a screen narrower than this width-to-height ratio the view grows taller, so that its sides are not cut off.</summary>
+    /// <summary>
+    /// On a screen narrower than this width-to-height ratio the view grows taller, so that its sides are not cut off.
+    /// </summary>
     public float MinAspect { get; set; }
 
     public float Near { get; set; } = 0.5f;
@@ -43,7 +46,9 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>Places the camera so that it looks down at a point from <see cref="FocusDistance"/>. Angles are degrees.</summary>
+    /// <summary>
+    /// Places the camera so that it looks down at a point from <see cref="FocusDistance"/>. Angles are degrees.
+    /// </summary>
     public Camera Aim(Vector3 target, float pitch, float yaw = 0)
     {
         Transform.Rotation = Quaternion.Euler(new Vector3(pitch, yaw, 0));

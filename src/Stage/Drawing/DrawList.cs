@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>Everything in one picture, ready for a renderer. A host keeps one and hands it to the frames that it will show.</summary>
+/// <summary>
+/// Everything in one picture, ready for a renderer. A host keeps one and hands it to the frames that it will show.
+/// </summary>
 public sealed class DrawList
 {
     private readonly QuadLayer[] layers = [.. Enum.GetValues<DrawLayer>().Select(_ => new QuadLayer())];
@@ -24,7 +26,8 @@ public sealed class DrawList
     public void Capture()
     {
         var camera = Camera.Main;
-        View = camera?.View ?? new CameraView(default, Quaternion.Identity, IsOrthographic: true, Vector2.One, 0, 1, Stage.Screen.Size);
+        View = camera?.View
+            ?? new CameraView(default, Quaternion.Identity, IsOrthographic: true, Vector2.One, 0, 1, Stage.Screen.Size);
         Backdrop = camera?.Backdrop ?? Backdrop.Sunset;
         Lighting = camera?.Lighting ?? Lighting.Studio;
         showsGizmos = Stage.World.Current.Options.IsDevelopmentRun;

@@ -40,7 +40,8 @@ public sealed class Picture
         try
         {
             using var stream = new MemoryStream(file);
-            if (ImageInfo.FromStream(stream) is not { Width: > 0 and <= LongestDecodedSide, Height: > 0 and <= LongestDecodedSide })
+            var header = ImageInfo.FromStream(stream);
+            if (header is not { Width: > 0 and <= LongestDecodedSide, Height: > 0 and <= LongestDecodedSide })
                 return null;
             var image = ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
             return new Picture(image.Width, image.Height, image.Data);

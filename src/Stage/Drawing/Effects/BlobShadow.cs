@@ -26,7 +26,9 @@ public sealed class BlobShadow : Component, IDrawable
         var plane = Floor is null
             ? MatrixExtensions.Plane(Transform.ToWorld(Offset), matrix.X.AsVector3(), matrix.Z.AsVector3())
             : MatrixExtensions.Plane(
-                (matrix.Translation with { Y = Floor.Position.Y }) + Offset, Vector3.UnitX * matrix.X.Length(), Vector3.UnitZ * matrix.Z.Length());
+                (matrix.Translation with { Y = Floor.Position.Y }) + Offset,
+                Vector3.UnitX * matrix.X.Length(),
+                Vector3.UnitZ * matrix.Z.Length());
         if (list[DrawLayer.Shadows].TryGetPen(plane, Size.Length() / 2 + Softness, Color, out var pen))
             pen.Box(-Size / 2, Size / 2, Radius, new Paint(Color) { Softness = Softness });
     }

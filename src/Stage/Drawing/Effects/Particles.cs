@@ -109,7 +109,8 @@ public sealed class Particles : Component, IDrawable
             ? Quaternion.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z)
             : Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angles.Z);
 
-        var matrix = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Layer == DrawLayer.Screen ? turn : list.View.Rotation * turn);
+        var facing = Layer == DrawLayer.Screen ? Quaternion.Identity : list.View.Rotation;
+        var matrix = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(facing * turn);
         matrix.Translation = position;
         if (Mesh is not null)
             list.Meshes.Add(Mesh, matrix, Material);

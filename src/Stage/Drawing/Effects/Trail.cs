@@ -30,7 +30,8 @@ public sealed class Trail : Component, IDrawable
         {
             var (older, newer) = (AgeOf(i - 1), AgeOf(i));
             var paint = new Paint(Top: Colors.Evaluate(newer), Bottom: Colors.Evaluate(older));
-            list[DrawLayer.Effects].AddBand(path[i - 1].Position, path[i].Position, list.View.Forward, WidthAt(older), WidthAt(newer), paint);
+            var (from, to) = (path[i - 1].Position, path[i].Position);
+            list[DrawLayer.Effects].AddBand(from, to, list.View.Forward, WidthAt(older), WidthAt(newer), paint);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>How a surface looks. Immutable, so recolouring one object never recolours another. Alpha below 1 is see-through.</summary>
+/// <summary>
+/// How a surface looks. Immutable, so recolouring one object never recolours another. Alpha below 1 is see-through.
+/// </summary>
 public sealed record Material(string Name, Color Color)
 {
     /// <summary>What a renderer wears until it is given something else.</summary>

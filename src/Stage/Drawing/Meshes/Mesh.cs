@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>Immutable triangles, in one or more material slots. Share meshes: all uses of one cost a draw call per slot.</summary>
+/// <summary>
+/// Immutable triangles, in one or more material slots. Share meshes: all uses of one cost a draw call per slot.
+/// </summary>
 public sealed class Mesh
 {
     private readonly Vertex[] vertices;
@@ -44,12 +46,14 @@ public sealed class Mesh
     private Mesh BuildHull()
     {
         const float WeldsPerUnit = 2048;
-        var corners = vertices.ToLookup(vertex => Vector3.Round(vertex.Position * WeldsPerUnit) + Vector3.Zero, vertex => vertex.Normal);
+        var corners = vertices.ToLookup(PlaceOf, vertex => vertex.Normal);
         return new Mesh(vertices.Select(Smooth), slots.SelectMany(slot => slot));
+
+        static Vector3 PlaceOf(Vertex vertex) => Vector3.Round(vertex.Position * WeldsPerUnit);
 
         Vertex Smooth(Vertex vertex)
         {
-            var sum = corners[Vector3.Round(vertex.Position * WeldsPerUnit) + Vector3.Zero].Distinct().Aggregate(Vector3.Add);
+            var sum = corners[PlaceOf(vertex)].Distinct().Aggregate(Vector3.Add);
             return new Vertex(vertex.Position, sum.LengthSquared() > 1e-6f ? Vector3.Normalize(sum) : vertex.Normal);
         }
     }
@@ -58,7 +62,8 @@ public sealed class Mesh
     {
         List<Vertex> corners = [];
         List<int> indices = [];
-        foreach (var normal in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ })
+        Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+        foreach (var normal in axes.Concat(axes.Select(Vector3.Negate)))
         {
             var along = new Vector3(normal.Z, normal.X, normal.Y);
             var across = Vector3.Cross(normal, along);

@@ -19,10 +19,14 @@ public sealed class MeshBatch
 
     public bool IsTransparent { get; }
 
-    /// <summary>Nearest first, so that hidden pixels are never shaded; see-through ones farthest first, so that they blend.</summary>
+    /// <summary>
+    /// Nearest first, so that hidden pixels are never shaded; see-through ones farthest first, so that they blend.
+    /// </summary>
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
-    /// <summary>Lower goes first among batches: small solids before the large ones that they stand on, far glass before near.</summary>
+    /// <summary>
+    /// Lower goes first among batches: small solids before the large ones that they stand on, far glass before near.
+    /// </summary>
     internal float Rank { get; private set; }
 
     internal void Add(in MeshInstance instance, float depth, float radius)

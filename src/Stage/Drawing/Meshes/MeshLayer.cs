@@ -15,7 +15,9 @@ public sealed class MeshLayer
     /// <summary>In drawing order.</summary>
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <summary>Adds a mesh with a material per slot. Slots beyond the list take its last material; empty slots are not drawn.</summary>
+    /// <summary>
+    /// Adds a mesh with a material per slot. Slots beyond the list take its last material; empty slots are not drawn.
+    /// </summary>
     public void Add(Mesh mesh, in Matrix4x4 matrix, params ReadOnlySpan<Material?> materials)
     {
         if (materials.IsEmpty)

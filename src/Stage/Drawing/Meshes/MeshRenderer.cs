@@ -12,7 +12,9 @@ public sealed class MeshRenderer : Component, IDrawable
 
     public Mesh? Mesh { get; set; }
 
-    /// <summary>One per slot of the mesh; an empty slot is not drawn. The renderer keeps its own copy of what it is given.</summary>
+    /// <summary>
+    /// One per slot of the mesh; an empty slot is not drawn. The renderer keeps its own copy of what it is given.
+    /// </summary>
     public Material?[] Materials { get; set => field = [.. value]; } = [];
 
     /// <summary>The first material.</summary>

@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>A rounded box that stretches with its sprite. Measures are in the units of the drawn size; the outline lies inside.</summary>
+/// <summary>
+/// A rounded box that stretches with its sprite. Measures are in the units of the drawn size; the outline lies inside.
+/// </summary>
 public sealed record BoxLayer(float Radius, Color Top, Color Bottom) : SpriteLayer(Top, Bottom)
 {
     /// <summary>The radius that makes a pill or a disc at any size.</summary>

@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>The one texture that holds every glyph and shape drawn so far. It only ever gains entries, and any thread may use it.</summary>
+/// <summary>
+/// The one texture that holds every glyph and shape drawn so far. It only ever gains entries, and any thread may use it.
+/// </summary>
 public sealed class DistanceAtlas
 {
     public const int Width = 2048;
@@ -23,7 +25,9 @@ public sealed class DistanceAtlas
             return (texels.AsMemory(0, rows * Width), stored.Count);
     }
 
-    /// <summary>Returns where the block lies. Equal blocks share a place, so rebuilding a scene's shapes takes no more room.</summary>
+    /// <summary>
+    /// Returns where the block lies. Equal blocks share a place, so rebuilding a scene's shapes takes no more room.
+    /// </summary>
     internal Vector2 Store(ushort[] block, int width)
     {
         var key = Fingerprint(block, width);

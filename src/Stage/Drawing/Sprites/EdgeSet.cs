@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Stage;
 
-/// <summary>The edges of closed outlines, four to a vector: the first picture waits while every texel of its glyphs asks them all.</summary>
+/// <summary>
+/// The edges of closed outlines, four to a vector: the first picture waits while every texel of its glyphs asks them all.
+/// </summary>
 internal sealed class EdgeSet
 {
     private const int Lanes = 4;
@@ -43,7 +45,8 @@ internal sealed class EdgeSet
             nearest = Vector4.MinNative(nearest, awayX * awayX + awayY * awayY);
 
             // 1 for an edge that rises past the point's height and -1 for one that falls; it counts when it passes on the right.
-            var crossing = (Vector4.LessThanOrEqual(edge.Y, pointY) & Vector4.One) - (Vector4.LessThanOrEqual(edge.EndY, pointY) & Vector4.One);
+            var crossing = (Vector4.LessThanOrEqual(edge.Y, pointY) & Vector4.One)
+                - (Vector4.LessThanOrEqual(edge.EndY, pointY) & Vector4.One);
             winding += crossing & Vector4.GreaterThan((alongX * y - alongY * x) * crossing, Vector4.Zero);
         }
 

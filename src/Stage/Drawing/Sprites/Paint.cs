@@ -1,7 +1,8 @@
 namespace Stage;
 
 /// <summary>The colours and the edge of one quad.</summary>
-internal readonly record struct Paint(Color Top, Color Bottom, Color OutlineColor = default, float Outline = 0, float Softness = 0)
+internal readonly record struct Paint(
+    Color Top, Color Bottom, Color OutlineColor = default, float Outline = 0, float Softness = 0)
 {
     public Paint(Color color) : this(color, color)
     {

@@ -25,11 +25,14 @@ internal readonly struct Pen(QuadLayer layer, Matrix4x4 matrix, float pixel, Col
         var center = at + middle * scale;
         var reach = half + new Vector2(Math.Min(grow + paint.Outline + paint.Softness + pixel / scale, DistanceField.Margin));
         var area = new Vector4(-reach, Math.Min(reach.X, (cutAt - center.X) / scale), reach.Y);
-        var field = new Vector4(shape.Field.Origin + middle * DistanceField.TexelsPerUnit, DistanceField.TexelsPerUnit, DistanceField.Range);
+        var inAtlas = shape.Field.Origin + middle * DistanceField.TexelsPerUnit;
+        var field = new Vector4(inAtlas, DistanceField.TexelsPerUnit, DistanceField.Range);
         Add(center, scale, area, new Vector4(half, 0, 0), field, grow, paint, null);
     }
 
-    /// <summary>A band from the origin up the y axis, with smooth sides and bare ends that join the next band without a seam.</summary>
+    /// <summary>
+    /// A band from the origin up the y axis, with smooth sides and bare ends that join the next band without a seam.
+    /// </summary>
     public void Band(float length, float bottomWidth, float topWidth, in Paint paint)
     {
         var reach = new Vector2(Math.Max(bottomWidth, topWidth) / 2 + pixel, length / 2);
@@ -37,7 +40,8 @@ internal readonly struct Pen(QuadLayer layer, Matrix4x4 matrix, float pixel, Col
         Add(new Vector2(0, length / 2), 1, new Vector4(-reach, reach.X, reach.Y), form, Vector4.Zero, 0, paint, null);
     }
 
-    private void Add(Vector2 center, float scale, Vector4 area, Vector4 form, Vector4 field, float face, in Paint paint, Picture? picture)
+    private void Add(
+        Vector2 center, float scale, Vector4 area, Vector4 form, Vector4 field, float face, in Paint paint, Picture? picture)
     {
         if (area.Z <= area.X)
             return;

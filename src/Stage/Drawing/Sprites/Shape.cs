@@ -52,8 +52,9 @@ public sealed class Shape
     public static Shape Polygon(params Vector2[] corners) => Contours([corners]);
 
     /// <summary>A star with a point straight up.</summary>
-    public static Shape Star(int points, float outerRadius, float innerRadius) => Polygon(
-        [.. Enumerable.Range(0, 2 * points).Select(i => Direction(90 + 180f * i / points) * (i % 2 == 0 ? outerRadius : innerRadius))]);
+    public static Shape Star(int points, float outerRadius, float innerRadius) =>
+        Polygon([.. Enumerable.Range(0, 2 * points)
+            .Select(i => Direction(90 + 180f * i / points) * (i % 2 == 0 ? outerRadius : innerRadius))]);
 
     /// <summary>A stroke with round ends along a circle, anticlockwise from one angle to the other.</summary>
     public static Shape Arc(float radius, float from, float to, float thickness)
@@ -107,7 +108,8 @@ public sealed class Shape
     private Shape Transformed(Matrix3x2 matrix, float scale)
     {
         Matrix3x2.Invert(matrix, out var inverse);
-        var corners = Array.ConvertAll([Min, Max, new(Min.X, Max.Y), new(Max.X, Min.Y)], (Vector2 p) => Vector2.Transform(p, matrix));
+        Vector2[] bounds = [Min, Max, new(Min.X, Max.Y), new(Max.X, Min.Y)];
+        var corners = Array.ConvertAll(bounds, p => Vector2.Transform(p, matrix));
         return new Shape(
             corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max), p => distance(Vector2.Transform(p, inverse)) * scale);
     }

@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>One coat of a sprite: a figure filled with a top-to-bottom gradient. Its kind says what units its measures are in.</summary>
+/// <summary>
+/// One coat of a sprite: a figure filled with a top-to-bottom gradient. Its kind says what units its measures are in.
+/// </summary>
 public abstract record SpriteLayer(Color Top, Color Bottom)
 {
     public Vector2 Offset { get; init; }
@@ -19,5 +21,6 @@ public abstract record SpriteLayer(Color Top, Color Bottom)
     internal abstract void Draw(in Pen pen, Vector2 size, float unit, float fill);
 
     private protected Paint PaintFor(in Pen pen, float unit) =>
-        new Paint(Top, Bottom, OutlineColor, Outline * unit, Softness * unit).Tinted(KeepsColor ? Color.White with { A = pen.Tint.A } : pen.Tint);
+        new Paint(Top, Bottom, OutlineColor, Outline * unit, Softness * unit)
+            .Tinted(KeepsColor ? Color.White.WithAlpha(pen.Tint.A) : pen.Tint);
 }

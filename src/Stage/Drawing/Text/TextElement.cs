@@ -11,7 +11,9 @@ public abstract class TextElement : Component
 
     public string Text { get; set; } = "";
 
-    /// <summary>The size of the font, an em, in the object's units. Capitals and digits are about three quarters as high.</summary>
+    /// <summary>
+    /// The size of the font, an em, in the object's units. Capitals and digits are about three quarters as high.
+    /// </summary>
     public float Size { get; set; } = 1;
 
     public Color Color { get; set; } = Color.White;

@@ -17,18 +17,20 @@ internal static class Sampler
         new BoxLayer(34, Color.Black.WithAlpha(0.25f)) { Offset = new(0, -5), Softness = 9 },
         new BoxLayer(34, Color.Hex(0x238F22)) { Outline = 5, OutlineColor = Cream },
         new BoxLayer(29, Color.Hex(0x8BE637), Color.Hex(0x3DBE25)) { Inset = new(5, 15, 5, 5) },
-        new BoxLayer(20, Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0.05f)) { Inset = new(14, 0, 14, 10), From = new(0, 0.55f) });
+        new BoxLayer(20, new(1, 1, 1, 0.45f), new(1, 1, 1, 0.05f)) { Inset = new(14, 0, 14, 10), From = new(0, 0.55f) });
 
     private static readonly Shape Star = Shape.Star(5, 0.8f, 0.42f).Round(0.12f);
     private static readonly Shape Gear = (Shape.Circle(0.6f) | Shape.Box(0.34f, 1.7f, 0.1f).Around(8)) - Shape.Circle(0.28f);
 
     public static void Build()
     {
-        Scene.Add("Camera").Add(new Camera { IsOrthographic = false, Size = 6.95f, FocusDistance = 60 }).Aim(Vector3.Zero, pitch: 57);
+        Scene.Add("Camera").Add(new Camera { IsOrthographic = false, Size = 6.95f, FocusDistance = 60 })
+            .Aim(Vector3.Zero, pitch: 57);
         var deck = Scene.Add("Deck", new(0, -0.3f, 0));
         deck.Transform.LocalScale = new(7, 0.6f, 10);
         deck.Add(new MeshRenderer(Mesh.Cube, new Material("Deck", Color.Hex(0xDD8840))));
-        Scene.Add("Shadow", new(0.1f, -0.6f, -0.2f)).Add(new BlobShadow { Size = new(7.2f, 10.2f), Radius = 0.5f, Softness = 0.4f });
+        Scene.Add("Shadow", new(0.1f, -0.6f, -0.2f))
+            .Add(new BlobShadow { Size = new(7.2f, 10.2f), Radius = 0.5f, Softness = 0.4f });
         for (var tray = 0; tray < 14; tray++)
             AddStack(tray, new Vector3((tray % 5 - 2) * 1.29f, 0, (1 - tray / 5) * 3.2f));
 
@@ -53,7 +55,8 @@ internal static class Sampler
 
             var number = coin.AddChild("Number", new(0, 0.065f, 0));
             number.Transform.LocalRotation = Quaternion.Euler(new(90, 0, 0));
-            number.Add(new Text3D { Text = $"{kind + 1}", Size = 0.62f, Weight = 0.03f, ShadowColor = Palette[kind].Darker(0.35f) });
+            var shadow = Palette[kind].Darker(0.35f);
+            number.Add(new Text3D { Text = $"{kind + 1}", Size = 0.62f, Weight = 0.03f, ShadowColor = shadow });
         }
     }
 
@@ -61,13 +64,16 @@ internal static class Sampler
     {
         Show(Button, new(405, 85), new(226, 104));
         Write(new() { Text = "DEAL", Size = 52, Outline = 0.09f, OutlineColor = Ink, ShadowColor = Ink }, new(405, 91));
-        Show(new Sprite([.. Button.Layers, new ShapeLayer(Gear, Color.White) { Scale = 0.5f, Offset = new(0, 0.08f) }]), new(60, 85), new(84));
-        Write(new() { Text = "Fill a tray with ten of a kind & merge them, #48!", Size = 20, Box = new(170, 60), Wraps = true }, new(200, 85));
+        var icon = new ShapeLayer(Gear, Color.White) { Scale = 0.5f, Offset = new(0, 0.08f) };
+        Show(new([.. Button.Layers, icon]), new(60, 85), new(84));
+        Write(new() { Text = "Merge ten of a kind to win!", Size = 20, Box = new(170, 60), Wraps = true }, new(200, 85));
 
-        Show(new(new BoxLayer(BoxLayer.FullyRound, Color.Hex(0x7A3B1E)) { Outline = 6, OutlineColor = Cream }), new(270, 850), new(400, 40));
+        var track = new BoxLayer(BoxLayer.FullyRound, Color.Hex(0x7A3B1E)) { Outline = 6, OutlineColor = Cream };
+        Show(new(track), new(270, 850), new(400, 40));
         Show(new(new BoxLayer(BoxLayer.FullyRound, Color.Hex(0x8BE637), Palette[3])), new(270, 850), new(382, 22)).Fill = 0.64f;
         Write(new() { Text = "64%", Size = 22, Outline = 0.12f, OutlineColor = Ink }, new(270, 850));
-        Show(new(new ShapeLayer(Star, Color.Hex(0xFFE45C), Palette[2]) { Outline = 0.1f, OutlineColor = Palette[4] }), new(470, 850), new(64));
+        var star = new ShapeLayer(Star, Color.Hex(0xFFE45C), Palette[2]) { Outline = 0.1f, OutlineColor = Palette[4] };
+        Show(new(star), new(470, 850), new(64));
         Write(new() { Text = "The quick brown fox jumps, 1,280 × 95 – AVATAR", Size = 13, Color = Ink }, new(270, 930));
         Scene.Add("Confetti", new(90, 900, 0)).Add(new Particles
         {
