@@ -21,7 +21,7 @@ internal sealed class QuadPainter : IDisposable
         pictureProgram = new(() => new ShaderProgram(gl, "Quad", "PICTURE"));
         pictures = new(picture => new GpuTexture(gl, picture));
         atlas = new(gl);
-        instances = new(gl, 3, 3, 3, 4, 4, 4, 3, 4, 4, 4);
+        instances = new(gl, 3, 3, 3, 4, 4, 4, 3, 4, 4, 4, 3);
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         instances.Attach(firstLocation: 0, perInstance: true);
     }

@@ -8,8 +8,9 @@ public readonly struct Gizmos(DrawList list)
 
     public void Line(Vector3 from, Vector3 to, Color color)
     {
-        var width = LinePixels * list.View.PixelSizeAt(from);
-        list[DrawLayer.OnTop].AddBand(from, to, list.View.Forward, width, width, new Paint(color));
+        var side = Vector3.Cross(to - from, list.View.Forward).Normalized;
+        var start = new BandEnd(from, side, LinePixels * list.View.PixelSizeAt(from), color);
+        list[DrawLayer.OnTop].AddBand(start, start with { Position = to });
     }
 
     public void WireBox(Vector3 center, Vector3 size, Color color)

@@ -10,7 +10,7 @@ public sealed record Lighting(Vector3 ToKey, Vector3 Key, Vector3 ToSky, Vector3
 {
     /// <summary>A warm light from the upper left, as over a table that is seen at 57 degrees.</summary>
     public static Lighting Studio { get; } = new(
-        ToKey: Vector3.Normalize(new Vector3(-0.45f, 0.2f, -0.85f)),
+        ToKey: Vector3.Normalize(new Vector3(-0.45f, 0.27f, -0.85f)),
         Key: new Vector3(0.58f, 0.53f, 0.43f),
         ToSky: new Vector3(0, 0.545f, -0.839f),
         Sky: new Vector3(0.62f, 0.62f, 0.68f),

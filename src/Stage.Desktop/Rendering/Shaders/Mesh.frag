@@ -17,13 +17,13 @@ void main()
     vec3 normal = normalize(surface.xyz);
     vec3 light = mix(ground, sky, dot(normal, toSky) * 0.5 + 0.5) + key * max(dot(normal, toKey), 0.0);
 
-    // Raised to the 48th power.
+    // Raised to the 48th power. Its faint skirt is cut off, or it would bleach every face that looks at the camera.
     float glint = max(dot(normal, halfway), 0.0);
     glint *= glint * glint;
     glint *= glint;
     glint *= glint;
     glint *= glint;
-    glint *= glint * look.x;
+    glint = max(glint * glint * 1.15 - 0.15, 0.0) * look.x;
 
     float band = clamp(abs(fract(surface.w) - 0.5) * 10.0 - 2.5, 0.0, 1.0);
     vec3 base = albedo * (1.0 - band * look.z);

@@ -8,6 +8,7 @@ layout(location = 6) in vec3 quadEdge;
 layout(location = 7) in vec4 top;
 layout(location = 8) in vec4 bottom;
 layout(location = 9) in vec4 outline;
+layout(location = 10) in vec3 bend;
 
 uniform mat4 toClip;
 uniform vec2 atlasSize;
@@ -26,7 +27,7 @@ vec4 premultiplied(vec4 color)
 void main()
 {
     vec2 point = mix(area.xy, area.zw, vec2(gl_VertexID & 1, gl_VertexID >> 1));
-    gl_Position = toClip * vec4(origin + right * point.x + up * point.y, 1.0);
+    gl_Position = toClip * vec4(origin + (right + bend * point.y) * point.x + up * point.y, 1.0);
 
     place = vec4(point, (field.xy + point * field.z) / atlasSize);
     faceColor = mix(premultiplied(bottom), premultiplied(top), 0.5 + 0.5 * point.y / max(quadForm.y, 1e-6));

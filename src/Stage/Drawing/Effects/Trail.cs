@@ -27,12 +27,7 @@ public sealed class Trail : Component, IDrawable
     public void Draw(DrawList list)
     {
         for (var i = 1; i < path.Count; i++)
-        {
-            var (older, newer) = (AgeOf(i - 1), AgeOf(i));
-            var paint = new Paint(Top: Colors.Evaluate(newer), Bottom: Colors.Evaluate(older));
-            var (from, to) = (path[i - 1].Position, path[i].Position);
-            list[DrawLayer.Effects].AddBand(from, to, list.View.Forward, WidthAt(older), WidthAt(newer), paint);
-        }
+            list[DrawLayer.Effects].AddBand(CutAt(i - 1, list.View.Forward), CutAt(i, list.View.Forward));
     }
 
     protected override void OnEnabled() => Clear();
@@ -55,5 +50,10 @@ public sealed class Trail : Component, IDrawable
 
     private float AgeOf(int point) => Scalar.Clamp01((float)(Time.Now - path[point].Time) / Duration);
 
-    private float WidthAt(float age) => float.Lerp(StartWidth, EndWidth, age);
+    private BandEnd CutAt(int point, Vector3 sight)
+    {
+        var heading = path[Math.Min(point + 1, path.Count - 1)].Position - path[Math.Max(point - 1, 0)].Position;
+        var (side, age) = (Vector3.Cross(heading, sight).Normalized, AgeOf(point));
+        return new(path[point].Position, side, float.Lerp(StartWidth, EndWidth, age), Colors.Evaluate(age));
+    }
 }

@@ -30,16 +30,6 @@ internal readonly struct Pen(QuadLayer layer, Matrix4x4 matrix, float pixel, Col
         Add(center, scale, area, new Vector4(half, 0, 0), field, grow, paint, null);
     }
 
-    /// <summary>
-    /// A band from the origin up the y axis, with smooth sides and bare ends that join the next band without a seam.
-    /// </summary>
-    public void Band(float length, float bottomWidth, float topWidth, in Paint paint)
-    {
-        var reach = new Vector2(Math.Max(bottomWidth, topWidth) / 2 + pixel, length / 2);
-        var form = new Vector4((bottomWidth + topWidth) / 4, length / 2, Quad.OpenEnds, (topWidth - bottomWidth) / 2 / length);
-        Add(new Vector2(0, length / 2), 1, new Vector4(-reach, reach.X, reach.Y), form, Vector4.Zero, 0, paint, null);
-    }
-
     private void Add(
         Vector2 center, float scale, Vector4 area, Vector4 form, Vector4 field, float face, in Paint paint, Picture? picture)
     {

@@ -33,13 +33,26 @@ public sealed class QuadLayer
             text.Draw(pen, box);
     }
 
-    /// <summary>Adds a strip between two points, turned to face a viewer who looks along <paramref name="sight"/>.</summary>
-    internal void AddBand(Vector3 from, Vector3 to, Vector3 sight, float fromWidth, float toWidth, in Paint paint)
+    /// <summary>Adds a piece of ribbon, with smooth sides and bare ends that join the next piece without a seam.</summary>
+    internal void AddBand(in BandEnd from, in BandEnd to)
     {
-        var (along, length) = ((to - from).Normalized, Vector3.Distance(from, to));
-        var plane = MatrixExtensions.Plane(from, Vector3.Cross(along, sight).Normalized, along);
-        if (TryGetPen(plane, length + Math.Max(fromWidth, toWidth), Color.White, out var pen))
-            pen.Band(length, fromWidth, toWidth, paint);
+        var (middle, length) = ((from.Position + to.Position) / 2, Vector3.Distance(from.Position, to.Position));
+        var halfWidth = Math.Max(from.Width, to.Width) / 2;
+        if (length == 0 || view?.Sees(middle, length + halfWidth) == false)
+            return;
+
+        var reach = new Vector2(halfWidth + PixelSizeAt(middle), length / 2);
+        quads.Add(new Quad
+        {
+            Origin = middle,
+            Right = (from.Side + to.Side) / 2,
+            Up = (to.Position - from.Position) / length,
+            Bend = (to.Side - from.Side) / length,
+            Area = new(-reach, reach.X, reach.Y),
+            Form = new((from.Width + to.Width) / 4, length / 2, Quad.OpenEnds, (to.Width - from.Width) / 2 / length),
+            Top = to.Color,
+            Bottom = from.Color,
+        });
     }
 
     internal void Add(in Quad quad, Picture? picture)
@@ -56,8 +69,7 @@ public sealed class QuadLayer
         var (width, height) = (matrix.X.Length(), matrix.Y.Length());
         if (tint.A <= 0 || width * height == 0 || view?.Sees(matrix.Translation, radius * Math.Max(width, height)) == false)
             return false;
-        var pixel = Math.Abs(view?.PixelSizeAt(matrix.Translation) * SlantAllowance ?? 1);
-        pen = new Pen(this, matrix, pixel / Math.Min(width, height), tint);
+        pen = new Pen(this, matrix, PixelSizeAt(matrix.Translation) / Math.Min(width, height), tint);
         return true;
     }
 
@@ -68,4 +80,6 @@ public sealed class QuadLayer
         quads.Clear();
         pictures.Clear();
     }
+
+    private float PixelSizeAt(Vector3 point) => Math.Abs(view?.PixelSizeAt(point) * SlantAllowance ?? 1);
 }
