@@ -1,0 +1,61 @@
+namespace Morvelle.Board;
+
+/// <summary>A checking cell's meeting with one neighbour: one of the two gives, a piece at a time, while their colours agree.</summary>
+internal abstract class Pour(CheckNeighbours checker)
+{
+    protected enum Outcome
+    {
+        Over,
+        Moved,
+        TakerIsFull,
+    }
+
+    protected CheckNeighbours Checker => checker;
+
+    public IEnumerator<Wait> With(Transform neighbour)
+    {
+        var (startGrid, targetGrid) = CheckerGives(neighbour) ? (checker.Transform, neighbour) : (neighbour, checker.Transform);
+        var hasAtLeastOneMatch = false;
+        while (Step(startGrid, targetGrid, isFirst: !hasAtLeastOneMatch) is var outcome and not Outcome.Over)
+        {
+            hasAtLeastOneMatch |= outcome == Outcome.Moved;
+            yield return Wait.Seconds(checker.timeBetweenStackedObjectFly);
+            if (outcome == Outcome.TakerIsFull)
+                break;
+        }
+
+        if (hasAtLeastOneMatch)
+            yield return Wait.Seconds(checker.timeBetweenChecks);
+    }
+
+    /// <summary>
+    /// Whether the taker would only pour the same pieces back: it gives in its turn because it holds a second colour, and neither
+    /// side can ever hold the whole of the shared one.
+    /// </summary>
+    protected static bool WouldNeverSettle(bool takerIsMixed, (int Pieces, int Room) giver, (int Pieces, int Room) taker) =>
+        takerIsMixed && taker.Room < giver.Pieces && giver.Room < taker.Pieces;
+
+    /// <summary>Whether a cell holds two colours or more, which makes it the giver.</summary>
+    protected abstract bool IsMixed(Transform cell);
+
+    /// <summary>Moves one piece. Both sides are read afresh, as anything may have happened since the last step.</summary>
+    protected abstract Outcome Step(Transform giver, Transform taker, bool isFirst);
+
+    private bool CheckerGives(Transform neighbour)
+    {
+        if (IsMixed(checker.Transform))
+        {
+            Log.Info("DECIDE_1 HAS MORE COLORS");
+            return true;
+        }
+
+        if (IsMixed(neighbour))
+        {
+            Log.Info("DECIDE_2 HAS MORE COLORS");
+            return false;
+        }
+
+        Log.Info("DECIDE_NONE HAS MORE COLORS");
+        return Rng.Range(0, 2) == 1;
+    }
+}

@@ -1,0 +1,169 @@
+using Morvelle.Feedback;
+using Morvelle.Templates;
+
+namespace Morvelle.Board;
+
+/// <summary>Takes pieces off one cell: a full run or a hammered stack, which score, and a vacuumed stack, which does not.</summary>
+internal sealed class RunRemoval(CheckNeighbours cell)
+{
+    private const float HighlightTime = 0.5f;
+
+    /// <summary>A landing can start a second removal during the first; the cell is busy until the last one ends.</summary>
+    private int underWay;
+
+    public bool IsUnderWay => underWay > 0;
+
+    private Transform Stack => cell.Transform;
+
+    public void Check(bool isForced)
+    {
+        Log.Info("Grid_StartCheckMatchingColorsInStack");
+        cell.Highlight(false);
+        var mayRemove = cell.canMatchStackOnThisGrid || isForced;
+        if (!mayRemove && !cell.canHighlightThisGrid)
+            return;
+
+        cell.TryToDisableHighlight();
+        var run = Stacks.TopRunLength(Stack);
+        if (run == 0 || run < cell.countOfStacksNeededToMatch)
+            return;
+
+        var isHighlighted = cell.Highlight(true);
+        cell.isMatching |= isHighlighted;
+        if (isHighlighted || mayRemove)
+            cell.Run(RemoveMatchingStackElements(Math.Max(Stack.ChildCount - run - 1, 0), isHighlighted ? HighlightTime : 0, false));
+    }
+
+    public IEnumerator<Wait> RemoveMatchingStackElements(int lastIndex, float delay, bool removeRegardlessOfColor)
+    {
+        underWay++;
+        yield return Wait.Seconds(delay);
+        Begin("Grid_RemoveMatchingStackElements");
+
+        // A pour or a shuffle may have broken up the run while it waited.
+        var matching = PiecesDownTo(removeRegardlessOfColor ? lastIndex : Math.Max(lastIndex, Stack.ChildCount - Stacks.TopRunLength(Stack)));
+        if (!removeRegardlessOfColor && matching.Count < cell.countOfStacksNeededToMatch)
+        {
+            End();
+            yield break;
+        }
+
+        Detach(matching);
+        foreach (var piece in matching)
+        {
+            if (piece.IsAlive)
+                Collect(piece, isLast: piece == matching[^1]);
+            yield return Wait.Seconds(cell.timeBetweenMatchingRemoves);
+        }
+
+        foreach (var other in (Stack.Parent ?? Stack).AllBelow<CheckNeighbours>())
+            other.RequestCheck();
+        cell.FindAbove<ShowcaseParent>()?.RefreshProgressBars();
+        End();
+        cell.FindAbove<IFreeSlotCheck>()?.CheckIfAnyTargetIsFree();
+    }
+
+    public void Vacuum()
+    {
+        Log.Info("Grid_StartCheckMatchingColorsInStack");
+        cell.Highlight(false);
+        if (!cell.HoldsPieces)
+            return;
+
+        var shell = Shell.Current;
+        cell.TryToDisableHighlight();
+        shell?.PlaySoundEffect("powerUpHammer");
+        shell?.MediumVibration();
+        cell.Run(RemoveStackElements(0));
+        shell?.SpendPowerUp(PowerUpType.Vacuum);
+        shell?.SaveData();
+    }
+
+    public void Abandon() => (underWay, cell.isMatching) = (0, false);
+
+    private IEnumerator<Wait> RemoveStackElements(int lastIndex)
+    {
+        underWay++;
+        Begin("Grid_RemoveStackElements");
+        var removeCoins = PiecesDownTo(lastIndex);
+        Detach(removeCoins);
+        foreach (var piece in removeCoins)
+        {
+            if (piece.IsAlive)
+            {
+                ShrinkOrKeep(piece);
+                cell.FindAbove<SoundsManagerForTemplate>()?.PlaySound_Stack_Match();
+                cell.TryToSpawnMatchParticle(piece.Position, ColorOf(piece)?.GetColor() ?? Color.White);
+            }
+            yield return Wait.Seconds(cell.timeBetweenMatchingRemoves);
+        }
+        End();
+    }
+
+    private static ColorManager? ColorOf(Transform piece) => piece.FindBelow<ColorManager>();
+
+    private void Begin(string logLine)
+    {
+        cell.isMatching = true;
+        Log.Info(logLine);
+        cell.Highlight(false);
+    }
+
+    private void End()
+    {
+        if (--underWay == 0)
+            cell.isMatching = false;
+    }
+
+    /// <summary>The pieces from the top down to that child.</summary>
+    private List<Transform> PiecesDownTo(int lastIndex) => [.. Stack.Children.Skip(lastIndex).Where(Stacks.IsPiece).Reverse()];
+
+    /// <summary>The pieces leave the cell at once, so it has room while they shrink; on a board that turns they turn along.</summary>
+    private void Detach(List<Transform> pieces)
+    {
+        cell.Get<GridChildrenAreSelectable>()?.Steady();
+        var table = cell.FindAbove<Rotate>()?.Transform;
+        foreach (var piece in pieces.Where(static piece => !piece.Has<LockInStack>()))
+        {
+            piece.FindBelow<SelectableAfterPlaced>()?.Seat();
+            piece.SetParent(table);
+        }
+    }
+
+    /// <returns>False for a piece that stays in the cell to be locked in.</returns>
+    private bool ShrinkOrKeep(Transform piece)
+    {
+        if (piece.Get<LockInStack>() is not { } keeper)
+        {
+            piece.Owner.Add<ScaleDownAndDestroy>();
+            return true;
+        }
+
+        if (!cell.lockableStack.Contains(keeper))
+            cell.lockableStack.Add(keeper);
+        return false;
+    }
+
+    private void Collect(Transform piece, bool isLast)
+    {
+        var colors = ColorOf(piece);
+        cell.latestMatchedColor = colors?.GetColor() ?? Color.White;
+        if (ShrinkOrKeep(piece))
+            cell.IncreaseCollectedCount_Piece();
+        cell.RewardPiece();
+        if (isLast)
+            Score(piece.Position, cell.latestMatchedColor, colors?.GetColorIndexFromColorStack() ?? -1);
+    }
+
+    private void Score(Vector3 position, Color color, int paletteIndex)
+    {
+        var shell = Shell.Current;
+        shell?.MediumVibration();
+        cell.OnRemovedMatchingStackElements.Raise();
+        shell?.MergeCoin(paletteIndex);
+        cell.TryToSpawnMatchParticle(position, color);
+        if (Camera.Main is { } camera)
+            shell?.ShowProgressAnimation(camera.WorldToScreen(position));
+        shell?.SaveData();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Morvelle.Board;
+
+/// <summary>Pours the giver's top pieces onto the taker while the two tops are alike.</summary>
+internal sealed class StackPour(CheckNeighbours checker) : Pour(checker)
+{
+    protected override bool IsMixed(Transform cell) => Stacks.HasTwoColors(cell);
+
+    protected override Outcome Step(Transform giver, Transform taker, bool isFirst)
+    {
+        if (giver.LastChild is not { } piece)
+            return Outcome.Over;
+
+        var (giverTop, takerTop) = (Stacks.TopColor(giver), Stacks.TopColor(taker));
+        Checker.thisColor = takerTop;
+        Log.Info($"Colors: {takerTop}___{giverTop}");
+        if (!Stacks.IsColor(takerTop) || !Stacks.IsColor(giverTop) || !Stacks.AreAlike(giverTop, takerTop))
+            return Outcome.Over;
+        if (isFirst && WouldNeverSettle(IsMixed(taker), Measure(giver), Measure(taker)))
+            return Outcome.Over;
+
+        // Whether or not a piece goes, the giver's lifted run comes down as a whole: half a selection could never be put back.
+        giver.Get<GridChildrenAreSelectable>()?.Steady();
+        if (taker.Get<CheckNeighbours>()?.CanGetMoreStack() != true)
+            return Outcome.TakerIsFull;
+
+        Log.Info("Has At Least One Match.");
+        taker.Get<GridChildrenAreSelectable>()?.Steady();
+        piece.SetParent(taker);
+        piece.Get<ParabolicJump>()?.JumpFrom(giver, Stacks.SlotOfNewest(taker, Checker.distanceOfStackedObjects));
+        return Outcome.Moved;
+    }
+
+    private static (int Pieces, int Room) Measure(Transform cell) => (Stacks.TopRunLength(cell), cell.Get<CheckNeighbours>()?.Room ?? 0);
+}
