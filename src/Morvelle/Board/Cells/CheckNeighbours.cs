@@ -7,7 +7,7 @@ namespace Morvelle.Board;
 /// <summary>
 /// A cell that holds a stack, or a pie. It pours into its neighbours when the queue gives it a turn, and removes its full runs.
 /// </summary>
-public sealed class CheckNeighbours : Component
+public sealed class CheckNeighbours : Component, IStackCell
 {
     private const float ParticleLifetime = 1;
     private const float RespawnDelay = 1;
@@ -52,7 +52,15 @@ public sealed class CheckNeighbours : Component
     private readonly RunRemoval runs;
     private readonly PieRemoval pies;
 
+    /// <summary>The checks that wait out their delay before they ask the queue.</summary>
+    private int pendingRequests;
+
     public CheckNeighbours() => (runs, pies) = (new(this), new(this));
+
+    int IStackCell.MatchCount => countOfStacksNeededToMatch;
+
+    /// <summary>Whether a neighbour check of this cell is requested, queued or running.</summary>
+    public bool AwaitsCheck => pendingRequests > 0 || queueManager?.queue.Contains(this) == true;
 
     /// <summary>Whether the cell is about to have more room: a removal is due or running, or its pie is shrinking away.</summary>
     public bool IsClearing => isMatching || runs.IsUnderWay || Transform.LastChild?.Has<ScaleDownAndDestroy>() == true;
@@ -222,10 +230,12 @@ public sealed class CheckNeighbours : Component
     protected override void OnDisabled()
     {
         queueManager.IfAlive?.RemoveFromQueue(this);
+        if (Owner.IsActiveInHierarchy)
+            return;
 
-        // The routines have gone with the object, and none of them is left to clear the busy flag.
-        if (!Owner.IsActiveInHierarchy)
-            runs.Abandon();
+        // The routines have stopped with the object, so none of them will clear up.
+        pendingRequests = 0;
+        runs.Abandon();
     }
 
     protected override void OnDestroyed() => queueManager.IfAlive?.RemoveFromQueue(this);
@@ -235,7 +245,9 @@ public sealed class CheckNeighbours : Component
 
     private IEnumerator<Wait> CheckNeighbourColors(float delay, bool isQueued)
     {
+        pendingRequests++;
         yield return Wait.Seconds(delay);
+        pendingRequests--;
         Log.Info("Grid_CheckNeighbourColors");
         if (!isQueued)
         {
