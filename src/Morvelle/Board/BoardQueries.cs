@@ -1,3 +1,4 @@
+using Morvelle.Levels;
 using Morvelle.Templates;
 
 namespace Morvelle.Board;
@@ -7,6 +8,9 @@ public static class BoardQueries
 {
     extension(ShowcaseParent root)
     {
+        /// <summary>Whether the showcase camera is on this template; in a scene without that camera it always is.</summary>
+        public bool IsInView => MainCameraController.Instance?.IsFocusingOnTemplate(root) != false;
+
         public bool IsAnyStackJumping() => root.AllBelow<ParabolicJump>().Any(static jump => jump.isJumping);
 
         public bool IsSelectableLevitating() => FirstLifted(root) is not null;

@@ -7,7 +7,7 @@ namespace Morvelle.Board;
 /// Lets one cell of a template check its neighbours at a time, so that pours do not cross. It works only while the camera shows
 /// the template, and can fail the level when no cell is empty.
 /// </summary>
-public sealed class CheckNeighboursQueue : Component, IFocusSwitched
+public sealed class CheckNeighboursQueue : Component, ICheckQueue
 {
     private const float PollInterval = 0.4f;
     private const float RestartDelay = 0.2f;
@@ -28,7 +28,7 @@ public sealed class CheckNeighboursQueue : Component, IFocusSwitched
 
     private ShowcaseParent? Root => showcaseParent ??= FindAbove<ShowcaseParent>();
 
-    private bool IsInView => Root is { } root && MainCameraController.Instance?.IsFocusingOnTemplate(root) != false;
+    private bool IsInView => Root?.IsInView == true;
 
     private bool IsAnyPieceJumping => Root?.IsAnyStackJumping() == true;
 
