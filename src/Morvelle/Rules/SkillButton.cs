@@ -1,0 +1,163 @@
+using Morvelle.Board;
+using Morvelle.Feedback;
+using Morvelle.Levels;
+using Morvelle.Templates;
+
+namespace Morvelle.Rules;
+
+/// <summary>Offers one skill from a given level on: free a few times, then for template money. One skill is active at a time.</summary>
+public sealed class SkillButton : Component, IRunningSkill
+{
+    private const float FirstCheckDelay = 0.5f;
+    private const int NutsPerUse = 2;
+
+    private static readonly Slot<Transform?> TappedPiece = new();
+
+    public SkillType skillType;
+
+    /// <summary>Counted from 1.</summary>
+    public int canUseFromLevel = 2;
+
+    public int canUseForFreeThisTimes = 1;
+    public int priceToUse = 15;
+
+    /// <summary>Grants every further use without payment. Showing an ad is up to the scene.</summary>
+    public bool canUsedByWatchingAd;
+
+    public Label? bottomText;
+
+    /// <summary>The hint that is shown while the skill waits for its target.</summary>
+    public SceneObject? skillTutorialText;
+
+    public Image? lockedImage;
+    public bool canUseInThisLevel;
+    public int canUseForFreeCount;
+    public CollectedPiecesCounter? thisMoneyManager;
+    public ObjectTemplate? hammerPrefab;
+    public Vector3 hammerSpawnPosOffset;
+    public int removableNuts = NutsPerUse;
+
+    public enum SkillType
+    {
+        HexaHammer,
+        NutsRemoveNuts,
+        NutsRemoveBolts,
+    }
+
+    /// <summary>The skill that waits for its target, in whichever template.</summary>
+    public static SkillButton? currentlyUsingSkill
+    {
+        get => Singleton.Find<IRunningSkill>() as SkillButton;
+        set => Singleton.Register<IRunningSkill>(value);
+    }
+
+    /// <summary>The piece whose stack the hammer is about to hit.</summary>
+    public static Transform? currentlyTappedPiece { get => TappedPiece.Value; set => TappedPiece.Value = value; }
+
+    private ShowcaseParent Root => FindAbove<ShowcaseParent>()!;
+
+    private SoundsManagerForTemplate? Sounds => FindAbove<SoundsManagerForTemplate>();
+
+    private IEnumerable<CheckNeighbours> ColoredStacks =>
+        Root.AllBelow<CheckNeighbours>().Where(cell => !cell.GetTopChildColor(cell.Transform).Matches(Color.White));
+
+    public void TryToUseSkill()
+    {
+        var hasTarget = skillType is not SkillType.HexaHammer || IsThereAreAnyStacksPlaced();
+        if (currentlyUsingSkill is null && hasTarget && canUseInThisLevel && TryToPay())
+            UseSkill();
+        else
+            Sounds?.PlaySound_Grid_FailedToUnlock();
+    }
+
+    /// <summary>Starts afresh for a new level.</summary>
+    public void ResetUse()
+    {
+        // Its targets have gone with the old level, and it would block every skill for good.
+        if (currentlyUsingSkill == this)
+            EndSkill();
+        canUseForFreeCount = canUseForFreeThisTimes;
+        CheckIfCanUseSkill();
+    }
+
+    public void CheckIfCanUseSkill()
+    {
+        canUseInThisLevel = FindAbove<LevelManager>()?.tempLevelIndex + 1 >= canUseFromLevel;
+        lockedImage?.Owner.IsActive = !canUseInThisLevel;
+        bottomText?.Text = this switch
+        {
+            { canUseInThisLevel: false } => $"LVL {canUseFromLevel}",
+            { canUseForFreeCount: > 0 } => $"{canUseForFreeCount}",
+            { priceToUse: > 0 } => $"${priceToUse}",
+            _ => "",
+        };
+    }
+
+    public bool IsThereAreAnyStacksPlaced() => ColoredStacks.Any();
+
+    public void UseSkill()
+    {
+        Log.Info("USING SKILL");
+        Sounds?.PlaySound_Button_Pressed();
+        currentlyUsingSkill = this;
+        skillTutorialText?.IsActive = true;
+        MarkTargets();
+        CheckIfCanUseSkill();
+    }
+
+    public void SpawnHammer(Transform clickedPiece)
+    {
+        currentlyTappedPiece = clickedPiece;
+        EndSkill();
+        hammerPrefab?.Spawn(clickedPiece.Position + hammerSpawnPosOffset);
+    }
+
+    public void RemovedNut(Transform currentlyRemovedNut)
+    {
+        if (--removableNuts <= 0)
+            EndSkill();
+    }
+
+    public void RemovedBolt() => EndSkill();
+
+    protected override void OnFirstFrame()
+    {
+        canUseForFreeCount = canUseForFreeThisTimes;
+        thisMoneyManager = Root.FindBelow<CollectedPiecesCounter>();
+        CallAfter(FirstCheckDelay, CheckIfCanUseSkill);
+    }
+
+    private bool TryToPay()
+    {
+        if (canUseForFreeCount > 0)
+        {
+            canUseForFreeCount--;
+            return true;
+        }
+        if (canUsedByWatchingAd)
+            return true;
+        if (thisMoneyManager is not { } money || money.GetCurrentMoneyCount() < priceToUse)
+            return false;
+
+        money.IncreaseCollectedCounterWithoutEffects(-priceToUse);
+        return true;
+    }
+
+    private void MarkTargets()
+    {
+        if (skillType is not SkillType.HexaHammer)
+            return;
+
+        foreach (var cell in ColoredStacks.ToList())
+            cell.Transform.LastChild!.Owner.Add<ClickableByHammer>();
+    }
+
+    private void EndSkill()
+    {
+        foreach (var marker in Root.AllBelow<ClickableByHammer>(includeInactive: true))
+            marker.Remove();
+        skillTutorialText?.IsActive = false;
+        removableNuts = NutsPerUse;
+        currentlyUsingSkill = null;
+    }
+}
