@@ -1,4 +1,3 @@
-using Morvelle.Levels;
 using Morvelle.Templates;
 
 namespace Morvelle.Board;
