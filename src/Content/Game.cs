@@ -12,18 +12,21 @@ public static class Game
     public const int TemplateCount = 16;
 
     /// <summary>The coin game, by way of the splash scene.</summary>
-    public static WorldOptions Coins() => Options(firstTemplate: null) with { ScreenSize = new(540, 960) };
+    /// <param name="crossPromotion">The address of the house ads' data file; without one there are none.</param>
+    public static WorldOptions Coins(Uri? crossPromotion = null) =>
+        Options(firstTemplate: null, crossPromotion) with { ScreenSize = new(540, 960) };
 
     /// <summary>The showcase, on a template from 1 to <see cref="TemplateCount"/> or else on its introduction.</summary>
     public static WorldOptions Showcase(int? template = null) =>
-        Options(template) with { FirstScene = 2, ScreenSize = new(1280, 720) };
+        Options(template, crossPromotion: null) with { FirstScene = 2, ScreenSize = new(1280, 720) };
 
-    private static WorldOptions Options(int? firstTemplate) => new()
+    private static WorldOptions Options(int? firstTemplate, Uri? crossPromotion) => new()
     {
         Identifier = "com.quorrel.morvelle",
+        BeforeFirstScene = SplashScene.RegisterPorts,
         Scenes =
         [
-            new("Splash Scene", SplashScene.Build),
+            new("Splash Scene", () => SplashScene.Build(crossPromotion)),
             new("Main Scene", MainScene.Build),
             new("Showcase Scene", () => ShowcaseScene.Build(firstTemplate)),
         ],

@@ -30,6 +30,13 @@ internal sealed class CommandLine
     private readonly Option<string> screenshot = Shared<string>(
         "--screenshot", "FILE", "Write the last frame to a PNG file.", ParsePath);
 
+    private readonly Option<Uri> crossPromotion = new("--cross-promotion")
+    {
+        HelpName = "URL",
+        Description = "Show house ads in the coin game, from the data file at this web address.",
+        CustomParser = ParseAddress,
+    };
+
     private readonly Argument<int?> template = new("N")
     {
         Description = $"The template to start on, 1 to {Game.TemplateCount}. By default, the introduction.",
@@ -55,9 +62,9 @@ internal sealed class CommandLine
 
         var root = new RootCommand($"{Game.Title}, a coin-stack puzzle.")
         {
-            dataFolder, seed, size, verbose, frames, screenshot, showcase,
+            dataFolder, seed, size, verbose, frames, screenshot, crossPromotion, showcase,
         };
-        root.SetAction(parsed => launch(Read(parsed, Game.Coins())));
+        root.SetAction(parsed => launch(Read(parsed, Game.Coins(parsed.GetValue(crossPromotion)))));
         return root;
     }
 
@@ -94,6 +101,16 @@ internal sealed class CommandLine
 
         static bool IsSide(string text, out int side) =>
             int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+    }
+
+    private static Uri? ParseAddress(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            return address;
+
+        result.AddError($"--cross-promotion takes an http or https address, not '{text}'.");
+        return null;
     }
 
     private static string? ParsePath(ArgumentResult result)

@@ -1,6 +1,6 @@
 namespace Quorrel.Ads;
 
-/// <summary>A place for banners. Unless it is hidden, it shows its ad as soon as that has loaded.</summary>
+/// <summary>A place for banners. A load shows its ad, unless the view is hidden in the meantime.</summary>
 public interface IAdMobBannerView : IAdMobAd
 {
     event Action Loaded;

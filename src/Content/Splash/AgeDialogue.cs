@@ -1,0 +1,43 @@
+using Content.Widgets;
+using Quorrel.Ads;
+
+namespace Content.Splash;
+
+/// <summary>Asks the player's age, once.</summary>
+internal static class AgeDialogue
+{
+    private const int OldestAge = 99;
+
+    /// <param name="home">An object that outlives the scene, so that the dialogue stays until it is answered.</param>
+    public static SceneObject Build(SceneObject home)
+    {
+        var dialogue = home.AddChild("Age Dialogue").AsOverlay(Overlays.Dialogue);
+        var panel = new Panel(dialogue, "Panel", "Welcome!", new(450, 500));
+        panel.Root.IsActive = true;
+
+        var card = panel.Card;
+        card.AddParagraph("How old are you? Drag the slider to tell us.", new(0, 150), new(340, 66));
+        card.AddImage("Well", Skins.Well, new(0, 32), new(390, 140));
+        var slider = card.AddSlider("Age", new(0, 0), 340, 0, OldestAge, 0);
+        var consent = dialogue.Add(new ConsentManager
+        {
+            ageCounter = card.AddLabel("Age Counter", "", new(0, 60), 36, TextStyle.Ink),
+            continueButton = card.AddButton("Continue", "Continue", new(0, -102), new(300, 84), Hue.Green),
+            consentDialogue = dialogue,
+        });
+        consent.OnSliderValueChange(slider.Value);
+
+        slider.OnChanged.Bind(consent, slider, static (c, s) => c.OnSliderValueChange(s.Value));
+        consent.continueButton.OnClick.Bind(consent, static c => c.OnConsentButtonPressed());
+        AddLink(card, "Privacy Policy", -90).OnClick.Bind(consent, static c => c.OnPrivacyPolicyButtonClicked());
+        AddLink(card, "Terms of Use", 90).OnClick.Bind(consent, static c => c.OnTermsOfUserButtonClicked());
+        return dialogue;
+    }
+
+    private static Button AddLink(SceneObject card, string text, float x)
+    {
+        var link = card.AddBareButton(text, null, new(x, -186), new(170, 44));
+        link.Owner.AddLabel("Text", text, default, 20, TextStyle.Body with { Color = Hue.Blue.Lip });
+        return link;
+    }
+}

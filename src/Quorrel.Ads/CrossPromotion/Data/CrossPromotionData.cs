@@ -1,0 +1,30 @@
+using System.Text.Json;
+
+namespace Quorrel.Ads;
+
+/// <summary>The data file that lists the games to advertise.</summary>
+public sealed class CrossPromotionData
+{
+    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
+
+    public InterstitialGamesList interstitialGamesList = new();
+    public BannerGamesList bannerGamesList = new();
+
+    /// <summary>Reads the file's text; null when it is no data file.</summary>
+    internal static CrossPromotionData? JsonConverter(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<CrossPromotionData>(text, Format) is { HasGaps: false } data
+                ? data
+                : throw new JsonException("The data file, or an entry of it, is null.");
+        }
+        catch (JsonException error)
+        {
+            Log.Info($"{CrossPromotionManager.ErrorPrefix}{error.Message}");
+            return null;
+        }
+    }
+
+    private bool HasGaps => interstitialGamesList.interstitialDataList.Contains(null) || bannerGamesList.bannerDataList.Contains(null);
+}

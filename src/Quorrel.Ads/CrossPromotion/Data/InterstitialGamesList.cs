@@ -1,0 +1,6 @@
+namespace Quorrel.Ads;
+
+public sealed class InterstitialGamesList
+{
+    public InterstitialData[] interstitialDataList = [];
+}
