@@ -18,6 +18,8 @@ internal static class Demo
     private static void Build()
     {
         Sampler.Build();
+        var hum = new Sound("hum", 0.1f, samples => Array.Fill(samples, 0.25f));
+        Scene.Add("Music").Add(new AudioSource { Clip = hum, Loop = true, PlayOnEnable = true });
         Scene.Add("Recorder").Add<Recorder>();
         var button = Scene.Add("Canvas").Add<Canvas>().Owner.AddChild("Button", new(0, 240, 0));
         button.Add(new Image { Sprite = Sprite.Solid, Color = ButtonColor, Size = new(200, 80), BlocksPointer = true });

@@ -42,6 +42,20 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void What_is_played_reaches_the_sound_device()
+    {
+        using var screen = new VirtualScreen();
+        using var data = new TempFolder();
+        var recording = data["heard.raw"];
+        string[] device = ["SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}"];
+        var demo = Path.Combine(AppContext.BaseDirectory, Demo.Assembly);
+
+        using var run = new ChildProcess("env", [.. device, "dotnet", demo, "lit", "--data-dir", data.Path], screen.Display);
+
+        Eventually.True(() => File.Exists(recording) && File.ReadAllBytes(recording).Any(sample => sample != 0));
+    }
+
+    [WindowFact]
     public void A_timed_run_fails_when_a_component_threw()
     {
         using var screen = new VirtualScreen();
