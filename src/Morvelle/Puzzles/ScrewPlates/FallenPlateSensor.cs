@@ -1,6 +1,6 @@
 namespace Morvelle.Puzzles.ScrewPlates;
 
-/// <summary>A trigger below a board: it reports each plate that falls into it, and removes the plate.</summary>
+/// <summary>A wide trigger below a board: it reports each loose plate that has fallen through it, and removes the plate.</summary>
 public sealed class FallenPlateSensor : Component, IContactListener
 {
     /// <summary>Seconds that a plate gets to fall out of sight.</summary>
@@ -10,9 +10,12 @@ public sealed class FallenPlateSensor : Component, IContactListener
 
     public SceneEvent OnPlateFell { get; } = new();
 
-    public void OnTriggerEntered(Collider other)
+    public void OnTriggerExited(Collider other)
     {
-        if (other.Get<ScrewManager>() is not { activeHinges: [], rb.IsKinematic: false } plate || !fallen.Add(plate))
+        // A long plate dips in and out while it still swings on its last screw.
+        if (other.Get<ScrewManager>() is not { activeHinges: [] } plate || plate.Transform.Position.Y > Transform.Position.Y)
+            return;
+        if (!fallen.Add(plate))
             return;
 
         plate.Owner.Destroy(removeDelay);

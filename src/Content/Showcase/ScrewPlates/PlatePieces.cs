@@ -1,0 +1,107 @@
+using Content.Art;
+using Morvelle.Feedback;
+using Morvelle.Puzzles.ScrewPlates;
+using Morvelle.Templates;
+
+namespace Content.Showcase.ScrewPlates;
+
+/// <summary>
+/// The board, screws, holes and plates. The board's face is the plane z = 0 and the rest stands out towards -z: up to three
+/// layers of plates, and in front of them the heads of the screws, which go through all layers.
+/// </summary>
+public static class PlatePieces
+{
+    /// <summary>Where a screw's object stands: the underside of its head.</summary>
+    public const float ScrewDepth = -0.52f;
+
+    /// <summary>Where a hole's object stands; what is seen and tapped of it lies on the board.</summary>
+    public const float HoleDepth = ScrewDepth - 0.06f;
+
+    private const float HeadRadius = 0.28f;
+
+    private static readonly Mesh ScrewMesh = BuildScrew();
+
+    private static readonly Mesh HoleMesh = new MeshBuilder()
+        .At(Vector3.Forward * -HoleDepth, new(-90, 0, 0))
+        .Tint(Paints.Gold)
+        .Lathe(20, new(0.29f, 0), new(0.25f, 0.05f, 0.03f), new(0.2f, 0.01f, Shade: 0.6f))
+        .Tint(Paints.Deck)
+        .Lathe(20, new(0.2f, 0.01f, Shade: 0.55f), new(0.1f, 0.01f, Shade: 0.22f), new(0, 0.01f, Shade: 0.15f))
+        .Build();
+
+    /// <summary>Turns an object's up axis out of the board.</summary>
+    public static Quaternion FacingPlayer { get; } = Quaternion.Euler(-90, 0, 0);
+
+    public static ObjectTemplate Screw { get; } = new("Screw", screw =>
+    {
+        screw.Transform.LocalRotation = FacingPlayer;
+        screw.Add(new MeshRenderer(ScrewMesh, Paints.Metal(Paints.Steel)));
+        screw.Add(new CapsuleCollider { Center = Vector3.Down * 0.27f, Radius = 0.26f, Height = 1.06f });
+        screw.Add(new RigidBody { IsKinematic = true });
+
+        var moves = screw.Add(new Screw { targetPosLevitate = new(0, 0.25f, -0.62f) });
+        moves.OnLifted.Bind(screw, static s => SoundsOf(s)?.PlaySound_Poldrake_ScrewOut());
+        moves.OnSeated.Bind(screw, static s => SoundsOf(s)?.PlaySound_Poldrake_ScrewIn());
+    });
+
+    /// <summary>Plates load this by its name, so a scene with plates adds it to its resources.</summary>
+    public static ObjectTemplate Hole { get; } = new("HolePrefab_Big", hole =>
+    {
+        hole.Add(new MeshRenderer(HoleMesh, Paints.Plastic(Color.White)));
+        hole.Add(new CylinderCollider { Center = Vector3.Forward * -HoleDepth, Radius = 0.3f, Height = 0.08f, Axis = ColliderAxis.Z });
+    });
+
+    /// <summary>The z of the plates of a layer, 0 being the one next to the board.</summary>
+    public static float LayerDepth(int layer) => -0.145f - 0.15f * layer;
+
+    /// <summary>A plate that stays where it is put; a <see cref="ScrewManager"/> brings it into play.</summary>
+    public static ObjectTemplate Plate(PlateShape shape, Color color) => new($"{shape.Name} shape", plate =>
+    {
+        plate.Add(new MeshRenderer(shape.Mesh, Paints.Plastic(color)));
+        plate.Add(new RigidBody { IsKinematic = true, IsPlanar = true, SpinDrag = 3 });
+        shape.AddColliders(plate);
+        shape.AddShadows(plate);
+    });
+
+    /// <summary>A framed wooden board whose collider takes the taps that miss everything else.</summary>
+    public static ObjectTemplate Board(Vector2 size)
+    {
+        var face = Outline.Rectangle(size.X, size.Y, 0.5f, 6);
+        var mesh = new MeshBuilder()
+            .At(Vector3.Zero, new(-90, 0, 0))
+            .Tint(Paints.Frame)
+            .Wall(face, new(0.3f, -0.5f, Shade: 0.6f), new(0.3f, 0.07f, 0.1f), new(0, 0.07f, 0.06f), new(0, 0, Shade: 0.7f))
+            .Tint(Paints.TrayFloor)
+            .Sweep(face, new(0, 0, Shade: 0.8f), new(-0.25f, 0))
+            .Build();
+
+        return new("Board", board =>
+        {
+            board.Add(new MeshRenderer(mesh, Paints.Matte(Color.White)));
+            board.Add(new BoxCollider { Center = Vector3.Forward * 0.25f, Size = new(size + new Vector2(0.6f), 0.5f) });
+        });
+    }
+
+    private static SoundsManagerForTemplate? SoundsOf(SceneObject piece) =>
+        piece.FindAbove<ShowcaseParent>()?.FindBelow<SoundsManagerForTemplate>();
+
+    private static Mesh BuildScrew()
+    {
+        const float Top = 0.13f, SlotFloor = 0.06f, Length = 0.5f, Shank = 0.14f;
+        const int Sides = 20;
+        var slot = new Outline(
+            from quarter in Enumerable.Range(0, 4)
+            from corner in new Vector2[] { new(0.17f, -0.04f), new(0.17f, 0.04f), new(0.045f, 0.045f) }
+            select Vector2.Transform(corner, Matrix3x2.CreateRotation((quarter + 0.5f) * MathF.PI / 2)));
+
+        return new MeshBuilder()
+            .Lathe(Sides, new(0, 0), new(HeadRadius, 0, Shade: 0.35f), new(HeadRadius, 0.09f, 0.06f, 0.7f), new(0.2f, Top))
+            .Face(Outline.Circle(0.2f, Sides), Top, [slot])
+            .Wall(slot, new(0, Top, Shade: 0.5f), new(0, SlotFloor, Shade: 0.3f))
+            .Face(slot, SlotFloor, shade: 0.25f)
+            .At(Vector3.Down * Length)
+            .Thread(Shank, Length, pitch: 0.1f, depth: 0.04f)
+            .Lathe(12, new(0, -0.12f), new(Shank - 0.02f, 0))
+            .Build();
+    }
+}
