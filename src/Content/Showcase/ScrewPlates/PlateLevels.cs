@@ -1,0 +1,56 @@
+using static Content.Art.Paints;
+using static Content.Showcase.ScrewPlates.PlateShape;
+
+namespace Content.Showcase.ScrewPlates;
+
+/// <summary>The levels of Screw Plates.</summary>
+public static class PlateLevels
+{
+    /// <summary>The upper plate swings down onto a screw, and each plate that goes frees its holes.</summary>
+    private static readonly PlateLevel Shelves = new("""
+        . . . . . . .
+        . . 1 . 2 . .
+        . . . . . . .
+        . a . . . b .
+        . . . . . . .
+        . . c . d . .
+        . . . . . . .
+        """,
+        new(Bar, "ab", Layer: 1, Red),
+        new(Bar, "cd", Layer: 0, Blue));
+
+    /// <summary>Every screw holds two plates.</summary>
+    private static readonly PlateLevel Hourglass = new("""
+        . 1 . 2 . 3 .
+        . . . . . . .
+        . a . . . b .
+        . . . . . . .
+        . . . e . . .
+        . . . . . . .
+        . c . . . d .
+        """,
+        new(Bar, "ab", Layer: 0, Yellow),
+        new(Bar, "cd", Layer: 0, Green),
+        new(Bar, "aed", Layer: 1, Purple),
+        new(Bar, "bec", Layer: 2, Orange));
+
+    /// <summary>Wide plates cover holes as they swing, and land on the screws below.</summary>
+    private static readonly PlateLevel Cottage = new("""
+        1 . . a . . 2
+        . . . . . . .
+        . b . . . c .
+        . . d . e . .
+        h . . . . . k
+        . . g . f . .
+        i . j . m . l
+        """,
+        new(Bar, "bc", Layer: 0, Orange),
+        new(Bar, "ab", Layer: 1, Red),
+        new(Bar, "ac", Layer: 2, Pink),
+        new(Panel, "defg", Layer: 1, Yellow),
+        new(Elbow, "jih", Layer: 0, Green),
+        new(Elbow, "mlk", Layer: 0, Teal),
+        new(Bar, "jm", Layer: 2, Blue));
+
+    public static IReadOnlyList<PlateLevel> All { get; } = [Shelves, Hourglass, Cottage];
+}
