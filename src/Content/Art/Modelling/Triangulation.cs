@@ -29,6 +29,7 @@ internal static class Triangulation
         var start = Enumerable.Range(0, hole.Points.Count).MaxBy(i => hole[i].X);
         var from = hole[start];
         var anchor = Enumerable.Range(0, ring.Count)
+            .Where(i => Faces((hole[start + 1], from, hole[start - 1]), ring[i]))
             .OrderBy(i => Vector2.DistanceSquared(ring[i], from))
             .First(i => Faces(Corner(ring, i), from) && !obstacles.Any(obstacle => Crosses(obstacle, from, ring[i])));
         ring.InsertRange(anchor + 1, [.. Enumerable.Range(0, hole.Points.Count + 1).Select(i => hole[start - i]), ring[anchor]]);

@@ -36,7 +36,7 @@ public static class PlateLevels
 
     /// <summary>Wide plates cover holes as they swing, and land on the screws below.</summary>
     private static readonly PlateLevel Cottage = new("""
-        1 . . a . . 2
+        1 2 . a . 3 4
         . . . . . . .
         . b . . . c .
         . . d . e . .

@@ -63,17 +63,19 @@ public static class PlatePieces
         shape.AddShadows(plate);
     });
 
-    /// <summary>A framed wooden board whose collider takes the taps that miss everything else.</summary>
+    /// <summary>A framed board of planks, whose collider takes the taps that miss everything else.</summary>
     public static ObjectTemplate Board(Vector2 size)
     {
         var face = Outline.Rectangle(size.X, size.Y, 0.5f, 6);
-        var mesh = new MeshBuilder()
+        var builder = new MeshBuilder()
             .At(Vector3.Zero, new(-90, 0, 0))
             .Tint(Paints.Frame)
             .Wall(face, new(0.3f, -0.5f, Shade: 0.6f), new(0.3f, 0.07f, 0.1f), new(0, 0.07f, 0.06f), new(0, 0, Shade: 0.7f))
             .Tint(Paints.TrayFloor)
-            .Sweep(face, new(0, 0, Shade: 0.8f), new(-0.25f, 0))
-            .Build();
+            .Sweep(face, new(0, 0, Shade: 0.8f), new(-0.25f, 0));
+        for (var y = 1 - MathF.Floor(size.Y / 2); y <= size.Y / 2; y++)
+            builder.Face(Outline.Rectangle(size.X, 0.035f).Moved(0, y - 0.5f), 0.003f, shade: 0.86f);
+        var mesh = builder.Build();
 
         return new("Board", board =>
         {

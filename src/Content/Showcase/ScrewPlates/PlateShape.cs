@@ -11,8 +11,11 @@ public sealed class PlateShape
     private const float Margin = 0.38f;
 
     private const float HoleRadius = 0.16f;
-    private const float Bevel = 0.05f;
+    private const float Bevel = 0.04f;
     private const int CornerSteps = 6;
+
+    private static readonly ProfilePoint[] Rim =
+        [new(0, Thickness - 0.07f, Shade: 0.6f), new(-0.07f, Thickness + 0.03f, 0.04f), new(-0.13f, Thickness, Shade: 0.72f)];
 
     private readonly Patch[] patches;
 
@@ -22,6 +25,7 @@ public sealed class PlateShape
         Mesh = new MeshBuilder()
             .At(Vector3.Forward * Thickness / 2, new(-90, 0, 0))
             .Slab(outline, Thickness, Bevel, [.. holes.Select(hole => Outline.Circle(HoleRadius, 14).Moved(hole.X, hole.Y))])
+            .Wall(outline, Rim)
             .Build();
     }
 
