@@ -63,7 +63,8 @@ public sealed class Clickable : Component, IPointerListener
 
     private bool TryToSend()
     {
-        var cells = FindAbove<ShowcaseParent>()?.AllBelow<CheckNeighbours>().ToList() ?? [];
+        // Without the room test a quick fourth card would join a set of three, and leave two that can never be cleared.
+        var cells = FindAbove<ShowcaseParent>()?.AllBelow<CheckNeighbours>().Where(static cell => cell.CanGetMoreStack()).ToList() ?? [];
         var (match, points) = matchingByColorType == MatchingColorTypes.Color ? (MatchByColor(cells), null) : MatchByPoints(cells);
         if ((match ?? cells.Find(cell => canJumpToEmptyGrid && cell.Transform.ChildCount == 0)) is not { } target)
             return false;

@@ -10,6 +10,7 @@ public sealed class TapToSendTests
     [Theory]
     [InlineData("- B B", "- BB B")]
     [InlineData("# A - -", "# A B -")]
+    [InlineData("AAAAAB -", "AAAAAB B")]
     [InlineData("# A", "# A")]
     public void A_tapped_piece_goes_to_the_first_stack_of_its_colour_or_else_the_first_empty_cell(string before, string after)
     {
