@@ -163,11 +163,11 @@ public sealed class GridChildrenAreSelectable : Component, IPointerListener
         source.LevitateChildren();
         if (ifFailedThenSelectOtherStack)
             LevitateChildren();
-        else
+        else if (!AllBelow<SelectableAfterPlaced>().Any(static piece => piece.IsOffItsSlot))
             Get<ClipPlayer>()?.Play(paymentFailedAnimName);
     }
 
-    /// <summary>The refusal shakes the pieces with the cell; a place that was noted meanwhile would not be a slot.</summary>
+    /// <summary>The refusal shakes the pieces with the cell, so none may leave or reach its slot meanwhile.</summary>
     private void StopShaking()
     {
         if (Get<ClipPlayer>() is { } player && player.Playing == paymentFailedAnimName)

@@ -6,10 +6,10 @@ namespace Morvelle.Tests;
 public sealed class PieTests
 {
     [Theory]
-    [InlineData("AABC.. A.....", "BC.... AAA...", 0)]
+    [InlineData("AABC.. A.....", "..BC.. AAA...", 0)]
     [InlineData("AB.... CD....", "AB.... CD....", 0)]
     [InlineData("AB.... AB....", "- ABAB..", 0)] // the emptied pie goes
-    [InlineData("AAAB.. AAAA..", "AB.... -", 6)]
+    [InlineData("AAAB.. AAAA..", "..AB.. -", 6)]
     [InlineData("AABBB. AACCC.", "AABBB. AACCC.", 0)] // neither could ever hold all four
     public void Slices_fly_to_their_colour_and_a_whole_pie_is_served(string before, string after, int collected)
     {

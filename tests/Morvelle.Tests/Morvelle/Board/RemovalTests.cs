@@ -28,7 +28,7 @@ public sealed class RemovalTests
 
         cell.StartCheckMatchingColorsInStack(isForcedCheck: false);
 
-        Assert.Equal(("AAAAAA", "-", true), (table.TapCell(0).Wait(0.45f).Stacks, table.Lifted, glow.IsActive));
+        Assert.Equal(("AAAAAA", "-", true), (table.TapCell(0).Wait(0.43f).Stacks, table.Lifted, glow.IsActive));
         Assert.Equal(("-", 1, false), (table.Wait(0.02f).Stacks, table.Collected, glow.IsActive));
         Assert.Empty(table.Wait(0.23f).Shell.Merges);
         Assert.Equal((1, 1, true), (table.Wait(0.02f).Shell.Merges.Count, table.Shell.Saves, cell.isMatching));
