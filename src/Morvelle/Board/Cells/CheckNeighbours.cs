@@ -54,6 +54,7 @@ public sealed class CheckNeighbours : Component, IStackCell
 
     /// <summary>The checks that wait out their delay before they ask the queue.</summary>
     private int pendingRequests;
+    private Routine? turn;
 
     public CheckNeighbours() => (runs, pies) = (new(this), new(this));
 
@@ -67,6 +68,8 @@ public sealed class CheckNeighbours : Component, IStackCell
 
     /// <summary>Whether there is anything for the Vacuum to take; markers are not pieces.</summary>
     public bool HoldsPieces => Transform.LastChild is { } top && Stacks.IsPiece(top) && !Stacks.IsBlocked(Transform);
+
+    internal bool IsTakingItsTurn => turn is { IsRunning: true };
 
     internal int Room => maxCountOfStackChildren - Transform.ChildCount;
 
@@ -114,7 +117,12 @@ public sealed class CheckNeighbours : Component, IStackCell
     public bool IsThereActiveSlice(Transform slicesHolder) => slicesHolder.Children.Any(static slot => slot.Owner.IsActiveInHierarchy);
 
     /// <summary>Asks the queue for a neighbour check or, when <paramref name="isQueued"/>, takes the turn that it gives.</summary>
-    public void StartCheckNeighbourColorsCoroutine(float startDelay, bool isQueued) => Run(CheckNeighbourColors(startDelay, isQueued));
+    public void StartCheckNeighbourColorsCoroutine(float startDelay, bool isQueued)
+    {
+        var check = Run(CheckNeighbourColors(startDelay, isQueued));
+        if (isQueued)
+            turn = check;
+    }
 
     public void StartCheckMatchingColorsInStack(bool isForcedCheck) => runs.Check(isForcedCheck);
 

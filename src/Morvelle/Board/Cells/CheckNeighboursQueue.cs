@@ -93,7 +93,7 @@ public sealed class CheckNeighboursQueue : Component, ICheckQueue
         Run(Watch());
     }
 
-    /// <summary>Restarts a check that is still running at two polls in a row, as one that ended out of view seems to be.</summary>
+    /// <summary>Restarts a check that seems to run at two polls in a row: one that ended out of view could not say so.</summary>
     private IEnumerator<Wait> Watch()
     {
         while (true)
@@ -108,7 +108,9 @@ public sealed class CheckNeighboursQueue : Component, ICheckQueue
 
             var neighbourMatched = IsCheckRunning;
             yield return Wait.Seconds(PollInterval);
-            if (!neighbourMatched || !IsCheckRunning)
+
+            // A check that is merely long is left alone: two at once can pour the same pieces to and fro for ever.
+            if (!neighbourMatched || !IsCheckRunning || currentlyChecking is { IsTakingItsTurn: true })
                 continue;
 
             currentlyChecking = null;
