@@ -15,7 +15,7 @@ internal sealed class StackPour(CheckNeighbours checker) : Pour(checker)
         Log.Info($"Colors: {takerTop}___{giverTop}");
         if (!Stacks.IsColor(takerTop) || !Stacks.IsColor(giverTop) || !Stacks.AreAlike(giverTop, takerTop))
             return Outcome.Over;
-        if (isFirst && WouldNeverSettle(IsMixed(taker), Measure(giver), Measure(taker)))
+        if (isFirst && (AwaitsRemoval(giver) || WouldNeverSettle(IsMixed(taker), Measure(giver), Measure(taker))))
             return Outcome.Over;
 
         // Whether or not a piece goes, the giver's lifted run comes down as a whole: half a selection could never be put back.
@@ -29,6 +29,10 @@ internal sealed class StackPour(CheckNeighbours checker) : Pour(checker)
         piece.Get<ParabolicJump>()?.JumpFrom(giver, Stacks.SlotOfNewest(taker, Checker.distanceOfStackedObjects));
         return Outcome.Moved;
     }
+
+    /// <summary>Poured out while it glows, a full run would fill the neighbour, glow there, and be poured back.</summary>
+    private static bool AwaitsRemoval(Transform cell) =>
+        cell.Get<CheckNeighbours>() is { IsClearing: true } stack && Stacks.TopRunLength(cell) >= stack.countOfStacksNeededToMatch;
 
     private static (int Pieces, int Room) Measure(Transform cell) => (Stacks.TopRunLength(cell), cell.Get<CheckNeighbours>()?.Room ?? 0);
 }

@@ -5,6 +5,9 @@ namespace Morvelle.Board;
 /// <summary>Sends the giver's slices to the taker, colour by colour, for every colour that both pies show.</summary>
 internal sealed class PiePour(CheckNeighbours checker) : Pour(checker)
 {
+    /// <summary>A colour that was begun goes first: another one could take the room that it needs.</summary>
+    private Color? latest;
+
     protected override bool IsMixed(Transform cell) => Pies.Colors(Pies.Holder(cell)).Count >= 2;
 
     protected override Outcome Step(Transform giver, Transform taker, bool isFirst)
@@ -14,7 +17,7 @@ internal sealed class PiePour(CheckNeighbours checker) : Pour(checker)
 
         var (giverRoom, takerRoom) = (RoomOn(giver), RoomOn(taker));
         var takerColors = Pies.Colors(targetGridSlicesHolder);
-        foreach (var color in Pies.Colors(startGridSlicesHolder).Intersect(takerColors))
+        foreach (var color in Pies.Colors(startGridSlicesHolder).Intersect(takerColors).OrderBy(color => color != latest))
         {
             var (given, held) = (Pies.Count(startGridSlicesHolder, color), Pies.Count(targetGridSlicesHolder, color));
             if (takerRoom > 0 && !WouldNeverSettle(takerColors.Count >= 2, (given, giverRoom), (held, takerRoom)))
@@ -26,12 +29,13 @@ internal sealed class PiePour(CheckNeighbours checker) : Pour(checker)
     private static int RoomOn(Transform cell) => cell.Get<CheckNeighbours>()?.RoomForSlices ?? 0;
 
     /// <summary>No slice changes pies: a hidden one of the taker takes the colour and the pose of the giver's, which is hidden.</summary>
-    private static Outcome Send(Color color, Transform from, Transform to)
+    private Outcome Send(Color color, Transform from, Transform to)
     {
         if (Pies.SliceWith(from, color) is not { } source || Pies.ShowEmptySlice(to) is not { } slice)
             return Outcome.Over;
 
         Log.Info("Has At Least One Match.");
+        latest = color;
         slice.Get<ColorManager>()?.ChangeColor(color);
         slice.MoveSlice(source, source.Position, source.Rotation);
         return Outcome.Moved;
