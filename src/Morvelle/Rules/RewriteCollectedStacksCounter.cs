@@ -1,6 +1,7 @@
 using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Levels;
+using Morvelle.Puzzles.ArrowBlocks;
 using Morvelle.Templates;
 
 namespace Morvelle.Rules;
@@ -11,6 +12,8 @@ public sealed class RewriteCollectedStacksCounter : Component
     /// <summary>The first rule whose title is part of the template root's name decides.</summary>
     private static readonly (string Title, Func<Entity, int> Count)[] Rules =
     [
+        ("Feldane", NumberOf<Block>),
+        ("Mirrow", NumberOf<Block>),
         ("Scallin", FullRunsOf<SelectableAfterPlaced>),
         ("Vantry", NumberOf<RotateAndMoveAround>),
         ("Wendal 2", FullRunsOf<RotationAnimation>),
