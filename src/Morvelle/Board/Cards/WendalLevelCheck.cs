@@ -2,7 +2,7 @@ using Morvelle.Templates;
 
 namespace Morvelle.Board;
 
-/// <summary>A level designer's aid: counts the cards below it, and lists the colours that do not come out in whole sets.</summary>
+/// <summary>A designer's aid: counts the cards below it, and lists the colours that do not come out in whole sets.</summary>
 public sealed class WendalLevelCheck : Component, IEditTool
 {
     public sealed record CardTypeCounter(StackColors.StackColor colorType, int count);
@@ -22,7 +22,8 @@ public sealed class WendalLevelCheck : Component, IEditTool
     public void UpdateCardCounts()
     {
         List<int> cards = [.. AllBelow<ColorManager>().Select(card => stackColors?.GetIndexOfColor(card.GetColor()) ?? -1)];
-        cardTypes = [.. Enum.GetValues<StackColors.StackColor>().Select(color => new CardTypeCounter(color, cards.Count(card => card == (int)color)))];
+        var colors = Enum.GetValues<StackColors.StackColor>();
+        cardTypes = [.. colors.Select(color => new CardTypeCounter(color, cards.Count(card => card == (int)color)))];
         countOfCardsTotal = cards.Count;
         stacksToBeCollected = cardsNeededToMatch > 0 ? countOfCardsTotal / cardsNeededToMatch : 0;
         Log.Info("Card counts updated.");

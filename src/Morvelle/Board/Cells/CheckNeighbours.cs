@@ -114,9 +114,10 @@ public sealed class CheckNeighbours : Component, IStackCell
     /// <summary>Shows the first empty slot of a pie, and returns its slice.</summary>
     public Slice? GetEmptySlice(Transform slicesHolder) => Pies.ShowEmptySlice(slicesHolder);
 
-    public bool IsThereActiveSlice(Transform slicesHolder) => slicesHolder.Children.Any(static slot => slot.Owner.IsActiveInHierarchy);
+    public bool IsThereActiveSlice(Transform slicesHolder) =>
+        slicesHolder.Children.Any(static slot => slot.Owner.IsActiveInHierarchy);
 
-    /// <summary>Asks the queue for a neighbour check or, when <paramref name="isQueued"/>, takes the turn that it gives.</summary>
+    /// <summary>Asks the queue for a neighbour check or, when <paramref name="isQueued"/>, takes its turn.</summary>
     public void StartCheckNeighbourColorsCoroutine(float startDelay, bool isQueued)
     {
         var check = Run(CheckNeighbourColors(startDelay, isQueued));
@@ -286,8 +287,8 @@ public sealed class CheckNeighbours : Component, IStackCell
         Get<GridChildrenAreSelectable>()?.Steady();
         piece.Transform.SetParent(Transform);
         piece.Transform.Turn(rotateNewElementAfterSpawn);
-        piece.Transform.Position =
-            Stacks.SlotOfNewest(Transform, distanceOfStackedObjects) + (piece.Get<ParabolicJump>()?.targetPositionOffset ?? default);
+        piece.Transform.Position = Stacks.SlotOfNewest(Transform, distanceOfStackedObjects)
+            + (piece.Get<ParabolicJump>()?.targetPositionOffset ?? default);
 
         var (colors, next) = (piece.Require<ColorManager>(), NextColor());
         colors.ChangeColor(next);

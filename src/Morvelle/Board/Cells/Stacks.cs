@@ -60,10 +60,10 @@ internal static class Stacks
         if (PlayableTop(cell)?.Get<ColorManager>()?.GetColor() is not { } top)
             return 0;
 
-        var length = 1;
-        while (length < cell.ChildCount && cell.Children[^(length + 1)].Get<ColorManager>() is { } next && AreAlike(top, next.GetColor()))
-            length++;
-        return length;
+        var run = 1;
+        while (run < cell.ChildCount && cell.Children[^(run + 1)].Get<ColorManager>() is { } c && AreAlike(top, c.GetColor()))
+            run++;
+        return run;
     }
 
     /// <summary>Where a piece lies once its flight or its lift is over.</summary>
@@ -72,7 +72,7 @@ internal static class Stacks
         : piece.Get<SelectableAfterPlaced>() is { IsOffItsSlot: true } lifted ? lifted.positionBeforeLevitating
         : piece.Position;
 
-    /// <summary>The slot of the last child: by the cell's own slots where it has them, otherwise straight above the first.</summary>
+    /// <summary>The slot of the last child: by the cell's own slots, or else straight above the first child.</summary>
     public static Vector3 SlotOfNewest(Transform cell, float spacing) =>
         cell.Get<GridChildrenAreSelectable>()?.GetNextEmptyPos()
         ?? RestingPlace(cell.Children[0]) + Vector3.Up * (spacing * (cell.ChildCount - 1));

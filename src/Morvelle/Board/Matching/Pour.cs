@@ -1,6 +1,6 @@
 namespace Morvelle.Board;
 
-/// <summary>A checking cell's meeting with one neighbour: one of the two gives, a piece at a time, while their colours agree.</summary>
+/// <summary>A checking cell meets a neighbour: one of the two gives, a piece at a time, while their colours agree.</summary>
 internal abstract class Pour(CheckNeighbours checker)
 {
     protected enum Outcome

@@ -3,7 +3,7 @@ using Morvelle.Templates;
 
 namespace Morvelle.Board;
 
-/// <summary>Takes pieces off one cell: a full run or a hammered stack, which score, and a vacuumed stack, which does not.</summary>
+/// <summary>Takes pieces off one cell. A full run or a hammered stack scores; a vacuumed stack does not.</summary>
 internal sealed class RunRemoval(CheckNeighbours cell)
 {
     private const float HighlightTime = 0.5f;
@@ -30,8 +30,9 @@ internal sealed class RunRemoval(CheckNeighbours cell)
 
         var isHighlighted = cell.Highlight(true);
         cell.isMatching |= isHighlighted;
+        var (lastIndex, delay) = (Math.Max(Stack.ChildCount - run - 1, 0), isHighlighted ? HighlightTime : 0);
         if (isHighlighted || mayRemove)
-            cell.Run(RemoveMatchingStackElements(Math.Max(Stack.ChildCount - run - 1, 0), isHighlighted ? HighlightTime : 0, false));
+            cell.Run(RemoveMatchingStackElements(lastIndex, delay, removeRegardlessOfColor: false));
     }
 
     public IEnumerator<Wait> RemoveMatchingStackElements(int lastIndex, float delay, bool removeRegardlessOfColor)
@@ -41,7 +42,8 @@ internal sealed class RunRemoval(CheckNeighbours cell)
         Begin("Grid_RemoveMatchingStackElements");
 
         // A pour or a shuffle may have broken up the run while it waited.
-        var matching = PiecesDownTo(removeRegardlessOfColor ? lastIndex : Math.Max(lastIndex, Stack.ChildCount - Stacks.TopRunLength(Stack)));
+        var runStart = removeRegardlessOfColor ? 0 : Stack.ChildCount - Stacks.TopRunLength(Stack);
+        var matching = PiecesDownTo(Math.Max(lastIndex, runStart));
         if (!removeRegardlessOfColor && matching.Count < cell.countOfStacksNeededToMatch)
         {
             End();
@@ -118,7 +120,7 @@ internal sealed class RunRemoval(CheckNeighbours cell)
     /// <summary>The pieces from the top down to that child.</summary>
     private List<Transform> PiecesDownTo(int lastIndex) => [.. Stack.Children.Skip(lastIndex).Where(Stacks.IsPiece).Reverse()];
 
-    /// <summary>The pieces leave the cell at once, so it has room while they shrink; on a board that turns they turn along.</summary>
+    /// <summary>The pieces leave at once, so the cell has room while they shrink. They turn with a board that turns.</summary>
     private void Detach(List<Transform> pieces)
     {
         cell.Get<GridChildrenAreSelectable>()?.Steady();

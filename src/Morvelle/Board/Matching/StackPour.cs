@@ -32,7 +32,9 @@ internal sealed class StackPour(CheckNeighbours checker) : Pour(checker)
 
     /// <summary>Poured out while it glows, a full run would fill the neighbour, glow there, and be poured back.</summary>
     private static bool AwaitsRemoval(Transform cell) =>
-        cell.Get<CheckNeighbours>() is { IsClearing: true } stack && Stacks.TopRunLength(cell) >= stack.countOfStacksNeededToMatch;
+        cell.Get<CheckNeighbours>() is { IsClearing: true } stack
+        && Stacks.TopRunLength(cell) >= stack.countOfStacksNeededToMatch;
 
-    private static (int Pieces, int Room) Measure(Transform cell) => (Stacks.TopRunLength(cell), cell.Get<CheckNeighbours>()?.Room ?? 0);
+    private static (int Pieces, int Room) Measure(Transform cell) =>
+        (Stacks.TopRunLength(cell), cell.Get<CheckNeighbours>()?.Room ?? 0);
 }

@@ -3,7 +3,7 @@ using Morvelle.Templates;
 
 namespace Morvelle.Board;
 
-/// <summary>Sends its piece, with one tap, to the first cell of the template that matches it, or else to the first empty one.</summary>
+/// <summary>With one tap, sends its piece to the template's first cell that matches it, or else to the first empty one.</summary>
 public sealed class Clickable : Component, IPointerListener
 {
     public enum MatchingColorTypes
@@ -64,8 +64,10 @@ public sealed class Clickable : Component, IPointerListener
     private bool TryToSend()
     {
         // Without the room test a quick fourth card would join a set of three, and leave two that can never be cleared.
-        var cells = FindAbove<ShowcaseParent>()?.AllBelow<CheckNeighbours>().Where(static cell => cell.CanGetMoreStack()).ToList() ?? [];
-        var (match, points) = matchingByColorType == MatchingColorTypes.Color ? (MatchByColor(cells), null) : MatchByPoints(cells);
+        var cells = FindAbove<ShowcaseParent>()?.AllBelow<CheckNeighbours>().ToList() ?? [];
+        cells.RemoveAll(static cell => !cell.CanGetMoreStack());
+        var (match, points) =
+            matchingByColorType == MatchingColorTypes.Color ? (MatchByColor(cells), null) : MatchByPoints(cells);
         if ((match ?? cells.Find(cell => canJumpToEmptyGrid && cell.Transform.ChildCount == 0)) is not { } target)
             return false;
 

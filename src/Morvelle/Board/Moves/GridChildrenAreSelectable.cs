@@ -3,7 +3,7 @@ using Morvelle.Templates;
 
 namespace Morvelle.Board;
 
-/// <summary>A cell that the player moves runs from and to. It knows its slots, lifts and drops its pieces, and accepts or refuses.</summary>
+/// <summary>A cell that the player moves runs from and to: it knows its slots, lifts and drops, accepts and refuses.</summary>
 public sealed class GridChildrenAreSelectable : Component, IPointerListener
 {
     public bool onlyOneCanBeSelectedAtOnce;
@@ -30,7 +30,8 @@ public sealed class GridChildrenAreSelectable : Component, IPointerListener
 
     public bool CanGetMoreStack(bool areThereLockedSlots) =>
         Get<CheckNeighbours>() is not { } cell
-        || Transform.ChildCount < (areThereLockedSlots ? cell.maxCountOfStackChildrenIfHasLockedSlots : cell.maxCountOfStackChildren);
+        || Transform.ChildCount
+            < (areThereLockedSlots ? cell.maxCountOfStackChildrenIfHasLockedSlots : cell.maxCountOfStackChildren);
 
     public bool IsLevitating() => AllBelow<SelectableAfterPlaced>().Any(static piece => piece.isLevitating);
 
@@ -117,7 +118,7 @@ public sealed class GridChildrenAreSelectable : Component, IPointerListener
     /// <summary>The pieces of exactly the top colour, top first.</summary>
     internal List<Transform> TopRun() => RunFrom(Transform.ChildCount - 1, -1, GetTopChildColor());
 
-    /// <summary>Readies the stack for pieces to come or go without the player: its selection drops and its shaking ends.</summary>
+    /// <summary>Readies the stack for pieces to come or go: its selection drops and its shaking ends.</summary>
     internal void Steady()
     {
         StopShaking();

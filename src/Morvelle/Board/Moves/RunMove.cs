@@ -11,8 +11,10 @@ internal sealed class RunMove(GridChildrenAreSelectable source, GridChildrenAreS
     /// <summary>Sends exactly the lifted pieces, then closes the gap that they leave.</summary>
     public IEnumerator<Wait> JumpForFreeMove()
     {
-        var lifted = source.Transform.Children.Where(static child => child.Get<SelectableAfterPlaced>() is { isLevitating: true });
-        yield return Wait.For(Send([.. lifted.Reverse()], mayLeaveGaps: true));
+        var levitatingParabolicJumps = source.Transform.Children
+            .Where(static child => child.Get<SelectableAfterPlaced>() is { isLevitating: true })
+            .Reverse();
+        yield return Wait.For(Send([.. levitatingParabolicJumps], mayLeaveGaps: true));
         source.ReAssignPosition();
     }
 

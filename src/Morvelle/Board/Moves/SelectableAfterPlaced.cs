@@ -40,7 +40,7 @@ public sealed class SelectableAfterPlaced : Component, IPointerListener
 
     public void SetLevitating(bool newValue) => isLevitating = newValue;
 
-    /// <summary>Lifts a resting piece or drops a lifted one, to a given point or to the usual one for <see cref="NoTarget"/>.</summary>
+    /// <summary>Lifts a resting piece or drops a lifted one, to the usual point for <see cref="NoTarget"/>.</summary>
     public void ChangeLevitation(Vector3 targetEndPos)
     {
         if (!canLevitate)
@@ -125,7 +125,9 @@ public sealed class SelectableAfterPlaced : Component, IPointerListener
     private Vector3 BeginRise(Vector3 target)
     {
         positionBeforeLevitating = Transform.Position;
-        return target.Matches(NoTarget) ? CalculateLevitationTargetPos(levitateAmountRealWorldPosition, Transform.Position) : target;
+        return target.Matches(NoTarget)
+            ? CalculateLevitationTargetPos(levitateAmountRealWorldPosition, Transform.Position)
+            : target;
     }
 
     private Vector3 BeginDrop(Vector3 target)

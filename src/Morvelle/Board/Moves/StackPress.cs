@@ -80,7 +80,8 @@ internal static class StackPress
             return true;
         }
 
-        if (!root.IsSelectableLevitating() || !stack.CanGetMoreStack(areThereLockedSlots: false) || Stacks.IsBlocked(stack.Transform))
+        var isOpen = stack.CanGetMoreStack(areThereLockedSlots: false) && !Stacks.IsBlocked(stack.Transform);
+        if (!isOpen || !root.IsSelectableLevitating())
             return false;
 
         stack.TryToJumpForFreeMove();

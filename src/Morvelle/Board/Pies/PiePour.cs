@@ -28,7 +28,7 @@ internal sealed class PiePour(CheckNeighbours checker) : Pour(checker)
 
     private static int RoomOn(Transform cell) => cell.Get<CheckNeighbours>()?.RoomForSlices ?? 0;
 
-    /// <summary>No slice changes pies: a hidden one of the taker takes the colour and the pose of the giver's, which is hidden.</summary>
+    /// <summary>No slice changes pies: the giver hides one, and the taker shows one in its colour and pose.</summary>
     private Outcome Send(Color color, Transform from, Transform to)
     {
         if (Pies.SliceWith(from, color) is not { } source || Pies.ShowEmptySlice(to) is not { } slice)

@@ -25,7 +25,7 @@ internal static class Pies
 
     public static Slice? ShowEmptySlice(Transform holder)
     {
-        var empty = holder.AllBelow<Slice>(includeInactive: true).FirstOrDefault(static slice => !slice.Owner.IsActiveInHierarchy);
+        var empty = holder.AllBelow<Slice>(includeInactive: true).FirstOrDefault(static s => !s.Owner.IsActiveInHierarchy);
         empty?.Transform.Parent?.Owner.IsActive = true;
         return empty;
     }

@@ -1,6 +1,8 @@
 namespace Morvelle.Board;
 
-/// <summary>The ring of a pie's slots, which turns the slices until they sit side by side. Slot k of n lies at (k + 1) / n of a turn.</summary>
+/// <summary>
+/// The ring of a pie's slots, which turns the slices until they sit side by side. Slot k of n lies at (k + 1) / n of a turn.
+/// </summary>
 public sealed class SlicesOrderNextToEachOther : Component
 {
     private const float PollInterval = 0.1f;
@@ -50,7 +52,8 @@ public sealed class SlicesOrderNextToEachOther : Component
 
     protected override void OnFirstFrame() => CallAfter(PollInterval, NoteRestingPlace);
 
-    private void NoteRestingPlace() => startLocalPosOfSlice = FindBelow<Slice>(includeInactive: true)?.RestingLocalPosition ?? default;
+    private void NoteRestingPlace() =>
+        startLocalPosOfSlice = FindBelow<Slice>(includeInactive: true)?.RestingLocalPosition ?? default;
 
     private IEnumerator<Wait> Order()
     {

@@ -130,7 +130,8 @@ public sealed class MoveTests
     [InlineData("ABBC DDDDC", "ABC DDDDCB", "- -", true)]
     [InlineData("ABBC DDDDDC", "ABBC DDDDDC", "BB -", false)]
     [InlineData("ABBC #", "ABBC #", "BB -", false)]
-    public void The_hand_moves_a_buried_run_onto_any_open_stack_with_room(string before, string after, string lifted, bool isSpent)
+    public void The_hand_moves_a_buried_run_onto_any_open_stack_with_room(
+        string before, string after, string lifted, bool isSpent)
     {
         using var table = new StackTable(before);
         table.Shell.ArmedPowerUp = PowerUpType.Hand;
@@ -160,7 +161,8 @@ public sealed class MoveTests
         using var table = new StackTable("- AA", arrange: t =>
         {
             t.Cells[0].maxCountOfStackChildrenIfHasLockedSlots = 6;
-            t.Cells[0].Owner.Add(new LockedSlotsWithKey { countOfLockedSlots = 3, spawnLockedSlots = true, lockedSlotPrefab = new("Slot", _ => { }) });
+            t.Cells[0].Owner.Add(new LockedSlotsWithKey { countOfLockedSlots = 3, spawnLockedSlots = true })
+                .lockedSlotPrefab = new("Slot", _ => { });
         });
         var (cell, locks) = (table.Cells[0], table.Cells[0].Require<LockedSlotsWithKey>());
 

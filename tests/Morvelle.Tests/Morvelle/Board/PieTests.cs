@@ -5,6 +5,8 @@ namespace Morvelle.Tests;
 /// <summary>A pie is written as its six slots, with a dot for an empty one.</summary>
 public sealed class PieTests
 {
+    private static readonly Vector3 InSlot = new(0.2f, 0, 0);
+
     [Theory]
     [InlineData("AABC.. A.....", "..BC.. AAA...", 0)]
     [InlineData("AB.... CD....", "AB.... CD....", 0)]
@@ -39,7 +41,7 @@ public sealed class PieTests
         for (var seed = 0; seed < 150; seed++)
         {
             var dice = new Random(seed);
-            var pies = string.Join(' ', Enumerable.Range(0, 9).Select(_ => new string(dice.GetItems<char>("AABC", dice.Next(1, 6))).PadRight(6, '.')));
+            var pies = string.Join(' ', Enumerable.Range(0, 9).Select(_ => dice.GetString("AABC", dice.Next(1, 6)).PadRight(6, '.')));
             using var table = Serve(pies, seed);
 
             table.Cells.ForEach(cell => cell.StartCheckNeighbourColorsCoroutine(0, isQueued: false));
@@ -66,7 +68,7 @@ public sealed class PieTests
         {
             var slot = ring.AddChild("Slot");
             (slot.IsActive, slot.Transform.LocalRotation) = (letter != '.', SlotTurn(index));
-            var slice = slot.AddChild("Slice", new(0.2f, 0, 0));
+            var slice = slot.AddChild("Slice", InSlot);
             StackTable.Paint(slice, letter == '.' ? 'D' : letter);
             slice.Add<Slice>();
         }
@@ -79,7 +81,9 @@ public sealed class PieTests
     {
         var slices = cell.AllBelow<Slice>(includeInactive: true).ToList();
         foreach (var (index, slice) in slices.Index())
-            Assert.Equal(0, Vector3.Distance(cell.Transform.Position + SlotTurn(index) * new Vector3(0.2f, 0, 0), slice.Transform.Position), 0.001f);
-        return slices is [] ? "-" : string.Concat(slices.Select(slice => slice.Owner.IsActiveInHierarchy ? StackTable.Spell([slice]) : "."));
+            Assert.Equal(0, (cell.Transform.ToLocal(slice.Transform.Position) - SlotTurn(index) * InSlot).Length(), 0.001f);
+        return slices is []
+            ? "-"
+            : string.Concat(slices.Select(slice => slice.Owner.IsActiveInHierarchy ? StackTable.Spell([slice]) : "."));
     }));
 }

@@ -4,7 +4,8 @@ namespace Morvelle.Tests;
 
 public sealed class RemovalTests
 {
-    private static void MatchAt(int count, StackTable table) => table.Cells.ForEach(cell => cell.countOfStacksNeededToMatch = count);
+    private static void MatchAt(int count, StackTable table) =>
+        table.Cells.ForEach(cell => cell.countOfStacksNeededToMatch = count);
 
     [Theory]
     [InlineData("B ABBB", "- A", 4)]
@@ -112,7 +113,8 @@ public sealed class RemovalTests
         using var table = new StackTable("A AA", arrange: t =>
         {
             MatchAt(3, t);
-            t.Root.AllBelow<ParabolicJump>().ToList().ForEach(piece => piece.Owner.Add(new LockInStack { lockedPosOffset = Vector3.Up }));
+            foreach (var piece in t.Root.AllBelow<ParabolicJump>().ToList())
+                piece.Owner.Add(new LockInStack { lockedPosOffset = Vector3.Up });
             t.Cells[1].OnRemovedMatchingStackElements.Bind(t.Cells[1], static cell => cell.LockInStacks());
         });
 

@@ -13,9 +13,11 @@ public sealed class StackTable : IDisposable
 {
     public const float Neighbouring = 1.5f, Apart = 3;
 
-    public static readonly StackColors Palette = new(new Color(0, 0, 1), new Color(1, 0, 0), new Color(1, 1, 0), new Color(0, 1, 0));
+    public static readonly StackColors Palette =
+        new(new Color(0, 0, 1), new Color(1, 0, 0), new Color(1, 1, 0), new Color(0, 1, 0));
 
-    private static readonly Clip Shake = new Clip("NoMatchGridRotate").Turn((0, Vector3.Zero), (0.3f, new(0, 0, 20)), (0.6f, Vector3.Zero));
+    private static readonly Clip Shake =
+        new Clip("NoMatchGridRotate").Turn((0, Vector3.Zero), (0.3f, new(0, 0, 20)), (0.6f, Vector3.Zero));
 
     /// <param name="arrange">Changes the scene before it wakes.</param>
     public StackTable(string stacks, float spacing = Apart, Action<StackTable>? arrange = null, int columns = 99, int seed = 1)
@@ -77,7 +79,8 @@ public sealed class StackTable : IDisposable
         piece.Add(new ColorManager { stackColors = Palette });
     }
 
-    public static string Spell(IEnumerable<Entity> pieces) => string.Concat(pieces.Select(LetterOf)) is { Length: > 0 } text ? text : "-";
+    public static string Spell(IEnumerable<Entity> pieces) =>
+        string.Concat(pieces.Select(LetterOf)) is { Length: > 0 } text ? text : "-";
 
     public Transform Piece(int cell, Index index) => Cells[cell].Transform.Children[index];
 
@@ -128,7 +131,8 @@ public sealed class StackTable : IDisposable
         var root = new SceneObject("Table").EnterScene();
         Root = root.Add<ShowcaseParent>();
         root.Add<LevelManager>();
-        root.Add(new CollectedStacksCounter { collectionType = CollectedStacksCounter.CollectionType.Piece, needToCollect = [999] });
+        var pieces = CollectedStacksCounter.CollectionType.Piece;
+        root.Add(new CollectedStacksCounter { collectionType = pieces, needToCollect = [999] });
     }
 
     private void AddCell(SceneObject cell, string stack)

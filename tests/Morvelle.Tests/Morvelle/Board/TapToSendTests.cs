@@ -29,7 +29,8 @@ public sealed class TapToSendTests
     {
         using var table = new StackTable("-", arrange: t =>
         {
-            var card = AddClickable(t, new() { canJumpOnlyIfFlipped = true, requiredRotationValueLocally = 180, canClick = canClick });
+            var card = AddClickable(t, new() { canJumpOnlyIfFlipped = true, requiredRotationValueLocally = 180 });
+            card.canClick = canClick;
             card.Transform.Turn(new(0, angle, 0));
             if (!isTop)
                 card.Transform.Parent!.Owner.AddChild("Cover");
@@ -58,7 +59,8 @@ public sealed class TapToSendTests
     [InlineData(3, 3, false, new[] { 3, 3 }, 0, 180)] // a double stays open, and is not counted
     [InlineData(1, 2, false, new[] { 3 }, 0, 0)] // not sent: 1 is the closed side of the end
     [InlineData(4, 6, true, new[] { 4, 6 }, 0, 90)]
-    public void A_domino_joins_an_open_end_and_offers_its_other_side(int side1, int side2, bool isFree, int[] offered, int count, float turn)
+    public void A_domino_joins_an_open_end_and_offers_its_other_side(
+        int side1, int side2, bool isFree, int[] offered, int count, float turn)
     {
         using var table = new StackTable("A", arrange: t =>
         {
