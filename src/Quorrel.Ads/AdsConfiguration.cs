@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorrel.RemoteConfig;
 
 namespace Quorrel.Ads;
@@ -105,7 +106,7 @@ public abstract class AdsConfiguration : Component
 
         void Choose(ref NetworkType network, string key)
         {
-            if (config?.Keys.Contains(key) == true && config.GetLong(key) is >= 0 and <= (long)NetworkType.Applovin and var number)
+            if (Has(config, key) && config.GetLong(key) is >= 0 and <= (long)NetworkType.Applovin and var number)
                 network = (NetworkType)number;
         }
     }
@@ -119,5 +120,7 @@ public abstract class AdsConfiguration : Component
         Preferences.SetInt(internetConnectivity, isOn ? 1 : 0);
     }
 
-    private static bool? Switch(IRemoteConfig? config, string key) => config?.Keys.Contains(key) == true ? config.GetBool(key) : null;
+    private static bool? Switch(IRemoteConfig? config, string key) => Has(config, key) ? config.GetBool(key) : null;
+
+    private static bool Has([NotNullWhen(true)] IRemoteConfig? config, string key) => config?.Keys.Contains(key) == true;
 }

@@ -2,7 +2,7 @@ using Quorrel.RemoteConfig;
 
 namespace Quorrel.Ads;
 
-/// <summary>The game's one door to advertising: it starts the networks, leaves the splash scene and routes each request.</summary>
+/// <summary>The game's door to advertising: it starts the networks, ends the splash scene and routes requests.</summary>
 public sealed class AdsManager : AdsConfiguration
 {
     public const string LaunchCountKey = "FirstOpen";
@@ -38,9 +38,10 @@ public sealed class AdsManager : AdsConfiguration
 
     public bool CheckStaticInterstitialIsAvailable() => FirstThat(static p => p.CheckStaticInterstitialIsAvailable()) is not null;
 
-    /// <summary>Calls <paramref name="onComplete"/> once the reward is earned. With no ad ready, a panel says so and nothing is called.</summary>
+    /// <summary>Completes once the reward is earned. With no ad ready, a panel says so and nothing is called.</summary>
     public void ShowRewardAd(
-        AdCallback? onComplete = null, AdCallback? onSkipped = null, AdCallback? onFailed = null, string? ironSourcePlacement = null)
+        AdCallback? onComplete = null, AdCallback? onSkipped = null, AdCallback? onFailed = null,
+        string? ironSourcePlacement = null)
     {
         if (FirstThat(static p => p.CheckRewardIsAvailable()) is { } provider)
             provider.ShowRewardedAd(onComplete, onSkipped, onFailed);
@@ -49,11 +50,13 @@ public sealed class AdsManager : AdsConfiguration
     }
 
     public void ShowInterstitial(
-        AdCallback? onComplete = null, AdCallback? onSkipped = null, AdCallback? onFailed = null, string? ironSourcePlacement = null) =>
+        AdCallback? onComplete = null, AdCallback? onSkipped = null, AdCallback? onFailed = null,
+        string? ironSourcePlacement = null) =>
         FirstThat(static p => p.CheckInterstitialIsAvailable())?.ShowInterstitialAd(onComplete, onSkipped, onFailed);
 
     public void ShowStaticInterstitial(
-        AdCallback? onComplete = null, AdCallback? onSkipped = null, AdCallback? onFailed = null, string? ironSourcePlacement = null) =>
+        AdCallback? onComplete = null, AdCallback? onSkipped = null, AdCallback? onFailed = null,
+        string? ironSourcePlacement = null) =>
         FirstThat(static p => p.CheckStaticInterstitialIsAvailable())?.ShowStaticInterstitialAd(onComplete, onSkipped, onFailed);
 
     public void ShowBanner(AdCallback? onComplete = null, AdCallback? onSkipped = null, AdCallback? onFailed = null)
@@ -98,7 +101,8 @@ public sealed class AdsManager : AdsConfiguration
     }
 
     /// <summary>Whether a provider other than <paramref name="adProvider"/> has a banner.</summary>
-    public bool CheckBannerIsAvailable(IAdsProvider? adProvider) => _adsProviders.Exists(p => p != adProvider && p.CheckBannerIsAvailable());
+    public bool CheckBannerIsAvailable(IAdsProvider? adProvider) =>
+        _adsProviders.Exists(p => p != adProvider && p.CheckBannerIsAvailable());
 
     public void ShowBannerAtTop() => MoveBanner(BannerPlacement.Top);
 
@@ -131,7 +135,7 @@ public sealed class AdsManager : AdsConfiguration
 
     public int GetUserCurrentAge() => _userAge;
 
-    /// <summary>Cuts the splash scene short. Once it has been left, a closing app-open ad must not throw the player out of a game.</summary>
+    /// <summary>Cuts the splash scene short. After that scene it does nothing, or it would restart a running game.</summary>
     public void LoadSceneOnAppOpenCloseOnStart()
     {
         if (isSceneSwitchedForAppOpen || splashSceneSwitch != SplashSceneSwitcher.Enable)

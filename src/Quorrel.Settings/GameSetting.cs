@@ -72,7 +72,8 @@ public sealed class GameSetting : Component
 
     private static ArgumentOutOfRangeException OutOfRange(Enum value) => new(nameof(value), value, null);
 
-    private static GameSfxState Opposite(GameSfxState state) => state == GameSfxState.Pause ? GameSfxState.UnPause : GameSfxState.Pause;
+    private static GameSfxState Opposite(GameSfxState state) =>
+        state == GameSfxState.Pause ? GameSfxState.UnPause : GameSfxState.Pause;
 
     private static GameSfxState Opposite(Slider? slider) => slider?.Value > 0 ? GameSfxState.Pause : GameSfxState.UnPause;
 

@@ -34,7 +34,7 @@ public sealed class GameSfxController : Component
             Log.Info("Music Paused");
     }
 
-    /// <summary>Applies and stores a state. Setting <see cref="gameSoundSfx"/> is left to the caller, as with the other two.</summary>
+    /// <summary>Applies and stores a state. Like the next two, it leaves the state's field to its caller.</summary>
     public void ChangeGameSoundState(GameSfxState state) => ChangeLevel(SoundKey, state);
 
     public void ChangeGameMusicState(GameSfxState state) => ChangeLevel(MusicKey, state);

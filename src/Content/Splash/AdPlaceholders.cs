@@ -5,7 +5,7 @@ using Quorrel.Local;
 
 namespace Content.Splash;
 
-/// <summary>What the local networks show in place of ads. Each says that it is a placeholder, of which network and format.</summary>
+/// <summary>What the local networks show in place of ads. Each names its network and its format.</summary>
 internal sealed class AdPlaceholders : IAdPlaceholders
 {
     private const string Disclaimer = "Ad placeholder";
@@ -24,12 +24,11 @@ internal sealed class AdPlaceholders : IAdPlaceholders
         poster.AddLabel("Note", "No real ad is served.", new(0, -140), 21, TextStyle.Light);
         root.Add(new PanelEntrance { Whole = root.Add<UiGroup>(), Card = poster.Add<UiGroup>() });
 
-        root.AddAnchored("Corner", Anchor.TopRight).AddRoundButton("Close Ad", Icons.Close, new(-50, -50), 60, Hue.Red)
-            .OnClick.Bind(placeholder, static p => p.Close());
+        AddCloseButton(root, "Close Ad").OnClick.Bind(placeholder, static p => p.Close());
         if (format == AdFormat.Rewarded)
             AddCountdown(poster, placeholder);
         else
-            poster.AddButton("Leave Ad", "Continue", new(0, -260), new(280, 84), Hue.Green).OnClick.Bind(placeholder, static p => p.Close());
+            AddWayOn(poster, placeholder);
         return placeholder;
     }
 
@@ -53,7 +52,8 @@ internal sealed class AdPlaceholders : IAdPlaceholders
     }
 
     /// <summary>An image at a banner's position. At the top or the bottom the game makes room for it.</summary>
-    public static Image AddStrip(SceneObject canvas, string name, Sprite? sprite, Vector2 size, AdPosition position, bool isFullWidth = false)
+    public static Image AddStrip(
+        SceneObject canvas, string name, Sprite? sprite, Vector2 size, AdPosition position, bool isFullWidth = false)
     {
         var point = position.Anchor * 2 - Vector2.One;
         var strip = canvas.AddImage(name, sprite, default, size);
@@ -69,12 +69,21 @@ internal sealed class AdPlaceholders : IAdPlaceholders
         return strip;
     }
 
+    public static Button AddCloseButton(SceneObject canvas, string name) =>
+        canvas.AddAnchored("Corner", Anchor.TopRight).AddRoundButton(name, Icons.Close, new(-50, -50), 60, Hue.Red);
+
     private static Hue HueOf(string network) => network == "MAX" ? Hue.Purple : Hue.Teal;
 
-    private static string Describe(string network, AdFormat format) => $"{network}  ·  {(format == AdFormat.AppOpen ? "App open" : format)}";
+    private static string Describe(string network, AdFormat format) =>
+        $"{network}  ·  {(format == AdFormat.AppOpen ? "App open" : format)}";
 
     private static void AddEmblem(SceneObject parent, string network, Vector2 at, float size) =>
-        parent.AddImage("Emblem", HueOf(network).Button, at, new(size)).Owner.AddIcon(Icons.Video, new(0, size * 0.04f), size * 0.56f);
+        parent.AddImage("Emblem", HueOf(network).Button, at, new(size)).Owner
+            .AddIcon(Icons.Video, new(0, size * 0.04f), size * 0.56f);
+
+    private static void AddWayOn(SceneObject poster, FullScreenPlaceholder placeholder) =>
+        poster.AddButton("Leave Ad", "Continue", new(0, -260), new(280, 84), Hue.Green)
+            .OnClick.Bind(placeholder, static p => p.Close());
 
     private static void AddCountdown(SceneObject poster, FullScreenPlaceholder placeholder)
     {

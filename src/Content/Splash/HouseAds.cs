@@ -11,7 +11,8 @@ internal static class HouseAds
     public static void Build(SceneObject ads, Uri dataFile)
     {
         var root = Scene.Add("Cross Promotion");
-        var banner = AdPlaceholders.AddStrip(root.AddChild("Banner").AsOverlay(Overlays.Banner), "House Banner", null, new(400, 62), AdPosition.Bottom);
+        var strip = root.AddChild("Banner").AsOverlay(Overlays.Banner);
+        var banner = AdPlaceholders.AddStrip(strip, "House Banner", null, new(400, 62), AdPosition.Bottom);
         banner.Owner.IsActive = false;
 
         var interstitial = root.AddChild("Interstitial").AsOverlay(Overlays.FullScreenAd);
@@ -32,7 +33,7 @@ internal static class HouseAds
         var provider = ads.Add<CrossPromotionAdsProvider>();
 
         poster.OnClick.Bind(manager, static m => m.OnCrossPromotionInterstitialADClicked());
-        interstitial.AddAnchored("Corner", Anchor.TopRight).AddRoundButton("Close House Ad", Icons.Close, new(-50, -50), 60, Hue.Red)
+        AdPlaceholders.AddCloseButton(interstitial, "Close House Ad")
             .OnClick.Bind(manager, static m => m.OnCrossPromotionInterstitialADClosed());
         banner.Owner.Add(new Button { Bounce = 0 }).OnClick.Bind(manager, static m => m.OnCrossPromotionBannerClicked());
         banner.Owner.AddSquareButton("More Games", Icons.Next, new(232, 0), 52, Hue.Orange)

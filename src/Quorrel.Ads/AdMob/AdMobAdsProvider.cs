@@ -47,7 +47,8 @@ public sealed class AdMobAdsProvider : NetworkProvider, IAdsProvider
         return isShown;
     }
 
-    public bool ShowStaticInterstitialAd(AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack) =>
+    public bool ShowStaticInterstitialAd(
+        AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack) =>
         _staticInterstitialAd.Show(onCompleteCallBack, onFailedCallBack);
 
     public bool ShowRewardedAd(AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack) =>

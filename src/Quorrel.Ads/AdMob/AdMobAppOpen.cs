@@ -11,7 +11,8 @@ internal sealed class AdMobAppOpen : AppOpenPlacement
     private readonly AdMobSlot _appOpenAd;
     private int _appOpenTierIndex;
 
-    public AdMobAppOpen(AdMobAdsProvider provider) : base(provider, "AppOpenAd not ready.", "[AdMob] Error trying to show AppOpenAd: ") =>
+    public AdMobAppOpen(AdMobAdsProvider provider)
+        : base(provider, "AppOpenAd not ready.", "[AdMob] Error trying to show AppOpenAd: ") =>
         (this.provider, _appOpenAd) = (provider, new(provider, AdMobKind.AppOpen, Load, OnLoaded));
 
     protected override bool IsReady => _appOpenAd.IsReady;

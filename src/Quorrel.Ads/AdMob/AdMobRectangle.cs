@@ -35,7 +35,8 @@ internal sealed class AdMobRectangle(AdMobAdsProvider provider)
         }
 
         var custom = AdPosition.At((int)Ads.rectBannerCustomPosition.X, (int)Ads.rectBannerCustomPosition.Y);
-        var view = _rectBannerView = Sdk.CreateBannerView(unit, AdMobSize.MediumRectangle, AdPosition.Of(Ads.rectBannerPlacement, custom));
+        var position = AdPosition.Of(Ads.rectBannerPlacement, custom);
+        var view = _rectBannerView = Sdk.CreateBannerView(unit, AdMobSize.MediumRectangle, position);
         view.Loaded += () => provider.Dispatch(SolarEngineError, () => OnLoaded(view));
         view.LoadFailed += AdMobReports.LogLoadFailed;
         provider.FollowView(view, SolarEngineError);

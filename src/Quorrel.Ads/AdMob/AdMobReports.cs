@@ -14,8 +14,8 @@ internal static class AdMobReports
         ad.Paid += (micros, currency) =>
         {
             Log.Info($"{subject} paid {micros} {currency}.");
-            provider.Dispatch(revenueErrorPrefix, () =>
-                Singleton.Require<IAttribution>().TrackAdRevenue(new("admob_sdk", micros / MicrosPerUnit, currency, ad.AdSourceName)));
+            provider.Dispatch(revenueErrorPrefix, () => Singleton.Require<IAttribution>()
+                .TrackAdRevenue(new("admob_sdk", micros / MicrosPerUnit, currency, ad.AdSourceName)));
         };
     }
 
@@ -25,7 +25,8 @@ internal static class AdMobReports
         view.Closed += static () => Log.Info("Banner view full screen content closed.");
     }
 
-    public static void LogLoaded(IAdMobBannerView view) => Log.Info($"Banner view loaded an ad with response : {view.ResponseInfo}");
+    public static void LogLoaded(IAdMobBannerView view) =>
+        Log.Info($"Banner view loaded an ad with response : {view.ResponseInfo}");
 
     public static void LogLoadFailed(string error) => Log.Error($"Banner view failed to load an ad with error : {error}");
 }

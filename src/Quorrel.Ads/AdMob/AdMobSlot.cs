@@ -39,7 +39,8 @@ internal sealed class AdMobSlot(AdMobAdsProvider provider, AdMobKind kind, Actio
 
     public void LogClosed() => Log.Info($"{kind.Name} ad full screen content closed.");
 
-    public void LogFailedToOpen(string error) => Log.Error($"{kind.Name} ad failed to open full screen content with error : {error}");
+    public void LogFailedToOpen(string error) =>
+        Log.Error($"{kind.Name} ad failed to open full screen content with error : {error}");
 
     private void OnLoadCompleted(IAdMobFullScreenAd? ad, string? error)
     {

@@ -2,7 +2,7 @@ using static Quorrel.Ads.AdMobAdsProvider;
 
 namespace Quorrel.Ads;
 
-/// <summary>Settles consent, then starts the SDK. A consent step that fails only delays the start; a refusal prevents it.</summary>
+/// <summary>Settles consent, then starts the SDK. A failed consent step delays the start; a refusal prevents it.</summary>
 internal sealed class AdMobStartup(AdMobAdsProvider provider, Action started)
 {
     private const float DelayAfterError = 3;

@@ -1,6 +1,6 @@
 namespace Quorrel.Ads;
 
-/// <summary>Offers the house ads as a provider. It has only a banner and an interstitial, and the facade does not list it.</summary>
+/// <summary>Offers the house banner and interstitial as a provider, which the facade does not list.</summary>
 public sealed class CrossPromotionAdsProvider : Component, IAdsProvider
 {
     private static CrossPromotionManager Manager => Singleton.Require<CrossPromotionManager>();
@@ -13,7 +13,8 @@ public sealed class CrossPromotionAdsProvider : Component, IAdsProvider
     public bool ShowInterstitialAd(AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack) =>
         Manager.ShowCrossPromotionInterstitialAD(onCompleteCallBack, onSkippedCallBack, onFailedCallBack);
 
-    public bool ShowStaticInterstitialAd(AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack) =>
+    public bool ShowStaticInterstitialAd(
+        AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack) =>
         throw new NotSupportedException();
 
     public bool ShowRewardedAd(AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack)

@@ -1,6 +1,6 @@
 namespace Quorrel.Ads;
 
-/// <summary>Shows house ads for the maker's other games, as an interstitial and a banner. Without an address it stays dormant.</summary>
+/// <summary>Advertises the maker's other games in an interstitial and a banner. Without an address it is dormant.</summary>
 public sealed class CrossPromotionManager : Component
 {
     internal const string ErrorPrefix = "CrossPromotion: Exception : ";
@@ -33,7 +33,8 @@ public sealed class CrossPromotionManager : Component
     public static bool IsAppInstalled(string bundleID)
     {
         var isInstalled = false;
-        Guarded.Run("CrossPromotion: Exception", () => isInstalled = Singleton.Find<IPackageManager>()?.HasLaunchIntentForPackage(bundleID) == true);
+        Guarded.Run("CrossPromotion: Exception", () =>
+            isInstalled = Singleton.Find<IPackageManager>()?.HasLaunchIntentForPackage(bundleID) == true);
         return isInstalled;
     }
 
@@ -46,8 +47,9 @@ public sealed class CrossPromotionManager : Component
 
     public bool IsCrossPromotionBannerIsLoaded() => catalogue.Banners.IsReady;
 
-    /// <summary>A house ad can be neither skipped nor fail once it is up, so only <paramref name="onComplete"/> is ever called.</summary>
-    public bool ShowCrossPromotionInterstitialAD(AdCallback? onComplete = null, AdCallback? onSkipped = null, AdCallback? onFailed = null)
+    /// <summary>Once it is up, a house ad can only complete: the other two callbacks are never called.</summary>
+    public bool ShowCrossPromotionInterstitialAD(
+        AdCallback? onComplete = null, AdCallback? onSkipped = null, AdCallback? onFailed = null)
     {
         if (!IsCrossPromotionInterstitialIsLoaded() || catalogue.Interstitials.Pick() is not { } poster)
         {
@@ -79,8 +81,8 @@ public sealed class CrossPromotionManager : Component
     }
 
     public bool ShowCrossPromotionBannerAD() =>
-        IsCrossPromotionBannerIsLoaded() && !_isCrossPromotionBannerAlreadyShowing && Guarded.Run(ErrorPrefix, RefreshCrossPromotionBannerAD)
-        && currentBanner is not null;
+        IsCrossPromotionBannerIsLoaded() && !_isCrossPromotionBannerAlreadyShowing
+        && Guarded.Run(ErrorPrefix, RefreshCrossPromotionBannerAD) && currentBanner is not null;
 
     public void HideCrossPromotionBanner() => _bannerADGameObject.Owner.IsActive = _isCrossPromotionBannerAlreadyShowing = false;
 

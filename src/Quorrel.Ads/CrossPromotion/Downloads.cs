@@ -4,13 +4,16 @@ namespace Quorrel.Ads;
 internal static class Downloads
 {
     private const int MostAttempts = 10;
+    private const int MostBytes = 4 * 1024 * 1024;
     private const float SecondsBetweenAttempts = 2;
 
-    private static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(20), MaxResponseContentBufferSize = 4 << 20 };
+    private static readonly HttpClient Client =
+        new() { Timeout = TimeSpan.FromSeconds(20), MaxResponseContentBufferSize = MostBytes };
 
     /// <summary>Asks until <paramref name="accept"/> is content with an answer, or the attempts are used up.</summary>
     /// <param name="read">Makes sense of the bytes, away from the main thread; null when they make none.</param>
-    public static IEnumerator<Wait> Fetch<T>(string address, string attemptLog, string failureLog, Func<byte[], T?> read, Predicate<T> accept)
+    public static IEnumerator<Wait> Fetch<T>(
+        string address, string attemptLog, string failureLog, Func<byte[], T?> read, Predicate<T> accept)
         where T : class
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))

@@ -27,7 +27,8 @@ internal sealed class PromotionCatalogue
 
     public void LoadDataFileFromLocal()
     {
-        if (folder.ReadDataFile() is { } text && Parse(text) && Interstitials.LoadFromLocal(InterstitialGames) && Banners.LoadFromLocal(BannerGames))
+        var hasDataFile = folder.ReadDataFile() is { } text && Parse(text);
+        if (hasDataFile && Interstitials.LoadFromLocal(InterstitialGames) && Banners.LoadFromLocal(BannerGames))
             return;
 
         Log.Info("CrossPromotion: <color=Red>Error while opening CommonLink.plist file locally!</color>");

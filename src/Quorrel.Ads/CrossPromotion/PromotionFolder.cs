@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using static Quorrel.Ads.CrossPromotionManager;
 
 namespace Quorrel.Ads;
 
@@ -7,7 +8,8 @@ internal sealed class PromotionFolder(string accountName)
 {
     private const string DataFileName = "CommonLink.save";
 
-    private readonly string? folder = Application.DataFolder is { } data ? Path.Combine(data, "CrossPromotionData", accountName) : null;
+    private readonly string? folder =
+        Application.DataFolder is { } data ? Path.Combine(data, "CrossPromotionData", accountName) : null;
 
     /// <summary>The data file's text. Only a single string is taken: nothing in the file can make an object.</summary>
     public string? ReadDataFile() => Read(DataFileName, static bytes =>
@@ -39,14 +41,20 @@ internal sealed class PromotionFolder(string accountName)
     {
         T? contents = null;
         if (folder is not null)
-            Guarded.Run(CrossPromotionManager.ErrorPrefix, () => contents = decode(File.ReadAllBytes(Path.Combine(folder, name))));
+            Guarded.Run(ErrorPrefix, () => contents = decode(File.ReadAllBytes(Path.Combine(folder, name))));
         return contents;
     }
 
     /// <summary>A copy that cannot be written only means another download next time.</summary>
     private void Write(string name, byte[] contents)
     {
-        if (folder is not null)
-            Guarded.Run(CrossPromotionManager.ErrorPrefix, () => WholeFile.Write(Path.Combine(Directory.CreateDirectory(folder).FullName, name), contents));
+        if (folder is null)
+            return;
+
+        Guarded.Run(ErrorPrefix, () =>
+        {
+            Directory.CreateDirectory(folder);
+            WholeFile.Write(Path.Combine(folder, name), contents);
+        });
     }
 }

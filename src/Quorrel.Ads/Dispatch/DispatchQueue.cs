@@ -15,7 +15,7 @@ public sealed class DispatchQueue
             actions.Enqueue(action);
     }
 
-    /// <summary>Runs the actions in order, those that they queue included. One that throws leaves the rest for next time.</summary>
+    /// <summary>Runs the actions in order, those that they queue included. One that throws leaves the rest queued.</summary>
     internal void Drain()
     {
         lock (access)

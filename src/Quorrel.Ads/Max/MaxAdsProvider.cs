@@ -30,7 +30,8 @@ public sealed class MaxAdsProvider : NetworkProvider, IAdsProvider
     public bool ShowInterstitialAd(AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack) =>
         interstitial.Show(onCompleteCallBack, onFailedCallBack, notReadyLog: "MAX Applovin: Interstitial Not ready Yet!");
 
-    public bool ShowStaticInterstitialAd(AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack)
+    public bool ShowStaticInterstitialAd(
+        AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack)
     {
         if (Serves(AdFormat.Interstitial))
             Log.Info("MAX Applovin: Static Interstitial Not applicable!");

@@ -1,6 +1,6 @@
 namespace Quorrel.Ads;
 
-/// <summary>When an app-open ad is shown: at a cold start and on each return to the game, while the facade's gate is open.</summary>
+/// <summary>When an app-open ad is shown: at a cold start and on each return to the game, while the gate is open.</summary>
 internal abstract class AppOpenPlacement(NetworkProvider provider, string notReadyLog, string errorLogPrefix)
 {
     private const float AttemptDelay = 0.5f;

@@ -1,6 +1,6 @@
 namespace Quorrel.Local;
 
-/// <summary>A full-screen ad on show. It can always be closed; a rewarded one pays when watched out, and then goes by itself.</summary>
+/// <summary>A full-screen ad that can always be closed. A rewarded one pays when watched out, then goes by itself.</summary>
 public sealed class FullScreenPlaceholder : Component
 {
     private const float WatchTime = 3;

@@ -24,7 +24,8 @@ public sealed class LocalAdMob : LocalAdNetwork, IAdMobSdk
     public void UpdateConsentInformation(bool tagForUnderAgeOfConsent, Action<string?> completed) =>
         Latency.After(0, () => completed(ConsentUpdateError));
 
-    public void LoadAndShowConsentFormIfRequired(Action<string?> completed) => Latency.After(0, () => completed(ConsentFormError));
+    public void LoadAndShowConsentFormIfRequired(Action<string?> completed) =>
+        Latency.After(0, () => completed(ConsentFormError));
 
     public void Start(AdMobOptions options, Action<bool> completed) => Latency.After(Latency.RoundTrip, () =>
     {
@@ -40,8 +41,12 @@ public sealed class LocalAdMob : LocalAdNetwork, IAdMobSdk
     public IAdMobBannerView CreateBannerView(string adUnit, AdMobSize size, AdPosition position) =>
         new LocalAdMobView(this, adUnit, size, position);
 
-    public void Load(AdFormat format, string adUnit, Action<IAdMobFullScreenAd?, string?> completed) => Fetch(format, adUnit, error =>
-        Raise(() => completed(error is null ? new LocalAdMobFullScreenAd(this, format, adUnit) : null, FailsWithoutError ? null : error)));
+    public void Load(AdFormat format, string adUnit, Action<IAdMobFullScreenAd?, string?> completed) =>
+        Fetch(format, adUnit, error =>
+        {
+            var ad = error is null ? new LocalAdMobFullScreenAd(this, format, adUnit) : null;
+            Raise(() => completed(ad, FailsWithoutError ? null : error));
+        });
 
     public void OpenAdInspector(Action<string?> completed) => Latency.After(0, () => completed("The local network has none."));
 

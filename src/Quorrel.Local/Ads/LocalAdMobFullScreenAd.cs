@@ -3,7 +3,8 @@ using Quorrel.Ads;
 namespace Quorrel.Local;
 
 /// <summary>A loaded full-screen ad of the local AdMob network.</summary>
-internal sealed class LocalAdMobFullScreenAd(LocalAdMob network, AdFormat format, string adUnit) : LocalAdMobAd(adUnit), IAdMobFullScreenAd
+internal sealed class LocalAdMobFullScreenAd(LocalAdMob network, AdFormat format, string adUnit)
+    : LocalAdMobAd(adUnit), IAdMobFullScreenAd
 {
     public event Action<string>? FailedToOpen;
 

@@ -13,7 +13,8 @@ public abstract class LocalAdNetwork
     /// <summary>What an impression pretends to earn, in millionths of a dollar.</summary>
     internal const int RevenueMicros = 2500;
 
-    private protected LocalAdNetwork(string name, Latency latency, AdScreen screen) => (Name, Latency, Screen) = (name, latency, screen);
+    private protected LocalAdNetwork(string name, Latency latency, AdScreen screen) =>
+        (Name, Latency, Screen) = (name, latency, screen);
 
     /// <summary>Raised for every load, with its ad unit.</summary>
     public event Action<AdFormat, string>? LoadRequested;

@@ -5,7 +5,8 @@ namespace Quorrel.Local;
 /// <summary>Stands in for the MAX network, with one ad unit for each format. Its events come from a worker thread.</summary>
 public sealed class LocalMax : LocalAdNetwork, IMaxSdk
 {
-    private readonly Dictionary<AdFormat, MaxAdEvents> events = Enum.GetValues<AdFormat>().ToDictionary(f => f, _ => new MaxAdEvents());
+    private readonly Dictionary<AdFormat, MaxAdEvents> events =
+        Enum.GetValues<AdFormat>().ToDictionary(f => f, _ => new MaxAdEvents());
     private readonly Dictionary<AdFormat, LocalView> views = [];
     private readonly HashSet<AdFormat> ready = [];
 

@@ -50,7 +50,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigPlatform
     {
         try
         {
-            return Overlay(Preferences.GetString(CacheKey), complain: null);
+            return Preferences.GetString(CacheKey) is { Length: > 0 } text ? RemoteValues.Overlay(shipped, text) : shipped;
         }
         catch (JsonException)
         {
@@ -58,8 +58,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigPlatform
         }
     }
 
-    private IReadOnlyDictionary<string, RemoteValue> Overlay(string text, Action<string>? complain) =>
-        text.Length == 0 ? shipped : RemoteValues.Overlay(shipped, text, complain);
+    private void Complain(string flaw) => Application.Errors.WriteLine($"{file}: {flaw}; ignored.");
 
     /// <returns>What went wrong, if anything did.</returns>
     private string? Fetch()
@@ -68,7 +67,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigPlatform
         try
         {
             var text = file is { Exists: true } ? File.ReadAllText(file.FullName) : "";
-            fetched = Overlay(text, flaw => Application.Errors.WriteLine($"{file}: {flaw}; ignored."));
+            fetched = file is { Exists: true } ? RemoteValues.Overlay(shipped, text, Complain) : shipped;
             if (text != Preferences.GetString(CacheKey))
                 Preferences.SetString(CacheKey, text);
             Info = new(LastFetchSucceeded: true, Application.Now);

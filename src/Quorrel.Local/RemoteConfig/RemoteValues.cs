@@ -5,7 +5,7 @@ namespace Quorrel.Local;
 /// <summary>Lays the values of a JSON object over the shipped ones.</summary>
 internal static class RemoteValues
 {
-    /// <param name="complain">Is told of each key that is unknown or has a value of the wrong type; such a key is left out.</param>
+    /// <param name="complain">Is told of each key that is unknown or mistyped; such a key is left out.</param>
     /// <exception cref="JsonException">The text is no JSON object.</exception>
     public static IReadOnlyDictionary<string, RemoteValue> Overlay(
         IReadOnlyDictionary<string, RemoteValue> shipped, string json, Action<string>? complain = null)

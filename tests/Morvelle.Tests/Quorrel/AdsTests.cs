@@ -24,7 +24,8 @@ public sealed class AdsTests
         Assert.True(Ads.CheckRewardIsAvailable() && Ads.CheckInterstitialIsAvailable());
         Assert.Equal(["Play", "Menu"], launch.Game.Texts());
 
-        double FirstLoad(string network) => launch.Loads.First(load => load.Unit.StartsWith(network, StringComparison.Ordinal)).Time;
+        double FirstLoad(string network) =>
+            launch.Loads.First(load => load.Unit.StartsWith(network, StringComparison.Ordinal)).Time;
     }
 
     [Fact]
@@ -43,7 +44,8 @@ public sealed class AdsTests
     [Theory]
     [InlineData(2, "MAX", "", "applovin_max_sdk")]
     [InlineData(1, "AdMob", "Rewarded Completed", "admob_sdk")]
-    public void A_rewarded_ad_blocks_the_game_and_pays_once_when_watched_out(int network, string name, string status, string source)
+    public void A_rewarded_ad_blocks_the_game_and_pays_once_when_watched_out(
+        int network, string name, string status, string source)
     {
         using var launch = new Launch($$"""{ "reward": {{network}} }""");
         var game = launch.Started();
@@ -57,7 +59,8 @@ public sealed class AdsTests
         game.Seconds(5);
         Assert.Equal([status], answers);
         Assert.True(game.CanReach(game.Find("Play")) && Ads.isReadyToShowAppOpen && Ads.CheckRewardIsAvailable());
-        Assert.Single(File.ReadLines(launch.Folder["analytics.jsonl"]), line => line.Contains($"\"source\":\"{source}\",\"amount\":0.002"));
+        Assert.Single(
+            File.ReadLines(launch.Folder["analytics.jsonl"]), line => line.Contains($"\"source\":\"{source}\",\"amount\":0.002"));
         Assert.Equal(name == "MAX" ? ["login", "ad_impression"] : ["login"], launch.Events);
     }
 
@@ -82,7 +85,8 @@ public sealed class AdsTests
     [InlineData(1, "AdMob", true, "failed: Interstitial Failed To Show")]
     [InlineData(2, "MAX", false, "")]
     [InlineData(2, "MAX", true, null)]
-    public void An_interstitial_answers_and_reopens_the_gate_only_when_it_was_seen(int network, string name, bool fails, string? answer)
+    public void An_interstitial_answers_and_reopens_the_gate_only_when_it_was_seen(
+        int network, string name, bool fails, string? answer)
     {
         using var launch = new Launch($$"""{ "interstitial": {{network}} }""");
         var game = launch.Started();
@@ -143,7 +147,8 @@ public sealed class AdsTests
     [InlineData("MAX", AdFormat.Rewarded, "max-rewarded", "2 4")]
     [InlineData("AdMob", AdFormat.Banner, "admob-banner", "5 10")]
     [InlineData("AdMob", AdFormat.AppOpen, "admob-app-open", "16 16")]
-    public void A_good_load_starts_the_back_off_over_except_for_app_open(string network, AdFormat format, string unit, string delays)
+    public void A_good_load_starts_the_back_off_over_except_for_app_open(
+        string network, AdFormat format, string unit, string delays)
     {
         using var launch = new Launch("""{ "banner": 1 }""");
         Network(network).FailingLoads.Add(format);
@@ -199,7 +204,8 @@ public sealed class AdsTests
             game.Seconds(0.5f);
         }
 
-        Assert.Equal(["a", "b", "c", "a", "ca-app-pub-3940256099942544/9257395921"], launch.Loads.TakeLast(5).Select(load => load.Unit));
+        Assert.Equal(
+            ["a", "b", "c", "a", "ca-app-pub-3940256099942544/9257395921"], launch.Loads.TakeLast(5).Select(load => load.Unit));
         Assert.Contains("App Open ID is empty...", launch.Log);
     }
 
@@ -231,7 +237,8 @@ public sealed class AdsTests
     [InlineData(2, "MAX")]
     public void A_cold_start_app_open_ad_ends_the_splash_and_a_later_one_leaves_the_game_alone(int network, string name)
     {
-        using var launch = new Launch($$"""{ "appOpen": {{network}}, "banner": {{network}} }""", ads => ads.splashSceneSwitchTime = 9);
+        using var launch = new Launch(
+            $$"""{ "appOpen": {{network}}, "banner": {{network}} }""", ads => ads.splashSceneSwitchTime = 9);
         var game = launch.Game.Until(() => launch.Game.IsShown($"{name} AppOpen"), within: 5);
 
         var play = game.Seconds(0.5f).Tap("Close Ad").Frames(2).Find("Play");

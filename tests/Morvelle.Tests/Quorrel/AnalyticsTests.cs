@@ -23,7 +23,8 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_development_build_sends_only_events_with_parameters()
     {
-        using var launch = new Launch(setUp: _ => Scene.Find<AnalyticsManager>()!.analyticsEnvironment = AnalyticsEnvironment.Development);
+        using var launch = new Launch(
+            setUp: _ => Scene.Find<AnalyticsManager>()!.analyticsEnvironment = AnalyticsEnvironment.Development);
         launch.Game.Seconds(0.5f);
 
         TriggerFirebaseEvent("plain");
@@ -61,5 +62,6 @@ public sealed class AnalyticsTests
     }
 
     private static List<string?> Journal(Launch launch) =>
-        [.. File.ReadLines(launch.Folder["analytics.jsonl"]).Select(line => JsonElement.Parse(line).GetProperty("event").GetString())];
+        [.. File.ReadLines(launch.Folder["analytics.jsonl"])
+            .Select(line => JsonElement.Parse(line).GetProperty("event").GetString())];
 }

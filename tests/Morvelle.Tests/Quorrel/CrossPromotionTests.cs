@@ -113,7 +113,8 @@ public sealed class CrossPromotionTests : IDisposable, IPackageManager
         Assert.Equal((isTaken, !isTaken), (AllIsLoaded(), launch.Log.Contains("Loading Data from server...")));
     }
 
-    private static bool AllIsLoaded() => Manager.IsCrossPromotionInterstitialIsLoaded() && Manager.IsCrossPromotionBannerIsLoaded();
+    private static bool AllIsLoaded() =>
+        Manager.IsCrossPromotionInterstitialIsLoaded() && Manager.IsCrossPromotionBannerIsLoaded();
 
     /// <summary>Downloads take real time, so the game is played in slices between real waits.</summary>
     private static Playtest PlayUntil(Launch launch, Func<bool> condition)
@@ -127,12 +128,18 @@ public sealed class CrossPromotionTests : IDisposable, IPackageManager
     }
 
     private static byte[] Png(int width, int height) =>
-        new Picture(width, height, [.. Enumerable.Range(0, width * height).SelectMany(i => new byte[] { 40, (byte)(i / 24), 220, 255 })]).EncodePng();
+        new Picture(width, height, [.. Enumerable.Range(0, width * height)
+            .SelectMany(i => new byte[] { 40, (byte)(i / 24), 220, 255 })]).EncodePng();
 
     private Launch Start() => new(setUp: _ => Singleton.Register<IPackageManager>(this), crossPromotion: server["data"]);
 
-    private string Entry(string id, string picture = "tall.png") =>
-        $$"""{ "bundleID": "{{id}}", "portraitImagePath": "{{new Uri(server[""], picture)}}", "landscapeImagePath": "{{server["wide.png"]}}" }""";
+    private string Entry(string id, string picture = "tall.png") => $$"""
+        {
+          "bundleID": "{{id}}",
+          "portraitImagePath": "{{new Uri(server[""], picture)}}",
+          "landscapeImagePath": "{{server["wide.png"]}}"
+        }
+        """;
 
     private string Offer(string[] interstitials, string[] banners)
     {

@@ -43,7 +43,8 @@ internal sealed class LoopbackServer : IDisposable
 
         Requests.Enqueue(name);
         var status = Files.TryGetValue(name, out var body) ? "200 OK" : "404 Not Found";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n"));
+        var head = $"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(body);
     }
 }

@@ -27,12 +27,17 @@ public sealed class RemoteConfigTests
     public void A_value_out_of_range_or_of_the_wrong_type_keeps_its_default()
     {
         using var launch = new Launch(
-            """{ "reward": 3, "interstitial": -1, "adTime": "soon", "adStrategy": 1, "startAdCounter": 1e99, "adOnReplay": 5, "x": 1 }""",
+            """
+            { "reward": 3, "interstitial": -1, "unknown": 1,
+              "adTime": "soon", "adStrategy": 1, "startAdCounter": 1e99, "adOnReplay": 5 }
+            """,
             ads => ads.bannerType = BannerType.Adaptive);
         launch.Game.Seconds(0.5f);
 
-        Assert.Equal((NetworkType.Applovin, NetworkType.Admob, BannerType.Banner), (Ads.rewardedNetworkType, Ads.interstitialNetworkType, Ads.bannerType));
-        Assert.Equal([30, 0, 2, 5], ((string[])["adTime", "adStrategy", "startAdCounter", "adOnReplay"]).Select(Ads.FirebaseRemoteConfigObject!.GetLong));
+        string[] pacing = ["adTime", "adStrategy", "startAdCounter", "adOnReplay"];
+        Assert.Equal((NetworkType.Applovin, NetworkType.Admob), (Ads.rewardedNetworkType, Ads.interstitialNetworkType));
+        Assert.Equal(BannerType.Banner, Ads.bannerType);
+        Assert.Equal([30, 0, 2, 5], pacing.Select(Ads.FirebaseRemoteConfigObject!.GetLong));
         Assert.Contains("\"adTime\" takes a whole number", launch.Game.Errors);
     }
 

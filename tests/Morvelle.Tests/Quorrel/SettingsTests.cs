@@ -71,7 +71,8 @@ public sealed class SettingsTests : IHaptics
         panel.MoreGameButton();
         panel.PrivacyPolicy();
 
-        Assert.Equal(["market://details?id=our.game", "market://search?q=pub:Us", "https://us.example/privacy"], game.Device.Opened);
+        Assert.Equal(
+            ["market://details?id=our.game", "market://search?q=pub:Us", "https://us.example/privacy"], game.Device.Opened);
     }
 
     private static GameSetting Open(GameSettingType type)

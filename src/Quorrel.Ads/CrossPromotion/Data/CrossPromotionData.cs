@@ -10,6 +10,9 @@ public sealed class CrossPromotionData
     public InterstitialGamesList interstitialGamesList = new();
     public BannerGamesList bannerGamesList = new();
 
+    private bool HasGaps =>
+        interstitialGamesList.interstitialDataList.Contains(null) || bannerGamesList.bannerDataList.Contains(null);
+
     /// <summary>Reads the file's text; null when it is no data file.</summary>
     internal static CrossPromotionData? JsonConverter(string text)
     {
@@ -25,6 +28,4 @@ public sealed class CrossPromotionData
             return null;
         }
     }
-
-    private bool HasGaps => interstitialGamesList.interstitialDataList.Contains(null) || bannerGamesList.bannerDataList.Contains(null);
 }
