@@ -1,0 +1,96 @@
+namespace CoinGame;
+
+/// <summary>Stores the board after every change and rebuilds it when the scene starts. It sits on the template's root.</summary>
+public sealed class DataSavingHandler : Component
+{
+    private const string BoardKey = "GameData";
+
+    public required ObjectTemplate coinPrefab;
+    public GameData gameData = new();
+
+    private ShowcaseParent? _showcaseParent;
+
+    public static DataSavingHandler? Instance => Singleton.Find<DataSavingHandler>();
+
+    public void SaveData() => Save(BoardKey);
+
+    /// <summary>Stores the board that the next level starts with, and that a replay of it returns to.</summary>
+    public void SaveDataForNewLevel() => Save(LevelKey(PlayerPrefData.LevelNumber));
+
+    public void LoadData() => Load(BoardKey);
+
+    public void LoadDataForNewLevel()
+    {
+        Load(LevelKey(PlayerPrefData.LevelNumber - 1));
+
+        // Even an empty board replaces the lost one, or quitting now would undo the replay.
+        SaveData();
+    }
+
+    protected override void OnCreated() => Singleton.Register(this);
+
+    protected override void OnFirstFrame()
+    {
+        _showcaseParent = Require<ShowcaseParent>();
+        if (!GameManager.IsRestartGame)
+        {
+            LoadData();
+            return;
+        }
+
+        Log.Info("Restarting game");
+        GameManager.IsRestartGame = false;
+        LoadDataForNewLevel();
+    }
+
+    private static string LevelKey(int level) => $"Level{level}GameData";
+
+    private void Save(string key)
+    {
+        // Before the restore, the board is not yet the player's.
+        if (_showcaseParent is null)
+            return;
+
+        gameData.grids.Clear();
+        foreach (var cell in _showcaseParent.GetActiveGrids())
+        {
+            var entry = new GridData { gridIndex = cell.Transform.SiblingIndex, coins = new(cell.Transform.ChildCount) };
+            foreach (var piece in cell.Transform.Children)
+                entry.coins.Add(piece.Get<ColorManager>()?.GetColorIndexFromColorStack() ?? -1);
+            gameData.grids.Add(entry);
+        }
+        Preferences.SetString(key, gameData.ToJson());
+    }
+
+    private void Load(string key)
+    {
+        if (Preferences.GetString(key) is not [_, ..] stored || FindBelow<GridGenerator>() is not { Transform.Children: var cells })
+            return;
+
+        gameData = GameData.FromJson(stored);
+        foreach (var entry in gameData.grids.DistinctBy(entry => entry.gridIndex))
+        {
+            if (entry.gridIndex >= 0 && entry.gridIndex < cells.Count)
+                Restore(cells[entry.gridIndex], entry.coins);
+        }
+    }
+
+    private void Restore(Transform cell, List<int> coins)
+    {
+        // The marker goes at once: while it is there it would take a slot and keep the cell out of a save.
+        var blocker = cell.Require<OccupiedGrid>();
+        blocker.UnlockGrid();
+        blocker.DestroyWithDelay();
+
+        foreach (var index in coins)
+        {
+            var coin = coinPrefab.Build().Require<ColorManager>();
+            if (coin.stackColors is not { colors: var palette } || index < 0 || index >= palette.Count)
+                continue;
+
+            FlightFromDeal.Send(coin.Transform, cell.Require<GridChildrenAreSelectable>());
+            coin.ChangeColor(palette[index]);
+            coin.SetUpNumberInStackBasedOnColor(coin.GetColor());
+        }
+    }
+}

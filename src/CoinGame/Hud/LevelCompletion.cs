@@ -1,0 +1,117 @@
+using Quorrel.Ads;
+
+namespace CoinGame;
+
+/// <summary>From 100 % to the next level: the celebration, one of the two claims, its pay, and the loading bar. Each happens once.</summary>
+public sealed class LevelCompletion(UiManager hud)
+{
+    public const int Reward = 40;
+    public const int DoubleReward = 2 * Reward;
+
+    private Phase phase;
+
+    private enum Phase
+    {
+        Playing,
+        Won,
+        Claimed,
+        Paid,
+    }
+
+    internal void Begin()
+    {
+        if (!Advance(Phase.Playing, Phase.Won))
+            return;
+
+        hud.bottomPowerUpBar.IsActive = false;
+        hud.completionParticles.IsActive = true;
+        Services.TrackLevel("_Completed");
+        GameSfxController.Instance?.SuccessVibration();
+        GameManager.Instance?.gameState = GameState.GameWon;
+        hud.CallAfter(1.5f, ShowLevelCompleteDialogue);
+    }
+
+    internal void Claim()
+    {
+        if (Advance(Phase.Won, Phase.Claimed))
+            hud.coinAnimationForNext.IsActive = true;
+    }
+
+    internal void ClaimDouble()
+    {
+        if (phase != Phase.Won)
+            return;
+
+        Services.ShowRewardAd(() =>
+        {
+            if (Advance(Phase.Won, Phase.Claimed))
+                hud.CallAfter(0.15f, ClaimDoubleOnReward);
+        });
+    }
+
+    internal void Pay()
+    {
+        if (!TryPay(Reward))
+            return;
+
+        RemoteConfigController.Instance?.ShowInterstitial();
+        LoadNextLevel();
+    }
+
+    internal void PayDouble()
+    {
+        if (!TryPay(DoubleReward))
+            return;
+
+        Services.Track($"Level Complete Reward lvl {PlayerPrefData.LevelNumber}");
+        LoadNextLevel();
+    }
+
+    private void ShowLevelCompleteDialogue()
+    {
+        hud.bottomPowerUpBar.IsActive = false;
+        hud.levelComplete.IsActive = true;
+    }
+
+    private void ClaimDoubleOnReward() => hud.coinAnimationForRewardNext.IsActive = true;
+
+    private bool TryPay(int coins)
+    {
+        if (!Advance(Phase.Claimed, Phase.Paid))
+            return false;
+
+        hud.completionParticles.IsActive = false;
+        PlayerPrefData.Coins += coins;
+        return true;
+    }
+
+    private void LoadNextLevel() => TransitionHandler.Instance?.PlayTransition(StartNextLevel, loading: true);
+
+    /// <summary>The board is left alone: the next level is played on it as it stands.</summary>
+    private void StartNextLevel()
+    {
+        phase = Phase.Playing;
+        PlayerPrefData.LevelProgression = 0;
+        PlayerPrefData.LevelNumber++;
+        LevelProgressionHandler.Instance?.UpdateProgress();
+
+        hud.bottomPowerUpBar.IsActive = true;
+        hud.ResetPowerUpData();
+        Services.TrackLevel("_Started");
+        AdsManager.Instance?.CheckInternetConnectionStatus();
+
+        hud.levelComplete.IsActive = false;
+        GameManager.Instance?.gameState = GameState.Gameplay;
+        hud.UpdateLevelTexts();
+        hud.CheckPowerUpUnlock();
+    }
+
+    private bool Advance(Phase from, Phase to)
+    {
+        if (phase != from)
+            return false;
+
+        phase = to;
+        return true;
+    }
+}
