@@ -60,11 +60,11 @@ public sealed class RemoteConfigController : Component
     {
         if (AdsManager.Instance?.FirebaseRemoteConfigObject is { } remote)
         {
-            startAdCounterValue = remote.GetInt(StartAdCounter, startAdCounterValue);
-            adOnLevelValue = remote.GetInt(ADOnLevelComplete, adOnLevelValue);
-            strategy = remote.GetBool(ADStrategy, strategy);
-            timeCount = remote.GetInt(ADTime, (int)timeCount);
-            adOnReplay = remote.GetInt(ADOnReplay, adOnReplay);
+            startAdCounterValue = (int)remote.GetLong(StartAdCounter);
+            adOnLevelValue = (int)remote.GetLong(ADOnLevelComplete);
+            strategy = remote.GetBool(ADStrategy);
+            timeCount = remote.GetLong(ADTime);
+            adOnReplay = (int)remote.GetLong(ADOnReplay);
         }
         _timeCounter = timeCount;
     }

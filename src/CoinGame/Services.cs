@@ -12,5 +12,5 @@ internal static class Services
     public static void TrackLevel(string suffix) => Track("Level_" + PlayerPrefData.LevelNumber + suffix);
 
     /// <summary>The reward may come after the scene that asked for it has gone.</summary>
-    public static void ShowRewardAd(Action rewarded) => AdsManager.Instance?.ShowRewardAd(rewarded);
+    public static void ShowRewardAd(Action rewarded) => AdsManager.Instance?.ShowRewardAd(_ => rewarded());
 }

@@ -47,4 +47,11 @@ public sealed class Hue
 
     /// <summary>White letters with a chunky outline.</summary>
     public TextStyle Text { get; }
+
+    /// <summary>The disc and an icon on it as one sprite, for an image that is swapped or flown about.</summary>
+    public Sprite DiscWith(Sprite icon) =>
+        new([.. Disc.Layers, .. icon.Layers.OfType<ShapeLayer>().Select(Shrunk)]) { DesignSize = Disc.DesignSize };
+
+    private static ShapeLayer Shrunk(ShapeLayer layer) =>
+        layer with { Scale = layer.Scale * 0.56f, Offset = layer.Offset * 0.56f + new Vector2(0, 0.08f) };
 }

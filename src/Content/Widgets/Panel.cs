@@ -19,7 +19,7 @@ public sealed class Panel
         Root.AddCurtain("Curtain");
         Card = Root.AddImage("Card", Skins.Card, default, size).Owner;
         Title = AddRibbon(title, hue ?? Hue.Blue);
-        Root.Add(new PanelEntrance { Whole = Root.Add<UiGroup>(), Card = Card.Add<UiGroup>() });
+        OnHidden = Root.Add(new PanelEntrance { Whole = Root.Add<UiGroup>(), Card = Card.Add<UiGroup>() }).OnHidden;
     }
 
     /// <summary>Activate it to show the panel.</summary>
@@ -29,6 +29,8 @@ public sealed class Panel
     public SceneObject Card { get; }
 
     public Label Title { get; }
+
+    public SceneEvent OnHidden { get; }
 
     /// <summary>Adds a cross at the top right corner, which hides the panel unless the caller wants to see to that.</summary>
     public Button AddCloseButton(bool hidesPanel = true)

@@ -13,6 +13,10 @@ public sealed class PanelEntrance : Component
 
     public UiGroup Card { get; set; } = null!;
 
+    public SceneEvent OnHidden { get; } = new();
+
+    protected override void OnDisabled() => OnHidden.Raise();
+
     protected override void OnEnabled()
     {
         shownAt = Time.RealNow;

@@ -1,0 +1,82 @@
+using Content.Art;
+using Morvelle.Board;
+using Morvelle.Templates;
+
+namespace Content.Coins;
+
+/// <summary>The numbered coin, and the colours that it climbs through.</summary>
+public static class Coin
+{
+    /// <summary>From one coin to the next along a tray.</summary>
+    public const float Spacing = 0.212f;
+
+    private const float Radius = 0.5f;
+    private const float Half = 0.095f;
+    private const float FaceHeight = Half - 0.04f;
+
+    /// <summary>Upright and facing the player, but leaning back by 26 degrees.</summary>
+    internal static readonly Vector3 Lean = new(26 - 90, 0, 0);
+
+    /// <summary>In flight a coin shows its face to where it came from.</summary>
+    private static readonly Vector3 InFlight = new(-90, 180, 0);
+
+    private static readonly Mesh Disc = new MeshBuilder { RoundingSteps = 1 }
+        .Lathe(
+            sides: 28,
+            new(0, -Half, Shade: 0.8f),
+            new(Radius, -Half, Shade: 0.5f),
+            new(Radius, Half, Round: 0.05f),
+            new(0.395f, Half, Round: 0.015f),
+            new(0.365f, FaceHeight, Shade: 0.74f),
+            new(0, FaceHeight, Shade: 1))
+        .Build();
+
+    private static readonly Material WhiteRim = Material.Outline(Color.White, width: 0.075f, setBack: 0.75f);
+    private static readonly Material GoldRim = Material.Outline(Color.Hex(0xFFB412), width: 0.11f, setBack: 0.8f);
+
+    public static StackColors Palette { get; } = new(
+    [
+        .. Paints.Pieces,
+        Color.Hex(0x4B4FE6), Color.Hex(0x96D40F), Color.Hex(0xB3174F), Color.Hex(0x5FC6FF),
+        Color.Hex(0x0E8A5A), Color.Hex(0xE224D6), Color.Hex(0xA9622B), Color.Hex(0x56648A),
+    ]);
+
+    public static ObjectTemplate Template { get; } = new("Coin", coin =>
+    {
+        coin.Transform.LocalRotation = Quaternion.Euler(Lean);
+        coin.Add(new MeshRenderer(Disc, Paints.Plastic(Paints.Gold)));
+        coin.Add(new CylinderCollider { Radius = Radius, Height = Spacing });
+        coin.Add(new ColorManager { stackColors = Palette });
+        coin.Add(new SelectableAfterPlaced { levitateAmountLocalOffset = new(0, 0.62f, 0), levitatingSpeed = 8 });
+        coin.Add(new ParabolicJump
+        {
+            jumpDuration = 0.32f,
+            minJumpHeight = 1.1f,
+            maxJumpHeight = 3,
+            localRotationForced = Lean,
+            applyRotationOffsetAtDealing = InFlight,
+            applyRotationOffsetAtStackChanging = InFlight,
+        });
+
+        var outline = coin.AddChild("Outline");
+        outline.IsActive = false;
+        outline.Add(new MeshRenderer(Disc, WhiteRim));
+        outline.Add(new MeshRenderer(Disc, GoldRim));
+
+        var number = coin.AddChild("Number", new(0, FaceHeight + 0.01f, 0.01f));
+        number.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
+        number.Add(new Text3D { Size = 0.66f, Weight = 0.02f, Spacing = -0.04f, Box = new(0.58f, 0), ShadowColor = Color.Black.WithAlpha(0.28f) });
+    });
+
+    /// <summary>Stars in the colour of a removed run.</summary>
+    public static ObjectTemplate Burst { get; } = new("Burst", burst => burst.Add(new Particles
+    {
+        Sprite = Icons.Glyph(Shape.Star(5, 0.8f, 0.4f).Round(0.1f)),
+        Count = 14,
+        Size = 0.62f,
+        Speed = 9,
+        Spread = 80,
+        Drag = 3,
+        Gravity = 9,
+    }));
+}

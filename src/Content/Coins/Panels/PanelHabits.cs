@@ -1,0 +1,28 @@
+using CoinGame;
+using Content.Widgets;
+using Morvelle.Board;
+
+namespace Content.Coins;
+
+/// <summary>What several of the coin game's panels have in common.</summary>
+internal static class PanelHabits
+{
+    extension(Panel panel)
+    {
+        public void ShowsWallet(UiManager hud) => CoinHud.AddWallet(panel.Root.AddAnchored("Top Edge", Anchor.Top), hud);
+
+        /// <summary>Pauses the game while the panel is up.</summary>
+        public void PausesUntil(Button close)
+        {
+            panel.Root.Add<UiPanels>();
+            panel.ResumesOn(close);
+        }
+
+        /// <summary>Whatever state the panel was opened in, leaving it by this button leads back to play.</summary>
+        public void ResumesOn(Button close) => close.OnClick
+            .BindActive(panel.Root, false)
+            .Bind(Scene.Find<GameManager>()!, static game => game.SetGameState((int)GameState.Gameplay));
+
+        public void LeadsTo(SceneObject next, Button button) => button.OnClick.BindActive(panel.Root, false).BindActive(next, true);
+    }
+}

@@ -1,0 +1,50 @@
+using Content.Art;
+using Content.Widgets;
+using Quorrel.Settings;
+
+namespace Content.Coins;
+
+/// <summary>Music, sound and vibration, and the maker's links.</summary>
+internal static class SettingsPanel
+{
+    public static SceneObject Build(SceneObject panels)
+    {
+        var panel = new Panel(panels, "Settings", "Settings", new(440, 540));
+        var card = panel.Card;
+        card.AddImage("Switches", Skins.Well, new(0, 122), new(372, 160));
+        var settings = panel.Root.Add(new GameSetting
+        {
+            settingPanel = panel.Root,
+            musicButton = AddSwitch(card, "Music", -118),
+            musicButtonOn = Hue.Green.DiscWith(Icons.Music),
+            musicButtonOff = Hue.Grey.DiscWith(Icons.MusicOff),
+            soundButton = AddSwitch(card, "Sound", 0),
+            soundButtonOn = Hue.Green.DiscWith(Icons.SoundOn),
+            soundButtonOff = Hue.Grey.DiscWith(Icons.SoundOff),
+            vibrationButton = AddSwitch(card, "Vibration", 118),
+            vibrationButtonOn = Hue.Green.DiscWith(Icons.Vibration),
+            vibrationButtonOff = Hue.Grey.DiscWith(Icons.VibrationOff),
+        });
+        settings.musicButton.Require<Button>().OnClick.Bind(settings, static s => s.OnMusicButtonValueChange());
+        settings.soundButton.Require<Button>().OnClick.Bind(settings, static s => s.OnSoundButtonValueChange());
+        settings.vibrationButton.Require<Button>().OnClick.Bind(settings, static s => s.OnVibrationButtonValueChange());
+
+        AddLink(card, "Rate Us", -20, Hue.Orange).Bind(settings, static s => s.RateUs());
+        AddLink(card, "More Games", -104, Hue.Blue).Bind(settings, static s => s.MoreGameButton());
+        AddLink(card, "Privacy Policy", -188, Hue.Blue).Bind(settings, static s => s.PrivacyPolicy());
+
+        var close = panel.AddCloseButton(hidesPanel: false);
+        close.OnClick.Bind(settings, static s => s.HideSettingPanel());
+        panel.PausesUntil(close);
+        return panel.Root;
+    }
+
+    private static Image AddSwitch(SceneObject card, string name, float x)
+    {
+        card.AddLabel("Caption", name, new(x, 68), 21, TextStyle.Ink);
+        return card.AddBareButton(name, null, new(x, 138), new(90)).Require<Image>();
+    }
+
+    private static SceneEvent AddLink(SceneObject card, string text, float y, Hue hue) =>
+        card.AddButton(text, text, new(0, y), new(320, 70), hue).OnClick;
+}
