@@ -22,17 +22,17 @@ public static class Coin
 
     private static readonly Mesh Disc = new MeshBuilder { RoundingSteps = 1 }
         .Lathe(
-            sides: 28,
+            sides: 24,
             new(0, -Half, Shade: 0.8f),
             new(Radius, -Half, Shade: 0.5f),
             new(Radius, Half, Round: 0.05f),
-            new(0.395f, Half, Round: 0.015f),
-            new(0.365f, FaceHeight, Shade: 0.74f),
-            new(0, FaceHeight, Shade: 1))
+            new(0.39f, Half),
+            new(0.355f, FaceHeight, Shade: 0.9f),
+            new(0, FaceHeight))
         .Build();
 
-    private static readonly Material WhiteRim = Material.Outline(Color.White, width: 0.075f, setBack: 0.75f);
-    private static readonly Material GoldRim = Material.Outline(Color.Hex(0xFFB412), width: 0.11f, setBack: 0.8f);
+    private static readonly Material WhiteRim = Material.Outline(Color.White, width: 0.08f, setBack: 0.3f);
+    private static readonly Material GoldRim = Material.Outline(Color.Hex(0xFFB412), width: 0.12f, setBack: 0.6f);
 
     public static StackColors Palette { get; } = new(
     [

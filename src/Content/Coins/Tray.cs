@@ -2,7 +2,6 @@ using Content.Art;
 using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Feedback;
-using Morvelle.Levels;
 
 namespace Content.Coins;
 

@@ -12,22 +12,23 @@ internal static class SettingsPanel
         var panel = new Panel(panels, "Settings", "Settings", new(440, 540));
         var card = panel.Card;
         card.AddImage("Switches", Skins.Well, new(0, 122), new(372, 160));
+        var (music, sound, vibration) = (AddSwitch(card, "Music", -118), AddSwitch(card, "Sound", 0), AddSwitch(card, "Vibration", 118));
         var settings = panel.Root.Add(new GameSetting
         {
             settingPanel = panel.Root,
-            musicButton = AddSwitch(card, "Music", -118),
+            musicButton = music.Require<Image>(),
             musicButtonOn = Hue.Green.DiscWith(Icons.Music),
             musicButtonOff = Hue.Grey.DiscWith(Icons.MusicOff),
-            soundButton = AddSwitch(card, "Sound", 0),
+            soundButton = sound.Require<Image>(),
             soundButtonOn = Hue.Green.DiscWith(Icons.SoundOn),
             soundButtonOff = Hue.Grey.DiscWith(Icons.SoundOff),
-            vibrationButton = AddSwitch(card, "Vibration", 118),
+            vibrationButton = vibration.Require<Image>(),
             vibrationButtonOn = Hue.Green.DiscWith(Icons.Vibration),
             vibrationButtonOff = Hue.Grey.DiscWith(Icons.VibrationOff),
         });
-        settings.musicButton.Require<Button>().OnClick.Bind(settings, static s => s.OnMusicButtonValueChange());
-        settings.soundButton.Require<Button>().OnClick.Bind(settings, static s => s.OnSoundButtonValueChange());
-        settings.vibrationButton.Require<Button>().OnClick.Bind(settings, static s => s.OnVibrationButtonValueChange());
+        music.OnClick.Bind(settings, static s => s.OnMusicButtonValueChange());
+        sound.OnClick.Bind(settings, static s => s.OnSoundButtonValueChange());
+        vibration.OnClick.Bind(settings, static s => s.OnVibrationButtonValueChange());
 
         AddLink(card, "Rate Us", -20, Hue.Orange).Bind(settings, static s => s.RateUs());
         AddLink(card, "More Games", -104, Hue.Blue).Bind(settings, static s => s.MoreGameButton());
@@ -39,10 +40,10 @@ internal static class SettingsPanel
         return panel.Root;
     }
 
-    private static Image AddSwitch(SceneObject card, string name, float x)
+    private static Button AddSwitch(SceneObject card, string name, float x)
     {
         card.AddLabel("Caption", name, new(x, 68), 21, TextStyle.Ink);
-        return card.AddBareButton(name, null, new(x, 138), new(90)).Require<Image>();
+        return card.AddBareButton(name, null, new(x, 138), new(90));
     }
 
     private static SceneEvent AddLink(SceneObject card, string text, float y, Hue hue) =>
