@@ -154,8 +154,9 @@ public sealed class CheckNeighboursQueue : Component, ICheckQueue
             return false;
         }
 
+        // A pour that is still to come may empty a cell.
         if (!IsAnyPieceJumping)
-            return true;
+            return !cells.Any(static cell => cell.AwaitsCheck);
 
         Log.Info("QUEUE_Stack Is Jumping");
         return false;

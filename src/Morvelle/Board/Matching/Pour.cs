@@ -14,6 +14,9 @@ internal abstract class Pour(CheckNeighbours checker)
 
     public IEnumerator<Wait> With(Transform neighbour)
     {
+        if (IsBeingDragged(checker) || IsBeingDragged(neighbour))
+            yield break;
+
         var (startGrid, targetGrid) = CheckerGives(neighbour) ? (checker.Transform, neighbour) : (neighbour, checker.Transform);
         var hasAtLeastOneMatch = false;
         while (Step(startGrid, targetGrid, isFirst: !hasAtLeastOneMatch) is var outcome and not Outcome.Over)
@@ -40,6 +43,8 @@ internal abstract class Pour(CheckNeighbours checker)
 
     /// <summary>Moves one piece. Both sides are read afresh, as anything may have happened since the last step.</summary>
     protected abstract Outcome Step(Transform giver, Transform taker, bool isFirst);
+
+    private static bool IsBeingDragged(Entity cell) => cell.Get<Draggable>() is { IsAway: true };
 
     private bool CheckerGives(Transform neighbour)
     {

@@ -59,6 +59,9 @@ public sealed class Draggable : Component, IPointerListener
     private ShowcaseParent? root;
     private bool isCarried;
 
+    /// <summary>Whether the object is in the player's hand or gliding, and so not where its stack belongs.</summary>
+    internal bool IsAway => isCarried || isMovingBack;
+
     private bool CanBeHandled =>
         canDrag && !isMovingBack
         && !(onlyCanDragIfHasChildren && Transform.ChildCount == 0)
@@ -89,12 +92,7 @@ public sealed class Draggable : Component, IPointerListener
     public void OnPointerReleased()
     {
         if (!CanBeHandled)
-        {
-            // The board became busy during the drag. The stack must not be left in the air.
-            if (isCarried)
-                EndDrag();
             return;
-        }
         if (canPlaceAnywhere)
             MoveToPosition(Transform.Position + Vector3.Down * fixedHeight);
         else
@@ -150,7 +148,7 @@ public sealed class Draggable : Component, IPointerListener
     /// <summary>Glides to a world position, and there hands the pieces to the candidate cell.</summary>
     public void MoveToPosition(Vector3 position) => Run(Glide(position, Arrive));
 
-    public void MoveBackToOriginalPosition() => Run(Glide(originalPosition, () => ShowOwnMesh(true)));
+    public void MoveBackToOriginalPosition() => Run(Glide(originalPosition, ArriveBack));
 
     protected override void OnFirstFrame()
     {
@@ -169,6 +167,10 @@ public sealed class Draggable : Component, IPointerListener
     {
         if (Pointer.WasReleased())
             HighlightGrid(false);
+
+        // Let go while the board was busy: the stack must not be left in the air.
+        if (isCarried && !Pointer.IsHeld() && CanBeHandled)
+            EndDrag();
     }
 
     protected override void OnDestroyed() => tempGridHighlightObj?.Destroy();
@@ -236,6 +238,14 @@ public sealed class Draggable : Component, IPointerListener
             MoveBackToOriginalPosition();
         ShowOwnMesh(true);
         checkForMoreTargets?.CheckIfAnyTargetIsFree();
+    }
+
+    private void ArriveBack()
+    {
+        ShowOwnMesh(true);
+
+        // A cell that carries its own stack took no part in pours while it was away.
+        Get<CheckNeighbours>()?.RequestCheck();
     }
 
     private void HandOver(CheckNeighbours cell)
