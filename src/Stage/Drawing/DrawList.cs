@@ -51,6 +51,8 @@ public sealed class DrawList
 
         foreach (var component in node.ComponentSpan)
         {
+            if (component is BranchBounds bounds && !View.Sees(node.Transform.Position, bounds.Radius))
+                return;
             if (component.IsRunning && component is IDrawable drawable)
                 component.Guard((drawable, list: this), static s => s.drawable.Draw(s.list));
             if (showsGizmos && component is IHasGizmos inspected)

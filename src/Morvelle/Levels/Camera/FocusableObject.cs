@@ -12,6 +12,11 @@ public sealed class FocusableObject : Component
     public int categoryIndex;
     public Transform? currentCamHolder;
 
+    /// <summary>Raised when the camera sets out for this view from another one, or starts on it.</summary>
+    public readonly SceneEvent OnEntered = new();
+
+    public readonly SceneEvent OnLeft = new();
+
     public Transform? GetCurrentCamHolder() => currentCamHolder;
 
     /// <summary>The next view's holder; none at the end of the list.</summary>

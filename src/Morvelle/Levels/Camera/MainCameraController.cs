@@ -31,6 +31,8 @@ public sealed class MainCameraController : Component
     public TextElement? templateNameText;
     public bool canListenPlayerInput = true;
 
+    private FocusableObject? announcedView;
+
     public static MainCameraController? Instance => Singleton.Find<MainCameraController>();
 
     /// <summary>The view that the rig rests on, or is on its way to.</summary>
@@ -55,6 +57,7 @@ public sealed class MainCameraController : Component
         DisableNonFocusedMoneyUIs();
         DisableNonFocusedTemplates();
         UpdateViewInfoTexts();
+        AnnounceView();
     }
 
     /// <summary>Focuses the view that belongs to an entry of the game list.</summary>
@@ -169,6 +172,16 @@ public sealed class MainCameraController : Component
 
     private static IEnumerable<T> InOtherTemplates<T>(ShowcaseParent focused) where T : Component =>
         Scene.FindAll<T>().Where(part => part.FindAbove<ShowcaseParent>()?.Name != focused.Name);
+
+    private void AnnounceView()
+    {
+        if (announcedView == FocusedView)
+            return;
+
+        announcedView?.OnLeft.Raise();
+        announcedView = FocusedView;
+        announcedView?.OnEntered.Raise();
+    }
 
     private void StepCategory(int step)
     {

@@ -1,0 +1,7 @@
+namespace Content.Showcase;
+
+/// <summary>One template of the showcase, and the function that fills it with its board and levels.</summary>
+public sealed record CatalogueEntry(int Number, string Title, Action<Template> Build)
+{
+    public string RootName => $"#{Number} {Title}";
+}

@@ -1,0 +1,45 @@
+using Content.Widgets;
+using Morvelle.Tutorials;
+
+namespace Content.Showcase;
+
+/// <summary>One level of a template, to be filled by the template's builder.</summary>
+/// <param name="Index">From 0.</param>
+/// <param name="Root">The level's object: the board goes below it.</param>
+/// <param name="Screen">A canvas that shows only with this level, for a moves counter or a row of targets.</param>
+public sealed record Level(int Index, SceneObject Root, SceneObject Screen)
+{
+    private const float SlideSeconds = 0.9f;
+    private const float SlidePause = 0.6f;
+
+    /// <summary>A hand that points at each target in turn. Tell it what to watch: each change moves it on.</summary>
+    public TutorialHandManager AddTapHand(params Transform[] targets) => AddHand(new()
+    {
+        tutorialType = TutorialHandManager.TutorialType.ClickOnAthenB,
+        targetsToClickOn = targets,
+        onlyShowTempClickableTargetObject = false,
+    });
+
+    /// <summary>A hand that slides from one point to another, over and over, until one of the watched objects gains a child.</summary>
+    public TutorialHandManager AddDragHand(Transform from, Transform to, params Transform[] watched)
+    {
+        var hand = AddHand(new()
+        {
+            startTarget = from,
+            endTarget = to,
+            speed = Math.Max(Vector3.Distance(from.Position, to.Position), 1) / SlideSeconds,
+            conditionObjects = watched,
+        });
+        hand.OnReachedEndTarget.Bind(hand, static h => h.RestartMovementAfterSeconds(SlidePause));
+        return hand;
+    }
+
+    /// <summary>The camera shows the hand whenever it arrives, until the lesson is done.</summary>
+    private TutorialHandManager AddHand(TutorialHandManager manager)
+    {
+        var hand = Root.AddScreen("Hand Screen", ScreenOrder.Hand).Owner.AddPointingHand("Tutorial Hand", default);
+        hand.IsActive = false;
+        (manager.tutorialHolder, manager.showTutorialOnlyOnce) = (hand, false);
+        return hand.Add(manager);
+    }
+}
