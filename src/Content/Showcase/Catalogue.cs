@@ -13,9 +13,9 @@ public static class Catalogue
 
         // new(4, "Quenby", Quenby.QuenbyTemplate.Build),
 
-        // new(5, "Scallin Nuts", Scallin.ScallinTemplate.Build),
+        new(5, "Scallin Nuts", Scallin.ScallinTemplate.Build),
 
-        // new(6, "Vantry", Vantry.VantryTemplate.Build),
+        new(6, "Vantry", Vantry.VantryTemplate.Build),
 
         // new(7, "Wendal 2", Wendal2.Wendal2Template.Build),
 
