@@ -4,9 +4,9 @@ namespace Content.Showcase;
 public static class Rack
 {
     public const float ColumnGap = 2.05f;
-    public const float RowGap = 4.9f;
+    public const float RowGap = 5.2f;
 
-    private const int LongestRow = 5;
+    private const int LongestRow = 4;
 
     /// <summary>What a stack plays when it refuses a run.</summary>
     public static Clip Refusal { get; } = new Clip("NoMatchGridRotate").Rotation(
