@@ -1,4 +1,5 @@
 using Morvelle.Board;
+using Morvelle.Puzzles.Bottles;
 using Morvelle.Templates;
 
 namespace Morvelle.Rules;
@@ -17,12 +18,20 @@ internal sealed record FreeSlotRule(string Title, Func<Entity, IEnumerable<Trans
             level.AllBelow<Slice>().Any(static slice => slice.isMoving)
             || level.AllBelow<CheckNeighbours>().Any(static cell => cell is { isCheckingForSlices: true, isMatching: true })
             || MayStillPour(level)),
+        new("Orlesk", FrontLineSlots, static level =>
+            Scene.FindAll<ConveyorBelt>().Exists(static belt => belt.isMovingCans)
+            || level.AllBelow<BoxSpacesForCans>().Any(static box => box.isBeingFilled)
+            || level.FindBelow<BoxJumpController>() is { } lines && (lines.IsAnyBoxJumpingToFirstRow() || lines.isCheckingConveyorBelts)
+            || level.AllBelow<CanBottle>().Any(static can => can.isJumpingToBox)),
     ];
 
     public static FreeSlotRule? For(ShowcaseParent template) => Array.Find(All, rule => template.Name.Contains(rule.Title));
 
     private static IEnumerable<Transform> OpenCells(Entity level) =>
         level.AllBelow<OccupiedGrid>().Where(cell => !cell.IsOccupied()).Select(cell => cell.Transform);
+
+    private static IEnumerable<Transform> FrontLineSlots(Entity level) =>
+        level.FindBelow<BoxJumpController>()?.Transform.Child("FirstLine")?.Children.AsEnumerable() ?? [];
 
     private static bool MayStillPour(Entity level) => level.AllBelow<CheckNeighbours>().Any(static cell => cell.AwaitsCheck);
 }

@@ -2,6 +2,7 @@ using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Puzzles.ArrowBlocks;
+using Morvelle.Puzzles.Bottles;
 using Morvelle.Templates;
 
 namespace Morvelle.Rules;
@@ -12,6 +13,7 @@ public sealed class RewriteCollectedStacksCounter : Component
     /// <summary>The first rule whose title is part of the template root's name decides.</summary>
     private static readonly (string Title, Func<Entity, int> Count)[] Rules =
     [
+        ("Orlesk", NumberOf<BoxSpacesForCans>),
         ("Feldane", NumberOf<Block>),
         ("Mirrow", NumberOf<Block>),
         ("Scallin", FullRunsOf<SelectableAfterPlaced>),
