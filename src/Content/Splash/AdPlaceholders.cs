@@ -36,7 +36,11 @@ internal sealed class AdPlaceholders : IAdPlaceholders
     {
         var isBanner = format == AdFormat.Banner;
         var size = isBanner ? new Vector2(400, 62) : new Vector2(300, 250);
-        var view = AddStrip(root.AsOverlay(Overlays.Banner), "View", Night, size, position, isFullWidth).Owner;
+        root.AsOverlay(Overlays.Banner);
+        if (!isFullWidth && position != AdPosition.Centre)
+            AddBacking(root, size, position);
+
+        var view = AddStrip(root, "View", Night, size, position, isFullWidth).Owner;
         if (isBanner)
         {
             AddEmblem(view, network, new(-150, 0), 48);
@@ -71,6 +75,13 @@ internal sealed class AdPlaceholders : IAdPlaceholders
 
     public static Button AddCloseButton(SceneObject canvas, string name) =>
         canvas.AddAnchored("Corner", Anchor.TopRight).AddRoundButton(name, Icons.Close, new(-50, -50), 60, Hue.Red);
+
+    /// <summary>Darkens the room that the game leaves beside a view.</summary>
+    private static void AddBacking(SceneObject canvas, Vector2 size, AdPosition position)
+    {
+        var across = new AdPosition(new(0.5f, position.Anchor.Y), Y: position.Y);
+        AddStrip(canvas, "Backing", Sprite.Solid, size, across, isFullWidth: true).Color = Color.Hex(0x120B26);
+    }
 
     private static Hue HueOf(string network) => network == "MAX" ? Hue.Purple : Hue.Teal;
 

@@ -8,13 +8,14 @@ internal static class AgeDialogue
 {
     private const int OldestAge = 99;
 
+    /// <summary>In seconds: the logo is seen first, yet the game is covered from its first frame.</summary>
+    private const float Delay = SplashScene.Seconds * 0.85f;
+
     /// <param name="home">An object that outlives the scene, so that the dialogue stays until it is answered.</param>
     public static SceneObject Build(SceneObject home)
     {
         var dialogue = home.AddChild("Age Dialogue").AsOverlay(Overlays.Dialogue);
         var panel = new Panel(dialogue, "Panel", "Welcome!", new(450, 500));
-        panel.Root.IsActive = true;
-
         var card = panel.Card;
         card.AddParagraph("How old are you? Drag the slider to tell us.", new(0, 150), new(340, 66));
         card.AddImage("Well", Skins.Well, new(0, 32), new(390, 140));
@@ -26,6 +27,7 @@ internal static class AgeDialogue
             consentDialogue = dialogue,
         });
         consent.OnSliderValueChange(slider.Value);
+        consent.CallAfter(Delay, () => panel.Root.IsActive = true);
 
         slider.OnChanged.Bind(consent, slider, static (c, s) => c.OnSliderValueChange(s.Value));
         consent.continueButton.OnClick.Bind(consent, static c => c.OnConsentButtonPressed());

@@ -20,7 +20,7 @@ public sealed class AdComponentTests
         game.Tap("Continue");
 
         Assert.Equal((18, 1, false), (Ads.GetUserCurrentAge(), Ads.GetAll<MaxAdsProvider>().Count(), game.IsShown("Age")));
-        Assert.False(game.Restart().Frames().IsShown("Age"));
+        Assert.False(game.Restart().Seconds(2).IsShown("Age"));
     }
 
     [Fact]

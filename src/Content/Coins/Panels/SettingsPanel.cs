@@ -1,5 +1,6 @@
 using Content.Art;
 using Content.Widgets;
+using Quorrel.Ads;
 using Quorrel.Settings;
 
 namespace Content.Coins;
@@ -37,6 +38,7 @@ internal static class SettingsPanel
         var close = panel.AddCloseButton(hidesPanel: false);
         close.OnClick.Bind(settings, static s => s.HideSettingPanel());
         panel.PausesUntil(close);
+        panel.Root.Add<RectBanner>();
         return panel.Root;
     }
 
