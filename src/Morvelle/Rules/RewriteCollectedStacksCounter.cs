@@ -3,6 +3,7 @@ using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Puzzles.ArrowBlocks;
 using Morvelle.Puzzles.Bottles;
+using Morvelle.Puzzles.ScrewSort;
 using Morvelle.Templates;
 
 namespace Morvelle.Rules;
@@ -14,6 +15,7 @@ public sealed class RewriteCollectedStacksCounter : Component
     private static readonly (string Title, Func<Entity, int> Count)[] Rules =
     [
         ("Orlesk", NumberOf<BoxSpacesForCans>),
+        ("Poldrake", static level => level.FindBelow<ContainersManager>() is { } queue ? NumberOf<ContainerHolesHolder>(queue) : 0),
         ("Feldane", NumberOf<Block>),
         ("Mirrow", NumberOf<Block>),
         ("Scallin", FullRunsOf<SelectableAfterPlaced>),

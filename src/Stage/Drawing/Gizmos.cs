@@ -13,14 +13,16 @@ public readonly struct Gizmos(DrawList list)
         list[DrawLayer.OnTop].AddBand(start, start with { Position = to });
     }
 
-    public void WireBox(Vector3 center, Vector3 size, Color color)
+    public void WireBox(Vector3 center, Vector3 size, Color color, Quaternion? rotation = null)
     {
         for (var axis = 0; axis < 3; axis++)
         {
-            var (along, up, across) = (Axis(axis) * size / 2, Axis(axis + 1) * size / 2, Axis(axis + 2) * size / 2);
+            var (along, up, across) = (HalfEdge(axis), HalfEdge(axis + 1), HalfEdge(axis + 2));
             foreach (var edge in (ReadOnlySpan<Vector3>)[up + across, up - across, -up + across, -up - across])
                 Line(center + edge - along, center + edge + along, color);
         }
+
+        Vector3 HalfEdge(int axis) => (rotation ?? Quaternion.Identity) * (Axis(axis) * size / 2);
     }
 
     public void WireSphere(Vector3 center, float radius, Color color)
