@@ -1,6 +1,7 @@
 using Content.Coins;
 using Content.Showcase;
 using Content.Splash;
+using Morvelle.Setup;
 
 namespace Content;
 
@@ -24,6 +25,7 @@ public static class Game
     {
         Identifier = "com.quorrel.morvelle",
         BeforeFirstScene = SplashScene.RegisterPorts,
+        AfterFirstScene = DisableDebuggingInBuilds.DisableLoggerOutsideOfEditor,
         Scenes =
         [
             new("Splash Scene", () => SplashScene.Build(crossPromotion)),

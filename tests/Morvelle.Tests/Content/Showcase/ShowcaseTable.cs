@@ -7,11 +7,9 @@ namespace Morvelle.Tests;
 /// <summary>The real showcase scene, opened on one level of one template. It can be used again after a reload.</summary>
 public sealed class ShowcaseTable : IDisposable
 {
-    private readonly string rootName;
-
     private ShowcaseTable(int template, int level, int seed, Action<PreferenceStore>? store)
     {
-        rootName = Catalogue.Templates.Single(entry => entry.Number == template).RootName;
+        var rootName = Catalogue.Templates.Single(entry => entry.Number == template).RootName;
         var preferences = new PreferenceStore();
         preferences.SetInt(LevelManager.LevelKeyOf(rootName), level - 1);
         store?.Invoke(preferences);
@@ -21,7 +19,8 @@ public sealed class ShowcaseTable : IDisposable
 
     public Playtest Game { get; }
 
-    public ShowcaseParent Root => Scene.FindAll<ShowcaseParent>().Single(root => root.Name == rootName);
+    /// <summary>The template that the camera is on.</summary>
+    public ShowcaseParent Root => MainCameraController.Instance!.FindAbove<ShowcaseParent>()!;
 
     public LevelManager Manager => Root.Require<LevelManager>();
 

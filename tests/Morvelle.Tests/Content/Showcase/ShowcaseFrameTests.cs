@@ -1,0 +1,143 @@
+using Content.Showcase;
+using Morvelle.Board;
+using Morvelle.Feedback;
+using Morvelle.Levels;
+using Morvelle.Templates;
+
+namespace Morvelle.Tests;
+
+public sealed class ShowcaseFrameTests
+{
+    private const int Vantry = 6;
+
+    private static MainCameraController Rig => MainCameraController.Instance!;
+
+    private static string? Focused => Rig.FindAbove<ShowcaseParent>()?.Name;
+
+    [Fact]
+    public void The_keyboard_lesson_ends_with_its_last_key_and_does_not_come_back()
+    {
+        using var game = OpenIntroduction().Screenshot("showcase-introduction");
+        Assert.Equal(("Tutorial", ""), (Rig.templateNameText!.Text, Rig.templateCountText!.Text));
+
+        foreach (var key in (Key[])[Key.W, Key.W, Key.A, Key.S, Key.D, Key.LeftArrow, Key.UpArrow])
+            game.Tap(key);
+        Assert.Equal((true, null), (game.IsShown("Lesson"), Focused));
+
+        game.Tap(Key.RightArrow).Seconds(1.3f);
+        Assert.Equal((Catalogue.Templates[0].RootName, Quaternion.Identity), (Focused, Rig.Transform.LocalRotation));
+        Assert.False(game.Restart().Frames().IsShown("Lesson"));
+    }
+
+    [Fact]
+    public void Every_template_is_reached_by_mouse_and_alone_shows_its_screen_and_runs_its_checks()
+    {
+        using var game = OpenIntroduction();
+        foreach (var category in Catalogue.Categories)
+        {
+            var entries = Catalogue.Templates.Where(category.Holds).ToList();
+            game.Tap(category.Name);
+            foreach (var (index, entry) in entries.Index())
+            {
+                game.Tap($"Games/{entry.Title}").Until(() => !Rig.isFocusingOnObject, within: 1.3f);
+                game.Screenshot($"showcase-{entry.Number:00}");
+
+                Assert.Equal((entry.RootName, category.Name), (Focused, Rig.templateNameText!.Text));
+                Assert.Equal($"{index + 1}/{entries.Count}", Rig.templateCountText!.Text);
+                Assert.Single(game.Texts(), "Level 1");
+                Assert.True(game.IsShown("Tutorial Hand"), $"{entry.RootName} teaches no first move.");
+                Assert.All(Scene.FindAll<CheckNeighboursQueue>(), queue =>
+                    Assert.Equal(queue.FindAbove<ShowcaseParent>()!.Name == Focused, queue.Enabled));
+            }
+        }
+
+        game.Tap("Pager/Next").Tap(Key.DownArrow);
+        Assert.Equal(Catalogue.Templates[^1].RootName, Focused);
+        game.Tap("Home").Tap(Key.DownArrow);
+        Assert.Equal(Catalogue.Templates[0].RootName, Focused);
+    }
+
+    [Fact]
+    public void A_flight_ends_on_the_nearest_view_and_zoom_keeps_to_its_limits()
+    {
+        using var table = ShowcaseTable.Open(Vantry);
+        var (game, camera) = (table.Game, Camera.Main!);
+
+        game.Hold(Key.E).Seconds(1);
+        Assert.Equal(Rig.maxCamSize, camera.Size);
+        game.Hold(Key.Q).Release(Key.Q);
+        Assert.False(Rig.isFocusingOnObject);
+        game.Release(Key.E).Tap(Key.C);
+        table.AwaitCamera();
+        game.Screenshot("showcase-perspective");
+        Assert.Equal((Rig.minCamSize, false, "#6 Vantry"), (camera.Size, camera.IsOrthographic, Focused));
+
+        game.Hold(Key.LeftShift).Hold(Key.A).Seconds(0.5f).Release(Key.A);
+        Assert.Equal("#5 Scallin Nuts", Focused);
+    }
+
+    [Fact]
+    public void Next_leads_through_all_levels_and_round_again_on_the_template_that_was_chosen()
+    {
+        using var table = ShowcaseTable.Open(Vantry - 1);
+        table.Game.Tap("Pager/Next");
+        table.AwaitCamera();
+
+        foreach (var level in (int[])[1, 2, 3, 1])
+        {
+            Assert.Equal(("#6 Vantry", level, false), (Focused, table.LevelNumber, table.IsOver));
+            new SortPlayer(table, fullStacksLeave: false).Win();
+            table.AwaitCleared().Game.Seconds(1).Screenshot("showcase-cleared");
+            table.PressNext();
+        }
+    }
+
+    [Fact]
+    public void A_failure_blocks_the_board_and_trying_again_or_restarting_resets_it_but_not_the_mute_button()
+    {
+        using var table = ShowcaseTable.Open(Vantry, level: 2);
+        var fresh = new SortPlayer(table, fullStacksLeave: false).Stacks;
+        table.Game.Tap("Mute");
+
+        new SortPlayer(table, fullStacksLeave: false).Tap(0).Tap(5);
+        table.PressRestart();
+        Assert.Equal(fresh, new SortPlayer(table, fullStacksLeave: false).Stacks);
+
+        table.Manager.ActivateLevelFailedPanel();
+        Assert.False(table.Game.CanReach(table.All<CheckNeighbours>()[0]));
+        table.Game.Seconds(1).Screenshot("showcase-failed");
+        table.PressTryAgain();
+
+        Assert.Equal((2, true), (table.LevelNumber, table.Game.CanReach(table.All<CheckNeighbours>()[0])));
+        Assert.False(table.Root.Require<SoundsManagerForTemplate>().thisTemplateCanPlaySounds);
+    }
+
+    [Theory]
+    [InlineData(600, 900)]
+    [InlineData(2100, 600)]
+    public void The_board_and_the_menu_stay_in_reach_in_any_window(int width, int height)
+    {
+        using var table = ShowcaseTable.Open(Vantry, level: 3);
+
+        table.Game.World.ScreenSize = new(width, height);
+        table.Game.Frames(2).Screenshot($"showcase-{width}x{height}");
+
+        Assert.All<Entity>([.. table.All<CheckNeighbours>(), table.Game.Find("Restart"), table.Game.Find("Home")], part =>
+            Assert.True(table.Game.CanReach(part)));
+    }
+
+    [Fact]
+    public void At_rest_the_whole_showcase_allocates_nothing()
+    {
+        using var table = ShowcaseTable.Open(Vantry);
+        var world = table.Game.Seconds(6).World;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 180; frame++)
+            world.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static Playtest OpenIntroduction() => new Playtest(global::Content.Game.Showcase()).Seconds(0.1f);
+}
