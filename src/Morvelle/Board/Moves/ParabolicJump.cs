@@ -76,10 +76,8 @@ public sealed class ParabolicJump : Component
         Get<RotateAndMoveAround>()?.StopRotatingAndMoving();
         Get<RotateConstantly>()?.isRotating = false;
         Get<SelectableAfterPlaced>()?.Deselect();
-
-        // A run that stayed lifted under the newcomer would no longer be the top run.
-        Transform.Parent?.Get<GridChildrenAreSelectable>()?.Steady();
-        Launch(targetPos, isLocalPos, canJump: !simplyMovingWithoutJump);
+        var settling = SteadyNewStack();
+        Launch(isLocalPos ? targetPos : targetPos + settling, isLocalPos, canJump: !simplyMovingWithoutJump);
         FindAbove<SoundsManagerForTemplate>()?.PlaySound_Stack_StartedToJump();
     }
 
@@ -113,6 +111,18 @@ public sealed class ParabolicJump : Component
     {
         parentAtStartOfJump = stack;
         SimpleJump(slot, isLocalPos: false);
+    }
+
+    /// <summary>Drops the stack's selection, which under a newcomer would no longer be its top run.</summary>
+    /// <returns>How far the cell moved because it stopped shaking; its slots have moved along.</returns>
+    private Vector3 SteadyNewStack()
+    {
+        if (Transform.Parent?.Get<GridChildrenAreSelectable>() is not { } stack)
+            return Vector3.Zero;
+
+        var before = stack.Transform.Position;
+        stack.Steady();
+        return stack.Transform.Position - before;
     }
 
     private void Launch(Vector3 target, bool isLocalPos, bool canJump)
