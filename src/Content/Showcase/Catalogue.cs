@@ -7,7 +7,7 @@ public static class Catalogue
     [
         // new(1, "Tamsel Hexa", Tamsel.TamselTemplate.Build),
 
-        // new(2, "Wendal", Wendal.WendalTemplate.Build),
+        new(2, "Wendal", Wendal.WendalTemplate.Build),
 
         // new(3, "Hobbet", Hobbet.HobbetTemplate.Build),
 
@@ -17,11 +17,11 @@ public static class Catalogue
 
         new(6, "Vantry", Vantry.VantryTemplate.Build),
 
-        // new(7, "Wendal 2", Wendal2.Wendal2Template.Build),
+        new(7, "Wendal 2", Wendal2.Wendal2Template.Build),
 
         // new(8, "Hobbet 2", Hobbet2.Hobbet2Template.Build),
 
-        // new(9, "Dominoes", Dominoes.DominoesTemplate.Build),
+        new(9, "Dominoes", Dominoes.DominoesTemplate.Build),
 
         // new(10, "Feldane", Feldane.FeldaneTemplate.Build),
 

@@ -19,6 +19,14 @@ public static class Furniture
         public Canvas AddScreen(string name, ScreenOrder order) =>
             parent.AddChild(name).Add(new Canvas { ReferenceSize = Theme.Landscape, SortOrder = (int)order });
 
+        /// <summary>A sprite that lies flat, to be seen from above.</summary>
+        public SpriteRenderer AddFlatSprite(string name, Sprite sprite, Vector3 at, Vector2 size, Color color)
+        {
+            var decal = parent.AddChild(name, at);
+            decal.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
+            return decal.Add(new SpriteRenderer { Sprite = sprite, Size = size, Color = color });
+        }
+
         /// <summary>A framed board whose deck, of the given width and depth, lies at the height of <paramref name="at"/>.</summary>
         public SceneObject AddTable(Vector2 size, Vector3 at = default, Color? frame = null, Color? deck = null)
         {

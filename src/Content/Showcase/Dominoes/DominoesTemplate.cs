@@ -1,0 +1,127 @@
+using Content.Art;
+using Content.Widgets;
+using Morvelle.Board;
+using Morvelle.Feedback;
+using Morvelle.Levels;
+
+namespace Content.Showcase.Dominoes;
+
+/// <summary>The dominoes of a hand are tapped onto lines, each to an open end with its count, until every line is full.</summary>
+public static class DominoesTemplate
+{
+    private const int Misses = 3;
+    private const float LineSpacing = 1.52f;
+    private const float RowSpacing = 0.98f;
+    private const float ColumnSpacing = 1.68f;
+    private const float Margin = 0.3f;
+
+    /// <summary>A free domino moves this far up the table when it lands; it is aimed short, so that it ends on its line.</summary>
+    private const float FreeShift = 0.35f;
+
+    private static readonly Color Felt = Color.Hex(0x24457E);
+    private static readonly Sprite Place = new(new BoxLayer(0.14f, Color.White));
+    private static readonly Clip Throb = new Clip("Throb").Scale((0, 1), (0.25f, 1.12f), (0.5f, 1)) with { Loops = true };
+
+    public static void Build(Template template)
+    {
+        template.View.Aim(pitch: 66, size: 5.5f, target: new(0, 0, -0.1f));
+        template.FailureText = "Three dominoes did not fit. Try another order.";
+        foreach (var design in DominoLevel.All)
+        {
+            var level = template.AddLevel(design.Hint, target: design.Rows.Sum(row => row.Length));
+            AddLevel(level, design, AddMissCounter(level, template.Manager));
+        }
+    }
+
+    private static void AddLevel(Level level, DominoLevel design, MovesConstraint misses)
+    {
+        var (starters, rows) = (design.Starters, design.Rows);
+        var places = 1 + rows.Sum(row => row.Length) / starters.Length;
+        var (linesDepth, handDepth) = (starters.Length * LineSpacing, rows.Length * RowSpacing + Margin);
+        var size = new Vector2(places * Domino.Length + 2 * Margin + 0.2f, linesDepth + handDepth + 2.8f * Margin);
+        level.Root.AddTable(size, deck: Felt);
+
+        var top = size.Y / 2 - Margin / 2;
+        foreach (var (index, starter) in starters.Index())
+            AddLine(level.Root, starter, places, z: top - (index + 0.5f) * LineSpacing);
+
+        var hand = level.Root.AddChild("Hand", new(0, 0.06f, top - linesDepth - Margin - handDepth / 2));
+        level.Root.AddTable(new(size.X - 3 * Margin, handDepth), hand.Transform.LocalPosition, frame: Paints.Tray);
+        foreach (var (row, words) in rows.Index())
+        {
+            var z = ((rows.Length - 1) / 2f - row) * RowSpacing;
+            foreach (var (column, word) in words.Index())
+                MakePlayable(Domino.AddTo(hand, word, new((column - (words.Length - 1) / 2f) * ColumnSpacing, 0, z)), misses);
+        }
+
+        if (level.Index == 0)
+            Teach(level, hand.Transform.Child("3|5")!, hand.Transform.Child("5|2")!);
+    }
+
+    private static void AddLine(SceneObject level, string starter, int places, float z)
+    {
+        var first = new Vector3(-(places - 1) / 2f * Domino.Length, 0, z);
+        for (var i = 1; i < places; i++)
+        {
+            var at = first + new Vector3(i * Domino.Length, 0.005f, 0);
+            level.AddFlatSprite("Place", Place, at, new(Domino.Length - 0.08f, Domino.Width), Color.White.WithAlpha(0.14f));
+        }
+
+        var line = level.AddChild("Line", first + Vector3.Left * Domino.Length);
+        line.Add(new CheckNeighbours
+        {
+            maxCountOfStackChildren = places,
+            stackDirection = Vector3.Right,
+            distanceOfStackedObjects = Domino.Length,
+        });
+        Domino.AddTo(line, starter, Vector3.Right * Domino.Length).canSide1Match = false;
+    }
+
+    private static void MakePlayable(DominoPointsManager domino, MovesConstraint misses)
+    {
+        var (piece, isFree) = (domino.Owner, domino.canJumpWithoutMatchingPoints);
+
+        // The forced rotation is a whole turn, since none would mean "as it took off", which may be in the middle of a shake.
+        piece.Add(new ParabolicJump
+        {
+            jumpDuration = 0.34f,
+            maxJumpHeight = 2.5f,
+            applyRotationOffsetAtDealing = new(0, 90, 0),
+            localRotationForced = new(0, 360, 0),
+            targetPositionOffset = isFree ? Vector3.Back * FreeShift : default,
+        });
+
+        var shake = piece.Add(new RotationAnimation { magnitude = 10, duration = 0.3f });
+        var tap = piece.Add(new Clickable
+        {
+            matchingByColorType = Clickable.MatchingColorTypes.Points,
+            canSelectOnlyIfTopChild = false,
+            canJumpToEmptyGrid = false,
+        });
+        tap.OnStartedToJump.Bind(tap, static t => t.SetUnclickable()).Bind(shake, static s => s.StopRoutines());
+        tap.OnFailedMatch.Bind(shake, static s => s.Shake()).Bind(misses, static m => m.UpdateMoves(-1));
+
+        // A domino is counted once a side is closed. The target is the whole hand, so those that close none are helped along.
+        domino.canSide1Match = !isFree;
+        if (domino.side1Points == domino.side2Points)
+            tap.OnStartedToJump.Bind(piece, static p => p.FindAbove<CollectedStacksCounter>()!.IncreaseCollectedPieces(1, -1));
+    }
+
+    private static MovesConstraint AddMissCounter(Level level, LevelManager manager)
+    {
+        var label = level.Screen.AddAnchored("Misses", Anchor.TopRight, new(-130, -182))
+            .AddImage("Plate", Hue.Red.Button, default, new(200, 58)).Owner
+            .AddLabel("Label", "", new(0, 3), 24, Hue.Red.Text, 170).Owner;
+        label.Add(new ClipPlayer { Clips = [Throb] });
+        var misses = label.Add(
+            new MovesConstraint { textPrefix = "Tries: ", countOfMovesAtStart = Misses, playTickingAnimAtMoves = 1 });
+        misses.OnOutOfMoves.Bind(manager, static m => m.ActivateLevelFailedPanel());
+        return misses;
+    }
+
+    private static void Teach(Level level, params Transform[] dominoes)
+    {
+        var hand = level.AddTapHand(dominoes);
+        hand.conditionObjectsToCheckMovement = dominoes;
+    }
+}

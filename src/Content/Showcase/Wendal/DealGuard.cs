@@ -1,0 +1,28 @@
+using Morvelle.Board;
+
+namespace Content.Showcase.Wendal;
+
+/// <summary>
+/// Stands between a counted button and the deal, so that no press is spent on a deal that refuses: it puts lifted cards back
+/// first, and its collider covers the table until the deal is over.
+/// </summary>
+public sealed class DealGuard : Component
+{
+    public DealStackButton Dealer { get; set; } = null!;
+
+    public void Deal() => Run(DealWhenReady(Transform.Parent!, Require<Collider>()));
+
+    private IEnumerator<Wait> DealWhenReady(Transform level, Collider cover)
+    {
+        cover.Enabled = true;
+        foreach (var tray in level.AllBelow<GridChildrenAreSelectable>())
+            tray.DeLevitateChildren();
+        while (level.AllBelow<SelectableAfterPlaced>().Any(static card => card.IsOffItsSlot))
+            yield return Wait.Frame;
+
+        Dealer.TryToDeal();
+        while (Dealer.isDealing)
+            yield return Wait.Frame;
+        cover.Enabled = false;
+    }
+}

@@ -1,0 +1,53 @@
+using Content.Art;
+using Content.Widgets;
+using Morvelle.Feedback;
+using Morvelle.Templates;
+
+namespace Content.Showcase.Wendal;
+
+/// <summary>A big button set into the table, with a counter where its presses are limited.</summary>
+public static class TableButton
+{
+    private const float CapHeight = 0.42f;
+
+    private static readonly Outline Edge = Outline.Rectangle(2.3f, 0.95f, cornerRadius: 0.4f, cornerSteps: 5);
+    private static readonly Mesh Cap = new MeshBuilder { RoundingSteps = 3 }
+        .Sweep(Edge, new(0, 0, Shade: 0.5f), new(0, CapHeight, Round: 0.12f), new(-0.2f, CapHeight))
+        .Build();
+
+    private static readonly Mesh Socket = new MeshBuilder().Slab(Edge.Grown(0.12f), height: 0.14f, bevel: 0.05f).Build();
+    private static readonly Clip Press =
+        new Clip("Press").Offset((0, Vector3.Zero), (0.05f, Vector3.Down * 0.2f), (0.22f, Vector3.Zero, Ease.OutBack));
+
+    /// <param name="presses">Null for no limit.</param>
+    public static PhysicalButton AddTo(SceneObject board, string caption, Vector3 at, Hue hue, int? presses)
+    {
+        var socket = board.AddChild($"{caption} Socket", at);
+        socket.Add(new MeshRenderer(Socket, Paints.Matte(Paints.Tray)));
+
+        var cap = socket.AddChild(caption);
+        cap.Add(new MeshRenderer(Cap, Paints.Plastic(hue.Main)));
+        cap.Add(new BoxCollider { Center = Vector3.Up * CapHeight / 2, Size = new(2.4f, CapHeight, 1.05f) });
+        cap.Add(new ClipPlayer { Clips = [Press] });
+        cap.Add<ColorManager>();
+        var label = cap.AddChild("Caption", new(0, CapHeight + 0.01f, 0.02f));
+        label.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
+        label.Add(hue.Text.Apply(new Text3D { Text = caption, Size = 0.45f }));
+
+        return cap.Add(new PhysicalButton
+        {
+            highlightColor = Color.Lerp(hue.Main, hue.Light, 0.6f),
+            needValueToPress = presses is not null,
+            countOfValueAtStart = presses ?? 0,
+            valueText = presses is null ? null : AddCounter(cap),
+        });
+    }
+
+    private static Text3D AddCounter(SceneObject cap)
+    {
+        var at = new Vector3(1.16f, CapHeight + 0.05f, 0.36f);
+        cap.AddFlatSprite("Rim", Sprite.Pill, at, new(0.66f, 0.72f), Color.White);
+        var badge = cap.AddFlatSprite("Badge", Sprite.Pill, at, new(0.56f, 0.62f), Hue.Red.Main).Owner;
+        return badge.AddChild("Presses").Add(TextStyle.Light.Apply(new Text3D { Size = 0.44f }));
+    }
+}

@@ -1,0 +1,108 @@
+using Content.Art;
+using Content.Widgets;
+using Morvelle.Board;
+using Morvelle.Levels;
+using Morvelle.Templates;
+
+namespace Content.Showcase.Wendal;
+
+/// <summary>Runs of cards are sorted between trays; one button deals more, and another merges the full trays.</summary>
+public static class WendalTemplate
+{
+    private const float ColumnSpacing = 1.62f;
+    private const float RowSpacing = 3.8f;
+
+    /// <summary>The depth of the strip in front of the trays, where the buttons are.</summary>
+    private const float Apron = 1.5f;
+
+    private static readonly Color Felt = Color.Hex(0x2C5D8F);
+    private static readonly Clip Shuffle = new Clip("Shuffle").Scale((0, 1), (0.08f, 1.15f), (0.25f, 1));
+
+    /// <summary>Long enough for the last merge to be counted; a level that it cleared can no longer fail.</summary>
+    private static readonly Clip LastMerge = new Clip("Last Merge")
+        .Event<MergeStackButton>(1.5f, static merge => merge.FindAbove<LevelManager>()!.ActivateLevelFailedPanel());
+
+    public static void Build(Template template)
+    {
+        template.View.Aim(pitch: 60, size: 5.6f, target: new(0, 0, -0.1f));
+        template.Counter.collectionType = CollectedStacksCounter.CollectionType.Stack;
+        template.FailureText = "Out of merges. Fill more trays before each press.";
+        foreach (var design in WendalLevel.All)
+            AddLevel(template.AddLevel(design.Hint, design.Sets), design);
+    }
+
+    private static void AddLevel(Level level, WendalLevel design)
+    {
+        var rows = design.Rows;
+        var size = new Vector2(Math.Max(rows[0].Length * ColumnSpacing, 7.2f) + 0.3f, rows.Length * RowSpacing + Apron + 0.2f);
+        level.Root.AddTable(size, deck: Felt);
+
+        var board = level.Root.AddChild("Trays");
+        List<CheckNeighbours> trays = [];
+        foreach (var (row, words) in rows.Index())
+        {
+            var z = size.Y / 2 - 1.9f - row * RowSpacing;
+            trays.AddRange(words.Select((cards, i) =>
+                CardTray.AddTo(board, new((i - (words.Length - 1) / 2f) * ColumnSpacing, 0, z), cards)));
+        }
+
+        var front = -size.Y / 2 + Apron / 2 + 0.05f;
+        AddStock(level.Root, design, trays.Count);
+        AddDealer(level.Root, new(-2.3f, 0, front), design.Deals, size);
+        var merge = AddMerger(level.Root, new(2.3f, 0, front), design.Merges);
+        if (level.Index == 0)
+            Teach(level, trays[0].Transform, trays[1].Transform, merge);
+    }
+
+    /// <summary>The next deal waits out of sight, far under the table.</summary>
+    private static void AddStock(SceneObject level, WendalLevel design, int trays)
+    {
+        var stock = level.AddChild("Stock", Vector3.Down * 40);
+        stock.Add<ActiveStackContainersRespawn>();
+        for (var i = 0; i < trays; i++)
+        {
+            stock.AddChild("Container").Add(new StackContainerRandomSpawn
+            {
+                spawnAtStart = true,
+                isSpawningSpecificPrefab = true,
+                specificPrefab = CardTray.TrayCard,
+                stackColorsScriptableObject = new StackColors(Paints.Pieces.Take(design.Colors)),
+                countOfStackToSpawnMin = 2,
+                countOfStackToSpawnMax = 3,
+                minConsequentColorsAboveEachOther = 2,
+            });
+        }
+    }
+
+    private static void AddDealer(SceneObject level, Vector3 at, int? presses, Vector2 tableSize)
+    {
+        var deck = level.AddChild("Deck Holder").AddChild("Deck", at with { X = 0 });
+        for (var i = 0; i < 5; i++)
+            deck.AddCardBack(Vector3.Up * Card.Thickness * (i + 0.5f), yaw: 90 + (i % 3 - 1) * 4);
+        deck.Add(new ClipPlayer { Clips = [Shuffle] });
+
+        var guard = level.AddChild("Guard", Vector3.Up * 2);
+        guard.Add(new BoxCollider { Size = new(tableSize.X, 0.1f, tableSize.Y + 3), Enabled = false });
+        var keeper = guard.Add(new DealGuard { Dealer = deck.Add<DealStackButton>() });
+        TableButton.AddTo(level, "DEAL", at, Hue.Green, presses).OnButtonPressed.Bind(keeper, static k => k.Deal());
+    }
+
+    private static Transform AddMerger(SceneObject level, Vector3 at, int? presses)
+    {
+        var merger = level.AddChild("Merger");
+        var button = TableButton.AddTo(level, "MERGE", at, Hue.Orange, presses);
+        button.Owner.Add<PressSound>();
+        button.OnButtonPressed.Bind(merger.Add<MergeStackButton>(), static merge => merge.MergeStack());
+        button.OnValueRanOut.Bind(merger.Add(new ClipPlayer { Clips = [LastMerge] }), static player => player.Play());
+        return button.Transform;
+    }
+
+    private static void Teach(Level level, Transform from, Transform to, Transform merge)
+    {
+        var hand = level.AddTapHand(from.LastChild!, to.LastChild!, merge);
+        hand.conditionObjects = [to];
+
+        // The first card moves when it is lifted, and the second is gone once it is merged.
+        hand.conditionObjectsToCheckMovement = [from.LastChild!, to.Children[0]];
+    }
+}

@@ -1,0 +1,43 @@
+using Content.Showcase.Dominoes;
+using Morvelle.Board;
+
+namespace Morvelle.Tests;
+
+public sealed class DominoesTests
+{
+    [Theory]
+    [InlineData(1, "3|5 5|2 2|6 6|4 4|1")]
+    [InlineData(2, "3|0 5|2 5|5 0|5 6|5 6|3 3|3 1*5 2|1 3|2")]
+    [InlineData(3, "2|6 6|1 1|1 4|1 4|0 5|4 2*3 2|2 2|0 0|3 3*1 6|3 6|6 6|0 1|0")]
+    public void Each_level_is_won_with_its_last_domino(int level, string order)
+    {
+        using var table = ShowcaseTable.Open(template: 9, level);
+        table.Game.Screenshot($"dominoes-{level}");
+
+        foreach (var domino in order.Split(' '))
+        {
+            Assert.False(table.IsOver);
+            table.Game.Tap($"Hand/{domino}").Seconds(0.1f);
+        }
+
+        table.AwaitCleared().Game.Seconds(0.3f).Screenshot($"dominoes-{level}-won");
+        foreach (var line in table.All<CheckNeighbours>().Select(line => line.Transform))
+            Assert.All(line.Children, domino => Assert.Equal(0, (domino.LocalPosition - PlaceOf(domino)).Length(), 0.001f));
+    }
+
+    [Fact]
+    public void Three_dominoes_that_do_not_fit_lose_the_level()
+    {
+        using var table = ShowcaseTable.Open(template: 9);
+
+        table.Game.Tap("2|6").Tap("6|4").Seconds(1);
+        Assert.False(table.IsOver);
+        table.Game.Tap("2|6");
+
+        table.AwaitFailed().PressTryAgain();
+        Assert.Contains("Tries: 3", table.Game.Texts());
+    }
+
+    private static Vector3 PlaceOf(Transform domino) =>
+        Vector3.Right * Domino.Length * (domino.SiblingIndex + 1);
+}

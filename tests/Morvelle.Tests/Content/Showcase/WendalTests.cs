@@ -1,0 +1,67 @@
+using Morvelle.Levels;
+
+namespace Morvelle.Tests;
+
+public sealed class WendalTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_level_is_won_whatever_is_dealt(int level)
+    {
+        for (var seed = 1; seed <= 2; seed++)
+        {
+            using var table = ShowcaseTable.Open(template: 2, level, seed);
+            table.Game.Screenshot($"wendal-{level}");
+
+            new WendalPlayer(table).Win();
+
+            table.AwaitCleared();
+        }
+    }
+
+    [Fact]
+    public void A_full_tray_waits_for_the_merge_button_as_the_hand_teaches()
+    {
+        using var table = ShowcaseTable.Open(template: 2);
+        var player = new WendalPlayer(table).Tap(0);
+        table.Game.Seconds(0.3f).Screenshot("wendal-lifted");
+
+        player.Tap(1);
+        table.Game.Seconds(2);
+        Assert.Equal(("BBBBBBBB", 1), (player.Trays[1], table.All<ProgressBar>()[1].currentProgress));
+        Assert.True(table.Game.IsShown("Tutorial Hand"));
+
+        player.Press("MERGE");
+        table.Game.Seconds(0.5f);
+        Assert.Equal(("", 1, false), (player.Trays[1], table.Counter.GetCurrentlyCollected(), table.Game.IsShown("Tutorial Hand")));
+    }
+
+    [Fact]
+    public void A_deal_costs_one_press_even_over_lifted_cards_or_when_pressed_twice()
+    {
+        using var table = ShowcaseTable.Open(template: 2, level: 2);
+        var player = new WendalPlayer(table).Tap(0);
+        var cards = player.Trays.Sum(tray => tray.Length);
+
+        table.Game.Tap("DEAL").Seconds(0.6f).Screenshot("wendal-dealing");
+        player.Press("DEAL");
+
+        Assert.Equal(5, player.PressesLeft("DEAL"));
+        Assert.InRange(player.Trays.Sum(tray => tray.Length) - cards, 12, 18);
+    }
+
+    [Fact]
+    public void The_level_is_lost_when_the_merges_run_out()
+    {
+        using var table = ShowcaseTable.Open(template: 2, level: 3);
+        var player = new WendalPlayer(table);
+
+        for (var press = 0; press < 5; press++)
+            player.Press("MERGE");
+
+        table.AwaitFailed().PressTryAgain();
+        Assert.Equal((3, 5), (table.LevelNumber, new WendalPlayer(table).PressesLeft("MERGE")));
+    }
+}
