@@ -30,7 +30,8 @@ public static class Domino
 
     /// <summary>For one to six pips, by their places on a three-by-three grid.</summary>
     private static readonly Sprite[] Figures = Array.ConvertAll(
-        ["4", "26", "246", "0268", "02468", "012678"], places => Sprite.Of(Shape.Union(places.Select(place => Pip(place - '0')))));
+        ["4", "26", "246", "0268", "02468", "012678"],
+        places => Sprite.Of(Shape.Union(places.Select(place => Pip(place - '0')))));
 
     /// <param name="word">As in <see cref="DominoLevel"/>; it also becomes the object's name.</param>
     public static DominoPointsManager AddTo(SceneObject parent, string word, Vector3 at)

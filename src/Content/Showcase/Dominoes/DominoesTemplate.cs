@@ -15,7 +15,7 @@ public static class DominoesTemplate
     private const float ColumnSpacing = 1.68f;
     private const float Margin = 0.3f;
 
-    /// <summary>A free domino moves this far up the table when it lands; it is aimed short, so that it ends on its line.</summary>
+    /// <summary>A free domino moves this far up the table on landing, so it is aimed short by as much.</summary>
     private const float FreeShift = 0.35f;
 
     private static readonly Color Felt = Color.Hex(0x24457E);

@@ -23,7 +23,7 @@ public static class Card
     private static readonly Material Paper = Paints.Matte(Color.White) with { Name = "Paper", Gloss = 0.3f };
     private static readonly Material Glow = new("Glow", Color.Hex(0xFFB412)) { Unlit = true };
 
-    private static readonly Mesh Rim = new MeshBuilder().At(default, degrees: new(-90, 0, 0)).Face(Edge.Grown(0.11f), 0).Build();
+    private static readonly Mesh Rim = new MeshBuilder().At(default, degrees: new(-90, 0, 0)).Face(Edge.Grown(0.08f), 0).Build();
 
     extension(SceneObject card)
     {

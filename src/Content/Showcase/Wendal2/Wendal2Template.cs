@@ -44,7 +44,7 @@ public static class Wendal2Template
         // Laid on its back, so that a card's own up axis runs along the table and a flip turns it over sideways.
         var layout = level.Root.AddChild("Cards");
         layout.Transform.LocalRotation = Quaternion.Euler(Flat);
-        layout.Add(new WendalLevelCheck { stackColors = PieceColors.Palette, cardsNeededToMatch = SetSize, updateCounter = true });
+        layout.Add(new WendalLevelCheck { stackColors = PieceColors.Palette, updateCounter = true });
 
         List<Transform> faceUp = [];
         foreach (var (index, piles) in bands.Index())

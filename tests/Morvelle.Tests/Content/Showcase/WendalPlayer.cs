@@ -44,8 +44,10 @@ internal sealed class WendalPlayer(ShowcaseTable table)
     private static bool IsFull(string tray) => tray.Length == CardTray.Capacity && tray.Distinct().Count() == 1;
 
     /// <summary>Lower is better: full trays count most, then few runs, then long ones.</summary>
-    private static int Disorder(string[] position) => position.Sum(tray =>
-        IsFull(tray) ? -1000 : 50 * tray.Where((card, i) => i == 0 || card != tray[i - 1]).Count() - Lowest(tray) * Lowest(tray) / 2);
+    private static int Disorder(string[] position) =>
+        position.Sum(tray => IsFull(tray) ? -1000 : 50 * Runs(tray) - Lowest(tray) * Lowest(tray) / 2);
+
+    private static int Runs(string tray) => tray.Where((card, i) => i == 0 || card != tray[i - 1]).Count();
 
     private static int Lowest(string tray) => tray.TakeWhile(card => card == tray[0]).Count();
 
@@ -72,7 +74,8 @@ internal sealed class WendalPlayer(ShowcaseTable table)
         from target in position.Index()
         where source.Index != target.Index && source.Item is not "" && !IsFull(source.Item)
         where target.Item is "" || target.Item[^1] == source.Item[^1]
-        let count = Math.Min(source.Item.Length - source.Item.TrimEnd(source.Item[^1]).Length, CardTray.Capacity - target.Item.Length)
+        let run = source.Item.Length - source.Item.TrimEnd(source.Item[^1]).Length
+        let count = Math.Min(run, CardTray.Capacity - target.Item.Length)
         where count > 0
         select ((source.Index, target.Index), position
             .Select((tray, i) => i == source.Index ? tray[..^count] : i == target.Index ? tray + source.Item[^count..] : tray)

@@ -35,7 +35,8 @@ public sealed class WendalTests
 
         player.Press("MERGE");
         table.Game.Seconds(0.5f);
-        Assert.Equal(("", 1, false), (player.Trays[1], table.Counter.GetCurrentlyCollected(), table.Game.IsShown("Tutorial Hand")));
+        Assert.Equal(("", 1), (player.Trays[1], table.Counter.GetCurrentlyCollected()));
+        Assert.False(table.Game.IsShown("Tutorial Hand"));
     }
 
     [Fact]

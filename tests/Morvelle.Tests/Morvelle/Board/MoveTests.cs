@@ -125,6 +125,19 @@ public sealed class MoveTests
         Assert.Equal(("A CB", "- -"), (table.Settle().Stacks, table.Lifted));
     }
 
+    [Fact]
+    public void A_piece_thrown_at_a_cell_that_shakes_lands_in_its_slot()
+    {
+        using var table = new StackTable("B A");
+        var (piece, cell) = (table.Move(0, 1).Wait(0.3f).Piece(0, 0), table.Cells[1].Require<GridChildrenAreSelectable>());
+
+        piece.SetParent(cell.Transform);
+        piece.Require<ParabolicJump>().localRotationForced = new(0, 360, 0);
+        piece.Require<ParabolicJump>().SimpleJump(cell.GetNextEmptyPos(), isLocalPos: false);
+
+        Assert.Equal("- AB", table.Settle().Stacks);
+    }
+
     [Theory]
     [InlineData("ABBC DD", "AC DDBB", "- -", true)]
     [InlineData("ABBC DDDDC", "ABC DDDDCB", "- -", true)]

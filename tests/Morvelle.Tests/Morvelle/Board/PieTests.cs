@@ -41,7 +41,8 @@ public sealed class PieTests
         for (var seed = 0; seed < 150; seed++)
         {
             var dice = new Random(seed);
-            var pies = string.Join(' ', Enumerable.Range(0, 9).Select(_ => dice.GetString("AABC", dice.Next(1, 6)).PadRight(6, '.')));
+            var slices = Enumerable.Range(0, 9).Select(_ => dice.GetString("AABC", dice.Next(1, 6)));
+            var pies = string.Join(' ', slices.Select(pie => pie.PadRight(6, '.')));
             using var table = Serve(pies, seed);
 
             table.Cells.ForEach(cell => cell.StartCheckNeighbourColorsCoroutine(0, isQueued: false));

@@ -1,4 +1,5 @@
 using Morvelle.Board;
+using Morvelle.Levels;
 using Morvelle.Templates;
 
 namespace Morvelle.Tests;
@@ -84,6 +85,21 @@ public sealed class PourTests
         table.Wait(0.04f).Cells[0].Owner.IsActive = false;
 
         Assert.Equal("AB BB - C DD", table.Wait(0.1f).Stacks);
+    }
+
+    [Fact]
+    public void The_queue_stands_still_while_the_camera_is_away_and_plays_on_when_it_is_back()
+    {
+        using var table = new StackTable("ABB B - CD D", StackTable.Neighbouring);
+        table.Cells[0].StartCheckNeighbourColorsCoroutine(0, isQueued: false);
+        table.Cells[3].StartCheckNeighbourColorsCoroutine(0, isQueued: false);
+
+        var rig = table.Wait(0.04f).Root.Owner.AddChild("Rig");
+        rig.Add(new MainCameraController { Enabled = false }).Transform.SetParent(null);
+        Assert.Equal("A BBB - CD D", table.Wait(3).Stacks);
+
+        rig.Transform.SetParent(table.Root.Transform);
+        Assert.Equal("A BBB - C DD", table.Settle().Stacks);
     }
 
     [Theory]

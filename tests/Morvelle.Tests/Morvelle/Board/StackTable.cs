@@ -16,8 +16,9 @@ public sealed class StackTable : IDisposable
     public static readonly StackColors Palette =
         new(new Color(0, 0, 1), new Color(1, 0, 0), new Color(1, 1, 0), new Color(0, 1, 0));
 
-    private static readonly Clip Shake =
-        new Clip("NoMatchGridRotate").Turn((0, Vector3.Zero), (0.3f, new(0, 0, 20)), (0.6f, Vector3.Zero));
+    private static readonly Clip Shake = new Clip("NoMatchGridRotate")
+        .Turn((0, Vector3.Zero), (0.3f, new(0, 0, 20)), (0.6f, Vector3.Zero))
+        .Offset((0, Vector3.Zero), (0.3f, new(0.05f, 0, 0)), (0.6f, Vector3.Zero));
 
     /// <param name="arrange">Changes the scene before it wakes.</param>
     public StackTable(string stacks, float spacing = Apart, Action<StackTable>? arrange = null, int columns = 99, int seed = 1)
