@@ -1,0 +1,141 @@
+using CoinGame;
+using Morvelle.Board;
+using Quorrel.Ads;
+using static Morvelle.Tests.CoinTable;
+
+namespace Morvelle.Tests;
+
+public sealed class LevelTests
+{
+    [Theory]
+    [InlineData(1, new[] { 9, 9, 18, 45, 55, 29 })]
+    [InlineData(10, new[] { 5, 5, 10, 25, 30, 16 })]
+    [InlineData(190, new[] { 0, 0, 1, 2, 3, 2 })]
+    public void A_run_scores_by_its_number_and_less_on_higher_levels(int level, int[] expected)
+    {
+        using var game = With(() => PlayerPrefData.LevelNumber = level);
+
+        Assert.Equal(expected, new[] { 0, 1, 2, 5, 6, 7 }.Select(coin => (int)LevelProgressionHandler.Instance!.GetFinalIncrease(coin)));
+    }
+
+    [Fact]
+    public void A_level_pays_once_however_often_it_is_claimed_and_however_long_its_chain_runs()
+    {
+        // The merged B pours into the nine beside it, which merge in turn after the level is won.
+        using var game = With(() => PlayerPrefData.LevelProgression = 99, (0, "A"), (7, "AAAAAAAAA"), (8, "BBBBBBBBB"));
+        List<string> events = [];
+        Launch.Analytics.EventLogged += events.Add;
+
+        game.TapTray(0).TapTray(7).Play.Until(() => State == GameState.GameWon).Seconds(0.6f).Screenshot("coins-celebration");
+        game.WaitFor("Claim").Play.Seconds(2).Screenshot("coins-level-complete");
+        game.Tap("Claim").Tap("Claim Double").Tap("Claim").Play.Seconds(0.6f).Screenshot("coins-claimed");
+        game.WaitFor("Loading").Play.Seconds(0.6f).Screenshot("coins-loading");
+        game.Play.Seconds(6);
+
+        Assert.Equal((540, 2, 0f), (PlayerPrefData.Coins, PlayerPrefData.LevelNumber, PlayerPrefData.LevelProgression));
+        Assert.Equal(["Level_1_Completed", "Level_2_Started"], events);
+        Assert.False(Hud.levelComplete.IsActive);
+        Assert.Equal("C", string.Concat(CoinTable.Board));
+        Assert.Equal([2], GameData.FromJson(Preferences.GetString("Level1GameData")).grids.SelectMany(tray => tray.coins));
+    }
+
+    [Fact]
+    public void The_double_claim_pays_only_for_an_ad_that_was_watched_to_its_end()
+    {
+        using var game = Win(With());
+
+        game.Tap("Claim Double").Play.Seconds(1);
+        game.CloseAd().Play.Seconds(3);
+        Assert.Equal(500, PlayerPrefData.Coins);
+
+        game.WatchAd("Claim Double").Play.Until(() => PlayerPrefData.LevelNumber == 2);
+        Assert.Equal(580, PlayerPrefData.Coins);
+    }
+
+    [Theory]
+    [InlineData("""{"adStrategy":true}""", 0, "4 6")]
+    [InlineData("""{"adTime":20}""", 8, "4")]
+    public void Interstitials_follow_claims_as_the_remote_values_say(string remote, float secondsPerLevel, string levels)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["remote-config.json"], remote);
+        using var game = new CoinTable(SkipIntroductions, dataFolder: folder.Path);
+        List<string> events = [];
+        Launch.Analytics.EventLogged += events.Add;
+
+        while (PlayerPrefData.LevelNumber <= 6)
+        {
+            game.Play.Seconds(secondsPerLevel);
+            Win(game).Claim();
+        }
+
+        const string Shown = "Interstitial_Load_On_Next_Level_";
+        Assert.Equal(levels, string.Join(' ', events.Where(name => name.StartsWith(Shown)).Select(name => name[Shown.Length..])));
+    }
+
+    [Theory]
+    [InlineData(199, false)]
+    [InlineData(200, true)]
+    public void A_revive_costs_coins_and_shuffles_for_free(int coins, bool revives)
+    {
+        using var game = With(() => PlayerPrefData.Coins = coins, Jammed());
+        game.Deal().Play.Screenshot("coins-no-space");
+
+        game.Tap("End Level").Tap("Revive");
+
+        Assert.Equal((revives ? 0 : coins, 2), (PlayerPrefData.Coins, PlayerPrefData.Shuffle));
+        Assert.Equal(revives ? GameState.Gameplay : GameState.GameOver, State);
+        Assert.Equal(revives, IsBusy);
+    }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 5)]
+    public void A_replay_brings_back_the_board_that_the_level_began_with_and_keeps_the_progress(bool watchesAd, int lives)
+    {
+        using var game = With(
+            () =>
+            {
+                (PlayerPrefData.LevelNumber, PlayerPrefData.LevelProgression) = (3, 40);
+                Preferences.SetString("Level2GameData", Snapshot((2, "CAB")));
+            },
+            Jammed());
+        game.Deal().Tap("End Level").Tap("Give Up").Tap("Try Again");
+
+        (watchesAd ? game.WatchAd("Retry/Card/Watch") : game.Tap("Replay")).WaitForReload();
+
+        Assert.Equal(("CAB", 40f, lives), (string.Concat(CoinTable.Board), PlayerPrefData.LevelProgression, LifeSystem.Instance!.currentLives));
+        Assert.False(GameManager.IsRestartGame);
+    }
+
+    [Theory]
+    [InlineData("Claim Double")]
+    [InlineData("Out Of Space/Card/Watch")]
+    [InlineData("Retry/Card/Watch")]
+    [InlineData("Shuffle Shop/Card/Watch")]
+    [InlineData("Refill Lives/Card/Watch")]
+    public void A_reward_that_arrives_after_a_reload_harms_nothing(string button)
+    {
+        using var game = With();
+        game.Play.Until(() => AdsManager.Instance!.CheckRewardIsAvailable());
+        if (button.Split('/') is [var panel, _, _])
+            Hud.Transform.Child("Panels")!.Child(panel)!.Owner.IsActive = true;
+        else
+            Win(game);
+
+        game.Tap(button).Play.Seconds(1);
+        Scene.Load("Main Scene");
+        game.Play.Seconds(3);
+        game.CloseAd().Play.Seconds(5);
+
+        Assert.Equal((500, 1, GameState.Gameplay), (PlayerPrefData.Coins, PlayerPrefData.LevelNumber, State));
+    }
+
+    private static CoinTable Win(CoinTable game)
+    {
+        PlayerPrefData.LevelProgression = 99;
+        LevelProgressionHandler.Instance!.MergeCoin(0);
+        game.WaitFor("Claim").Play.Until(() => AdsManager.Instance!.CheckRewardIsAvailable());
+        return game;
+    }
+}

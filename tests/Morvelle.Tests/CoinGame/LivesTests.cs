@@ -1,0 +1,63 @@
+using CoinGame;
+using Morvelle.Board;
+using static Morvelle.Tests.CoinTable;
+
+namespace Morvelle.Tests;
+
+public sealed class LivesTests
+{
+    private static (string Lives, string Timer) Shown => (Hud.lifeTexts[0].Text, Hud.timerTexts[0].Text);
+
+    [Fact]
+    public void A_used_life_comes_back_after_five_minutes_and_a_long_absence_gives_only_one()
+    {
+        using var game = With();
+        Assert.Equal(("5", "Full"), Shown);
+
+        for (var i = 0; i < 3; i++)
+            LifeSystem.Instance!.UseLife();
+        Assert.Equal(("2", "05:00"), Shown);
+        var stored = DateTime.FromBinary(long.Parse(Preferences.GetString("NextLifeTime_Key")));
+        Assert.Equal((DateTimeKind.Local, game.Play.Clock.GetUtcNow().UtcDateTime.AddMinutes(5)), (stored.Kind, stored.ToUniversalTime()));
+
+        game.Play.Seconds(298);
+        Assert.Equal("2", Shown.Lives);
+        game.Play.Seconds(3.1f);
+        Assert.Equal("3", Shown.Lives);
+
+        game.Play.Clock.Advance(TimeSpan.FromHours(1));
+        game.Restart();
+        Assert.Equal("4", Shown.Lives);
+        Assert.StartsWith("04:5", Shown.Timer);
+    }
+
+    [Theory]
+    [InlineData(2, "garbage", "3")]
+    [InlineData(2, "9223372036854775807", "3")]
+    [InlineData(-7, "0", "1")]
+    [InlineData(2, "-8500000000000000000", "2")] // the clock was set back by centuries
+    public void Bad_stored_lives_never_cost_more_than_one_countdown(int lives, string due, string expected)
+    {
+        using var game = With(() =>
+        {
+            Preferences.SetInt("Lives_key", lives);
+            Preferences.SetString("NextLifeTime_Key", due);
+        });
+
+        Assert.Equal(expected, Shown.Lives);
+        Assert.StartsWith("04:5", Shown.Timer);
+    }
+
+    [Fact]
+    public void A_replay_without_a_life_offers_a_refill_that_may_exceed_the_maximum()
+    {
+        using var game = With(() => PlayerPrefData.Coins = 1000, Jammed());
+        while (LifeSystem.Instance!.GetLifeStatus())
+            LifeSystem.Instance.UseLife();
+
+        game.Deal().Tap("End Level").Tap("Give Up").Tap("Try Again").Tap("Replay").WatchAd("Refill Lives/Card/Watch");
+        game.Tap("Retry/Card/Close").Tap("Lives").Tap("Refill Lives/Card/Buy");
+
+        Assert.Equal((("6", "Full"), 500, GameState.Gameplay), (Shown, PlayerPrefData.Coins, State));
+    }
+}

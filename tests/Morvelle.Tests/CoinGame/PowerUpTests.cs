@@ -1,0 +1,90 @@
+using CoinGame;
+using Morvelle.Board;
+using static Morvelle.Tests.CoinTable;
+
+namespace Morvelle.Tests;
+
+public sealed class PowerUpTests
+{
+    [Fact]
+    public void A_shuffle_packs_whole_stacks_first_and_then_the_rest_colour_by_colour()
+    {
+        using var game = With((2, "ABBBBBAB"), (8, "BBBBABBAA"));
+
+        game.TapTray(2).Tap("Shuffle");
+
+        Assert.Equal(["BBBBBBBBBB", "AAAAABB", ""], CoinTable.Board.Take(3));
+        game.Settle();
+        Assert.Equal(("CAAAAABB", 1), (string.Concat(CoinTable.Board), PlayerPrefData.Shuffle));
+        Assert.False(Scene.FindAll<SelectableAfterPlaced>().Exists(coin => coin.IsOffItsSlot));
+    }
+
+    [Fact]
+    public void A_shuffle_keeps_the_coins_that_exceed_ten_a_tray()
+    {
+        using var game = With([.. Jammed().Select(tray => (tray.Item1, tray.Item1 < 2 ? "C" + tray.Item2 : tray.Item2))]);
+
+        game.Tap("Shuffle");
+
+        Assert.Equal(102, string.Concat(CoinTable.Board).Length);
+    }
+
+    [Fact]
+    public void The_vacuum_waits_for_a_tray_with_coins_and_scores_nothing()
+    {
+        using var game = With((3, "ABC"));
+
+        game.Tap("Vacuum").Play.Seconds(0.3f).Screenshot("coins-vacuum-armed");
+        game.TapTray(0).TapTray(10);
+        Assert.Equal((2, 500), (PlayerPrefData.Vacuum, PlayerPrefData.Coins));
+
+        game.TapTray(3).Settle().Restart();
+        Assert.Equal(("", 1, 0f), (game.Tray(3), PlayerPrefData.Vacuum, PlayerPrefData.LevelProgression));
+    }
+
+    [Fact]
+    public void The_hand_takes_a_buried_run_to_any_colour_and_costs_nothing_when_cancelled()
+    {
+        using var game = With((0, "ABBC"), (7, "D"));
+
+        game.Tap("Hand").Play.Tap(Trays[0].Children[1]).Seconds(0.3f).Screenshot("coins-hand-armed");
+        game.Tap("Cancel").Deal();
+        Assert.Equal(2, PlayerPrefData.Hand);
+        Assert.True(string.Concat(CoinTable.Board).Length > 5, "A run that stayed lifted has blocked the deal.");
+
+        using var again = With((0, "ABBC"), (7, "D"));
+        again.Tap("Hand").Play.Tap(Trays[0].Children[1]).Seconds(0.3f);
+        again.TapTray(7).Settle();
+        Assert.Equal(("AC", "DBB", 1), (again.Tray(0), again.Tray(7), PlayerPrefData.Hand));
+    }
+
+    [Theory]
+    [InlineData(999, "Buy", "+", 999)]
+    [InlineData(1000, "Buy", "3", 0)]
+    [InlineData(0, "Watch", "1", 0)]
+    public void A_power_up_that_has_run_out_is_sold_for_coins_or_an_ad(int coins, string offer, string badge, int left)
+    {
+        using var game = With(() => (PlayerPrefData.Coins, PlayerPrefData.Vacuum) = (coins, 0));
+
+        game.Tap("Vacuum");
+        _ = offer == "Buy" ? game.Tap("Vacuum Shop/Card/Buy") : game.WatchAd("Vacuum Shop/Card/Watch");
+
+        Assert.Equal((badge, $"{left}"), (Hud.vacuumCountValue.Text, Hud.coinTexts[0].Text));
+        Assert.Equal(badge == "+", Hud.vacuumBuyPanel.IsActive);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void A_power_up_unlocks_on_exactly_its_level_and_is_introduced_once(int level, bool unlocks)
+    {
+        using var game = With(() => (PlayerPrefData.LevelNumber, PlayerPrefData.VacuumTutorial) = (level, 0));
+        game.Play.Screenshot($"coins-unlock-{level}");
+        Assert.Equal(unlocks, Hud.vacuumTutPanel.IsActive);
+
+        game.Restart();
+
+        Assert.Equal((false, unlocks, !unlocks), (Hud.vacuumTutPanel.IsActive, Hud.vacuumButton.Interactable, Hud.vacuumLock.IsActive));
+    }
+}
