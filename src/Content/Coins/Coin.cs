@@ -32,7 +32,7 @@ public static class Coin
         .Build();
 
     private static readonly Material WhiteRim = Material.Outline(Color.White, width: 0.08f, setBack: 0.3f);
-    private static readonly Material GoldRim = Material.Outline(Color.Hex(0xFFB412), width: 0.12f, setBack: 0.6f);
+    private static readonly Material GoldRim = Material.Outline(Color.Hex(0xFFB412), width: 0.12f, setBack: 0.85f);
 
     public static StackColors Palette { get; } = new(
     [
@@ -47,7 +47,7 @@ public static class Coin
         coin.Add(new MeshRenderer(Disc, Paints.Plastic(Paints.Gold)));
         coin.Add(new CylinderCollider { Radius = Radius, Height = Spacing });
         coin.Add(new ColorManager { stackColors = Palette });
-        coin.Add(new SelectableAfterPlaced { levitateAmountLocalOffset = new(0, 0.62f, 0), levitatingSpeed = 8 });
+        coin.Add(new SelectableAfterPlaced { levitateAmountLocalOffset = new(0, 0.72f, -0.3f), levitatingSpeed = 9 });
         coin.Add(new ParabolicJump
         {
             jumpDuration = 0.32f,

@@ -28,9 +28,9 @@ public static class CoinBoard
         .Tint(Paints.Frame)
         .Wall(
             DeckEdge,
-            new(0.3f, -0.6f, Shade: 0.6f),
-            new(0.38f, -0.4f, Round: 0.1f, Shade: 0.85f),
-            new(0.38f, 0.36f, Round: 0.16f),
+            new(0.28f, -0.42f, Shade: 0.6f),
+            new(0.36f, -0.24f, Round: 0.1f, Shade: 0.85f),
+            new(0.36f, 0.36f, Round: 0.16f),
             new(0, 0.36f, Round: 0.12f),
             new(0, 0, Shade: 0.6f))
         .Tint(Paints.Deck)
@@ -50,7 +50,7 @@ public static class CoinBoard
 
         var frame = root.AddChild("Frame");
         frame.Add(new MeshRenderer(Frame, Paints.Matte(Color.White) with { Gloss = 0.3f }));
-        frame.Add(new BlobShadow { Size = Deck + new Vector2(0.9f), Radius = 0.9f, Softness = 0.3f, Offset = new(0.06f, -0.65f, -0.1f) });
+        frame.Add(new BlobShadow { Size = Deck + new Vector2(0.9f), Radius = 0.9f, Softness = 0.3f, Offset = new(0.06f, -0.45f, -0.1f) });
 
         AddStock(root);
         AddCamera(root.AddChild(FocusableObject.HolderName));
@@ -117,7 +117,7 @@ public static class CoinBoard
     {
         var rig = holder.AddChild("Camera");
         rig.Add(new Camera { IsOrthographic = false, FocusDistance = 60, Size = 6.95f, MinAspect = 9 / 16f })
-            .Aim(new(0, 0.2f, -0.1f), CameraPitch);
+            .Aim(new(0, 0.2f, -0.24f), CameraPitch);
         rig.Add(new MainCameraController { canListenPlayerInput = false, isView2D = false });
     }
 }

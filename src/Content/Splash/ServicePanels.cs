@@ -20,7 +20,7 @@ internal static class ServicePanels
     {
         root.IsActive = false;
         root.AsOverlay(Overlays.Notice).AddCurtain("Curtain", Theme.Dim.WithAlpha(0.94f));
-        root.AddPrize(Icons.Coin, new(0, 50), 120);
+        root.AddGroup("Spinner").AddPrize(Icons.Coin, new(0, 50), 120);
         root.AddLabel("Text", "Loading...", new(0, -100), 44, TextStyle.Title);
     });
 

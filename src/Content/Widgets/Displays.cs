@@ -68,7 +68,9 @@ public static class Displays
         /// <summary>A large icon on slowly turning sunbeams, as the centrepiece of a panel.</summary>
         public Image AddPrize(Sprite icon, Vector2 at, float size)
         {
+            // First, so that the beams shine behind the ribbon and the texts.
             var prize = parent.AddGroup("Prize", at);
+            prize.Transform.SetSiblingIndex(0);
             prize.AddImage("Rays", Skins.Rays, default, new Vector2(size * 1.9f), Color.Hex(0xFFC94A)).Owner.Add<Spin>();
             return prize.AddIcon(icon, default, size);
         }

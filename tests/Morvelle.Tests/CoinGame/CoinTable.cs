@@ -2,6 +2,7 @@ using CoinGame;
 using Content;
 using Morvelle.Board;
 using Morvelle.Templates;
+using Quorrel.Ads;
 
 namespace Morvelle.Tests;
 
@@ -67,12 +68,12 @@ public sealed class CoinTable : IDisposable
 
     public string Tray(int index) => Letters(Trays[index]);
 
-    /// <summary>Presses the tray's floor, or its coins where they cover that.</summary>
+    /// <summary>The middle of the tray's floor, or its coins where they cover that.</summary>
+    public Vector2 PixelOfTray(int index) => Camera.Main!.WorldToScreen(Trays[index].Position + Content.Coins.Tray.Foot);
+
     public CoinTable TapTray(int index)
     {
-        var tray = Trays[index];
-        Play.Tap(Camera.Main!.WorldToScreen(tray.Position + Content.Coins.Tray.Foot));
-        Play.Seconds(0.15f);
+        Play.Tap(PixelOfTray(index)).Seconds(0.15f);
         return this;
     }
 
@@ -101,16 +102,16 @@ public sealed class CoinTable : IDisposable
     /// <summary>Presses a button that offers a rewarded ad, and watches the ad to its end.</summary>
     public CoinTable WatchAd(string button)
     {
-        Play.Until(() => Quorrel.Ads.AdsManager.Instance!.CheckRewardIsAvailable());
-        Tap(button).Play.Seconds(3.5f);
-        return CloseAd();
+        Play.Until(() => AdsManager.Instance!.CheckRewardIsAvailable());
+        Tap(button).Play.Seconds(4.5f);
+        return this;
     }
 
     /// <summary>Closes the full-screen ad, if one is up.</summary>
     public CoinTable CloseAd()
     {
-        if (Scene.Find<Quorrel.Local.FullScreenPlaceholder>() is { } ad)
-            Play.Tap(ad.FindBelow<Button>()!).Seconds(0.3f);
+        if (Play.IsShown("Close Ad"))
+            Play.Tap("Close Ad").Seconds(0.3f);
         return this;
     }
 

@@ -11,7 +11,8 @@ public sealed class JourneyTests
     public void A_new_player_meets_every_part_of_the_game_and_finds_it_all_again_after_a_restart()
     {
         using var game = new CoinTable();
-        game.Tap("Accept").Play.Screenshot("coins-first-deal");
+        game.Play.Screenshot("coins-age").Slide(game.Play.Find("Age").Require<Slider>(), 30);
+        game.Tap("Continue").Play.Screenshot("coins-first-deal");
         Assert.False(game.Play.CanReach(Trays[0]));
         game.Deal();
 

@@ -48,7 +48,7 @@ public sealed class PowerUpTests
         using var game = With((0, "ABBC"), (7, "D"));
 
         game.Tap("Hand").Play.Tap(Trays[0].Children[1]).Seconds(0.3f).Screenshot("coins-hand-armed");
-        game.Tap("Cancel").Deal();
+        game.Tap("Cancel").Settle().Deal();
         Assert.Equal(2, PlayerPrefData.Hand);
         Assert.True(string.Concat(CoinTable.Board).Length > 5, "A run that stayed lifted has blocked the deal.");
 
