@@ -1,3 +1,4 @@
+using Content.Sounds;
 using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Templates;
@@ -18,7 +19,7 @@ public sealed class Template
         (Root, Entry) = (root, entry);
         root.Add(new BranchBounds { Radius = Reach });
         Parent = root.Add<ShowcaseParent>();
-        Sounds = root.Add(TemplateSounds.NewTable());
+        Sounds = root.Add(SoundTable.Create());
         levels = root.AddChild("Levels");
         Manager = root.Add(new LevelManager { checkForLevelsInChildren = levels });
         Counter = root.Add(new CollectedStacksCounter { collectionType = CollectedStacksCounter.CollectionType.Piece });

@@ -1,4 +1,4 @@
-using Content.Showcase;
+using Content.Sounds;
 using Morvelle.Feedback;
 
 namespace Morvelle.Tests;
@@ -63,6 +63,6 @@ public sealed class SoundTableTests
     {
         Scene.Add("Player").Add<AudioManager>();
         foreach (var name in (string[])["First", "Second"])
-            Scene.Add(name).Add(TemplateSounds.NewTable()).Owner.AddChild("Mute").Add<AudioButton>().Owner.AddChild("Off");
+            Scene.Add(name).Add(SoundTable.Create()).Owner.AddChild("Mute").Add<AudioButton>().Owner.AddChild("Off");
     }
 }
