@@ -1,0 +1,71 @@
+using Morvelle.Feedback;
+using Morvelle.Puzzles.ArrowBlocks;
+
+namespace Content.Showcase.Arrows;
+
+/// <summary>The cubes, cell markers and exit that the flat and the solid cube puzzle share. A cell is one unit wide.</summary>
+internal static class ArrowCubes
+{
+    private const float MarkerSize = 0.5f;
+
+    private static readonly Clip Press = new Clip("Press").On(ArrowArt.Body).Scale((0, 1), (0.05f, 0.9f), (0.2f, 1, Ease.OutBack));
+
+    private static readonly Clip Crash = new Clip(Block.FailedClip).On(ArrowArt.Body)
+        .Stretch((0, Vector3.One), (0.05f, new(1.06f, 1.08f, 0.78f)), (0.3f, Vector3.One, Ease.OutBack));
+
+    extension(SceneObject parent)
+    {
+        /// <summary>A cube that points along its own forward axis.</summary>
+        /// <param name="cell">The width of a cell in the world.</param>
+        public Block AddCube(Spot spot, Vector3 at, Vector3 way, CubeLook look, float cell)
+        {
+            var cube = parent.AddChild($"{RotatingBlade.CubeName} {spot}", at);
+            cube.Transform.LocalRotation = Quaternion.Facing(way);
+            cube.Add(new BoxCollider { Size = look.Size, IsTrigger = true });
+            cube.Add(new ClipPlayer { Clips = [Press, Crash, look.Cleared] });
+            cube.Add<PhysicalButton>();
+
+            var color = spot.Heading!.Color;
+            var body = cube.AddBody(look.Mesh, color);
+            var block = cube.Add(new Block
+            {
+                collidingObjectsName = RotatingBlade.CubeName,
+                redErrorOutlineAnim = body.AddAlarm(look.Shell),
+                moveDistance = 24,
+                moveSpeed = 6,
+                moveSpeedFastest = 14,
+                reachFastMoveSpeedInSeconds = 0.35f,
+                bounceSpeed = 2.5f,
+                bounceAmount = 0.16f,
+                rayCheckDistanceForNextBlockOnCollision = cell,
+            });
+            block.OnHitAnotherBlock.Bind(block, static b => b.PlayFailedAnimation());
+            block.OnThisCanBeCleared
+                .Bind(block, static b => b.RemoveColliderAndSetNonClickable())
+                .Bind(cube, static c => LetRaysThrough(c))
+                .Bind(body.AddStreak(color, 0.7f * cell), static streak => streak.Enabled = true);
+            return block;
+        }
+
+        public void AddMarker(Spot spot, Vector3 at) =>
+            parent.AddZone($"{PossibleGridPositions.MarkerName} {spot}", new(MarkerSize)).Transform.LocalPosition = at;
+
+        /// <summary>Hides whatever leaves a box of this size, and counts a cube whose way was cleared while it was on it.</summary>
+        public SensorCheckForExit AddExit(Vector3 size) =>
+            parent.AddZone("Exit", size).Owner.Add(new SensorCheckForExit { nameOfObjectToCheck = RotatingBlade.CubeName });
+
+        /// <summary>Short probes, so that a cube that has hardly left its cell still finds that cell's marker.</summary>
+        public void AddMarkerProbe() => parent.Add(new PossibleGridPositions { boxSize = new(0.15f) });
+
+        /// <summary>A trigger that neither the pointer nor a cube's look ahead sees.</summary>
+        public Collider AddZone(string name, Vector3 size)
+        {
+            var zone = parent.AddChild(name);
+            zone.Layer = LayerMask.UnseenLayer;
+            return zone.Add(new BoxCollider { Size = size, IsTrigger = true });
+        }
+    }
+
+    /// <summary>A cube that is leaving hides nothing from the next tap, however soon that comes.</summary>
+    private static void LetRaysThrough(SceneObject cube) => cube.Layer = LayerMask.UnseenLayer;
+}

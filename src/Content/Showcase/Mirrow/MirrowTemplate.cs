@@ -1,0 +1,85 @@
+using Content.Art;
+using Content.Showcase.Arrows;
+using Content.Widgets;
+using Morvelle.Board;
+using Morvelle.Puzzles.ArrowBlocks;
+using Morvelle.Rules;
+
+namespace Content.Showcase.Mirrow;
+
+/// <summary>A floating block of arrow cubes that is turned by dragging and zoomed by buttons.</summary>
+public static class MirrowTemplate
+{
+    /// <summary>The exit's width in the world: it holds the largest block, zoomed in and off centre.</summary>
+    private const float ExitSize = 16;
+
+    private static readonly Quaternion ThreeQuarterView = Quaternion.Euler(-26, 0, 0) * Quaternion.Euler(0, 33, 0);
+
+    public static void Build(Template template)
+    {
+        // A drag turns the block about the world's x and y axes, which must be the screen's for it to follow the pointer.
+        template.View.Aim(pitch: 0);
+        AddSky(template.Root);
+        foreach (var (hint, movesPerCube, cell, layout) in MirrowLevels.All)
+        {
+            var level = template.AddLevel(hint);
+            level.Root.Add<RewriteCollectedStacksCounter>();
+            var moves = template.AddMoves(level, Scalar.RoundToInt(layout.ArrowCount * movesPerCube));
+            (moves.setUpMovesAutomatically, moves.moreThanMinimumMovesByMultiplier) = (true, movesPerCube);
+
+            level.Root.Add<GridMovementsController>();
+            level.Root.AddMarkerProbe();
+            level.Root.AddExit(new(ExitSize));
+            AddZoomButtons(level.Screen, AddBlock(level, layout, cell));
+        }
+    }
+
+    private static DragRotate AddBlock(Level level, ArrowLayout layout, float cell)
+    {
+        // Zooming sets the block's own scale, so the size of a cell is its stand's.
+        var stand = level.Root.AddChild("Stand");
+        stand.Transform.LocalScale = new(cell);
+        var block = stand.AddChild("Block");
+        block.Transform.LocalRotation = ThreeQuarterView;
+
+        foreach (var spot in layout.Spots)
+        {
+            block.AddMarker(spot, layout.Upright(spot));
+            if (spot.Heading is not { } heading)
+                continue;
+
+            var cube = block.AddCube(spot, layout.Upright(spot), heading.Way, MirrowArt.Cube, cell);
+            cube.OnThisCanBeCleared
+                .Bind(cube, static c => c.PlayTappedSoundEffect())
+                .Bind(cube, static c => c.PlayClearedAnimation())
+                .Bind(cube, static c => c.FixCentralPivotFor3dRotatableObject());
+            if (!spot.IsTaught)
+                continue;
+
+            var hand = level.AddTapHand(cube.Transform);
+            (hand.conditionObjects, hand.childCountNeedToDecrease) = ([block.Transform], true);
+        }
+        return block.Add(new DragRotate { includeObjectsWithNameIntoPivotCalculation = RotatingBlade.CubeName, rotationSpeed = 24 });
+    }
+
+    private static void AddZoomButtons(SceneObject screen, DragRotate block)
+    {
+        var zoom = screen.AddAnchored("Zoom", Anchor.TopRight, MovesCounter.Place + new Vector2(0, -102));
+        zoom.AddSquareButton("Zoom Out", Icons.ZoomOut, new(-32, 0), 56, Hue.Blue).OnClick.Bind(block, static b => b.ZoomOut());
+        zoom.AddSquareButton("Zoom In", Icons.ZoomIn, new(32, 0), 56, Hue.Blue).OnClick.Bind(block, static b => b.ZoomIn());
+    }
+
+    private static void AddSky(SceneObject root) => root.AddChild("Stars", new(0, 0, 10)).Add(new Particles
+    {
+        Loops = true,
+        Sprite = Sprite.Of(Figures.Star),
+        Color = Color.White.WithAlpha(0.45f),
+        Area = new(18, 10, 0),
+        Count = 30,
+        Lifetime = 5,
+        Size = 0.24f,
+        Speed = 0,
+        Gravity = 0,
+        Spin = 20,
+    });
+}
