@@ -23,11 +23,11 @@ public static class Catalogue
 
         new(9, "Dominoes", Dominoes.DominoesTemplate.Build),
 
-        // new(10, "Feldane", Feldane.FeldaneTemplate.Build),
+        new(10, "Feldane", Feldane.FeldaneTemplate.Build),
 
-        // new(11, "Mirrow", Mirrow.MirrowTemplate.Build),
+        new(11, "Mirrow", Mirrow.MirrowTemplate.Build),
 
-        // new(12, "Arrow Pieces", ArrowPieces.ArrowPiecesTemplate.Build),
+        new(12, "Arrow Pieces", ArrowPieces.ArrowPiecesTemplate.Build),
 
         // new(13, "Orlesk", Orlesk.OrleskTemplate.Build),
 

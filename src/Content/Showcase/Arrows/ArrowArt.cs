@@ -10,7 +10,11 @@ internal static class ArrowArt
 
     private static readonly Outline Emblem = Arrow(length: 0.64f, shaft: 0.24f, headWidth: 0.62f, headLength: 0.36f).Rounded(0.04f, 2);
     private static readonly Sprite Spark = Sprite.Of(Figures.Star);
-    private static readonly Material Warning = new("Warning", Paints.Red.WithAlpha(0.72f)) { Unlit = true };
+
+    /// <summary>Unlit, so that an arrow is as bright on a cube's shaded side as on its lit one.</summary>
+    private static readonly Material Marking = new("Marking", Color.Hex(0xFFFCF4)) { Unlit = true };
+
+    private static readonly Material Warning = new("Warning", Paints.Red.WithAlpha(0.9f)) { Unlit = true };
     private static readonly Clip Blink = new Clip("Blink").On("Shell").Active((0, true), (0.18f, false), (0.26f, true), (0.5f, false));
 
     /// <summary>An arrow centred on the origin that points along +z.</summary>
@@ -24,17 +28,17 @@ internal static class ArrowArt
     /// <summary>Raises a white figure, an arrow by default, on a face at this height. A dark keyline sets it off.</summary>
     public static MeshBuilder Emboss(this MeshBuilder mesh, float height, Outline? figure = null) => mesh
         .Slot(0).Face((figure ?? Emblem).Grown(0.04f), height + 0.004f, shade: 0.62f)
-        .Slot(1).Sweep(figure ?? Emblem, new(0.008f, height, Shade: 0.85f), new(-0.008f, height + 0.025f));
+        .Slot(1).Sweep(figure ?? Emblem, new(0.008f, height, Shade: 0.75f), new(-0.008f, height + 0.025f));
 
     /// <summary>Shows a mesh whose first slot takes the colour and whose second is white.</summary>
     public static SceneObject AddBody(this SceneObject piece, Mesh mesh, Color color) =>
-        piece.AddChild(Body).Add(new MeshRenderer(mesh, Paints.Plastic(color), Paints.Plastic(Color.White))).Owner;
+        piece.AddChild(Body).Add(new MeshRenderer(mesh, Paints.Plastic(color), Marking)).Owner;
 
     /// <summary>Gives a body a player that makes it blink red, for when it is in the way.</summary>
     public static ClipPlayer AddAlarm(this SceneObject body, Mesh shape)
     {
         var shell = body.AddChild("Shell");
-        (shell.IsActive, shell.Transform.LocalScale) = (false, new(1.02f));
+        (shell.IsActive, shell.Transform.LocalScale) = (false, new(1.015f));
         shell.Add(new MeshRenderer(shape, Warning));
         shell.Add(new MeshRenderer(shape, Material.Outline(Paints.Red, 0.06f)));
         return body.Add(new ClipPlayer { Clips = [Blink] });

@@ -7,14 +7,14 @@ namespace Content.Showcase.Feldane;
 /// <summary>The cubes, tiles, blades and padlocks of the flat board.</summary>
 internal static class FeldaneArt
 {
-    public const float CubeHeight = 0.6f;
+    public const float CubeHeight = 0.56f;
 
     /// <summary>Tiles are as high as the table's rim, so that cubes slide over it.</summary>
     public const float TileHeight = 0.14f;
 
     private const int Teeth = 12;
 
-    private static readonly Vector3 CubeSize = new(0.92f, CubeHeight, 0.92f);
+    private static readonly Vector3 CubeSize = new(0.9f, CubeHeight, 0.9f);
 
     public static CubeLook Cube { get; } =
         new(CubeSize, Blank().Emboss(CubeHeight / 2).Build(), Blank().Build(), ArrowArt.Vanish(Block.ClearedClip, 0.01f, 0.16f));
@@ -49,7 +49,10 @@ internal static class FeldaneArt
 
     public static Mesh Chip { get; } = new MeshBuilder { RoundingSteps = 1 }.RoundedBox(new(1, 0.7f, 0.85f), 0.18f).Build();
 
-    private static MeshBuilder Blank() => new MeshBuilder { RoundingSteps = 3 }.RoundedBox(CubeSize, 0.13f);
+    /// <summary>The sides darken downwards, which parts neighbours of one colour.</summary>
+    private static MeshBuilder Blank() => new MeshBuilder().Sweep(
+        Outline.Rectangle(CubeSize.X, CubeSize.Z, 0.17f, 3),
+        new(0, -CubeHeight / 2, Shade: 0.6f), new(0, CubeHeight / 2 - 0.1f, Shade: 0.8f), new(0, CubeHeight / 2, 0.09f), new(-0.1f, CubeHeight / 2));
 
     private static Outline SawTeeth() => new(
         from tooth in Enumerable.Range(0, Teeth)

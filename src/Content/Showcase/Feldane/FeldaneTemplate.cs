@@ -32,7 +32,7 @@ public static class FeldaneTemplate
     public static void Build(Template template)
     {
         Scene.AddResource(Debris);
-        template.View.Aim(pitch: 64, size: 5, target: new(0, 0.2f, 0));
+        template.View.Aim(pitch: 60, target: new(0, 0, -0.05f));
         foreach (var (hint, moves, cell, layout) in FeldaneLevels.All)
         {
             var level = template.AddLevel(hint);
@@ -46,7 +46,7 @@ public static class FeldaneTemplate
     {
         var board = level.Root.AddChild("Board");
         board.Transform.LocalScale = new(cell);
-        board.AddTable(layout.Size.AsVector2() + new Vector2(0.4f));
+        board.AddTable(layout.Size.AsVector2() + new Vector2(0.4f), frame: Hue.Teal.Main, deck: Hue.Teal.Ink);
         board.AddMarkerProbe();
         board.AddChild("Grid", layout.Flat(layout.Spots[0], CubeLevel))
             .Add(new GridMovementsController { xStep = cell, yStep = cell, zStep = cell });

@@ -8,18 +8,18 @@ internal static class MirrowLevels
     /// <summary>The cell is the width of one in the world.</summary>
     public static IReadOnlyList<(string Hint, float MovesPerCube, float Cell, ArrowLayout Layout)> All { get; } =
     [
-        ("Tap a cube whose way is free. Drag anywhere to turn the block.", 1.5f, 1.9f, new("""
+        ("Tap a cube whose way is free. Drag anywhere to turn the block.", 1.5f, 2.15f, new("""
             >  x  /  v <
             <! v  /  o ^
             """)),
 
-        ("A dot is an arrow's tip and a cross its tail. Look behind before you tap.", 1.2f, 1.42f, new("""
+        ("A dot is an arrow's tip and a cross its tail. Look behind before you tap.", 1.2f, 1.5f, new("""
             x v <  /  > o >  /  v o ^
             x v <  /  ^ o v  /  < ^ <
             x o <  /  > ^ v  /  > ^ x
             """)),
 
-        ("Peel the ball from the outside in. The lenses zoom.", 1.1f, 1.2f, new("""
+        ("Peel the ball from the outside in, and zoom for a closer look.", 1.1f, 1.25f, new("""
             . . . .  /  . v o .  /  . ^ < .  /  . . . .
             . v ^ .  /  v v o <  /  o v o v  /  . > x .
             . o < .  /  > > x >  /  > v x o  /  . o ^ .

@@ -29,11 +29,11 @@ internal sealed class CellClaim(Block cube)
             Marker = marker;
     }
 
-    /// <summary>A marker under the cube is kept: it turns with the board, which the grid does not.</summary>
+    /// <summary>A cube in an assembly that can be turned keeps its marker, which turns along as the grid does not.</summary>
     public void TryTake(Vector3 gridPoint)
     {
-        var isOnMarker = Marker is not null && IsAt(cube.Transform.Position);
-        if (!isOnMarker && IsFree(gridPoint))
+        var keepsMarker = Marker is not null && cube is { dragRotateObj: not null, isCleared: false };
+        if (!keepsMarker && IsFree(gridPoint))
             (Marker, point) = (null, gridPoint);
     }
 

@@ -1,0 +1,128 @@
+using Morvelle.Board;
+using Morvelle.Levels;
+using Morvelle.Puzzles.ArrowBlocks;
+
+namespace Morvelle.Tests;
+
+public sealed class ArrowCubeTemplateTests
+{
+    private const int Feldane = 10, Mirrow = 11;
+
+    [Theory]
+    [InlineData(Feldane, 1, 16, 21, null)]
+    [InlineData(Feldane, 2, 29, 33, null)]
+    [InlineData(Feldane, 3, 46, 50, "3,2,0")]
+    [InlineData(Mirrow, 1, 8, 12, null)]
+    [InlineData(Mirrow, 2, 27, 32, null)]
+    [InlineData(Mirrow, 3, 44, 48, null)]
+    public void Each_level_is_won_without_a_wasted_move_however_fast_the_taps(int template, int level, int cubes, int moves, string? push)
+    {
+        foreach (var pause in new[] { 0.2f, 0 })
+        {
+            using var table = ShowcaseTable.Open(template, level);
+            var (player, shot) = (new ArrowPlayer(table), $"arrows-{template}-{level}");
+            table.Game.Seconds(0.2f);
+            if (pause > 0)
+                table.Game.Screenshot(shot);
+
+            player.SendFreeCubes(pause, afterEach: () =>
+            {
+                if (pause > 0 && player.Standing.Count == cubes * 2 / 3)
+                    table.Game.Screenshot($"{shot}-moving");
+            });
+            if (push is not null)
+            {
+                table.Game.Tap(player.Cube(push)).Seconds(1);
+                player.SendFreeCubes(pause);
+            }
+
+            table.AwaitCleared().Game.Seconds(2);
+            Assert.Empty(table.All<Block>());
+            Assert.Equal((cubes, moves - cubes - (push is null ? 0 : 1)), (table.Money, player.MovesLeft));
+        }
+    }
+
+    [Theory]
+    [InlineData(Feldane, "1,0,0", 21)]
+    [InlineData(Mirrow, "0,0,0", 12)]
+    public void Running_out_of_moves_fails_the_level_and_it_can_be_tried_again(int template, string blocked, int moves)
+    {
+        using var table = ShowcaseTable.Open(template);
+        var player = new ArrowPlayer(table);
+
+        for (var tap = 1; tap < moves; tap++)
+            table.Game.Seconds(0.5f).Tap(player.Cube(blocked));
+        table.Game.Seconds(0.1f).Screenshot($"arrows-{template}-hit").Seconds(1);
+        Assert.False(table.IsOver);
+        table.Game.Tap(player.Cube(blocked));
+
+        table.AwaitFailed().PressTryAgain();
+        Assert.Equal(moves, player.MovesLeft);
+    }
+
+    [Theory]
+    [InlineData(Feldane)]
+    [InlineData(Mirrow)]
+    public void The_levels_follow_each_other_with_their_own_moves_and_cells(int template)
+    {
+        using var table = ShowcaseTable.Open(template);
+        var player = new ArrowPlayer(table);
+
+        player.SendFreeCubes(pause: 0);
+        table.AwaitCleared().PressNext().Game.Seconds(0.3f);
+        player.SendFreeCubes(pause: 0);
+
+        Assert.Equal(2, table.AwaitCleared().LevelNumber);
+    }
+
+    [Theory]
+    [InlineData(Feldane, 1)]
+    [InlineData(Feldane, 2)]
+    [InlineData(Feldane, 3)]
+    [InlineData(Mirrow, 1)]
+    [InlineData(Mirrow, 2)]
+    [InlineData(Mirrow, 3)]
+    public void After_a_flurry_of_taps_every_cube_is_either_counted_or_alone_on_a_cell(int template, int seed)
+    {
+        using var table = ShowcaseTable.Open(template, level: 3);
+        var (player, random) = (new ArrowPlayer(table), new Random(seed));
+        var cubes = player.Standing.Count;
+        table.Game.Seconds(0.5f);
+        table.All<MovesConstraint>().Single().UpdateMoves(1000);
+
+        for (var tap = 0; tap < 150 && player.Standing is [_, ..] standing; tap++)
+        {
+            table.Game.Tap(Camera.Main!.WorldToScreen(standing[random.Next(standing.Count)].Transform.Position));
+            if (template == Mirrow && tap % 25 == 0)
+                player.Turn(new(150, 60));
+        }
+        table.Game.Seconds(4);
+
+        var markers = table.All<Collider>().FindAll(collider => collider.Name.Contains("PossiblePosition"));
+        var cells = table.All<Block>().ConvertAll(cube =>
+            markers.Find(marker => Vector3.Distance(marker.Transform.Position, cube.Transform.Position) < 0.005f));
+        Assert.NotEmpty(cells);
+        Assert.All(cells, Assert.NotNull);
+        Assert.Distinct(cells);
+        Assert.Equal(cubes, cells.Count + table.Counter.GetCurrentlyCollected());
+    }
+
+    [Fact]
+    public void A_drag_turns_the_block_for_free_and_it_recentres_and_zooms()
+    {
+        using var table = ShowcaseTable.Open(Mirrow);
+        var player = new ArrowPlayer(table);
+        var (block, cube) = (table.All<DragRotate>().Single().Transform, player.Cube("0,1,0"));
+        var (pixel, turned, middle) = (ArrowPlayer.PixelOf(cube)!.Value, block.Rotation, block.Position);
+
+        table.Game.Seconds(0.3f).Drag(pixel, pixel + new Vector2(25, 0));
+        Assert.Same(cube.Owner, Pointer.ObjectAt(Pointer.Position));
+        Assert.True(Quaternion.Angle(turned, block.Rotation) > 5);
+        Assert.Equal(12, player.MovesLeft);
+
+        table.Game.Tap(cube).Tap("Zoom In").Seconds(1.5f);
+        var centre = player.Standing.Aggregate(Vector3.Zero, (sum, rest) => sum + rest.Transform.Position) / 7;
+        Assert.True(Vector3.Distance(middle, centre) < 0.01f);
+        Assert.Equal((11, 1.1f), (player.MovesLeft, block.LocalScale.X));
+    }
+}
