@@ -8,7 +8,7 @@ internal static class ArrowPiecesArt
 {
     public const float Height = 0.36f;
 
-    private const int LongestPiece = 4;
+    private const int LongestPiece = 3;
 
     private static readonly Mesh[] Pieces = [.. Enumerable.Range(1, LongestPiece).Select(BuildPiece)];
 

@@ -25,14 +25,14 @@ internal static class ArrowPiecesLevels
             . . . . v . . . .
             """)),
 
-        ("A full board, and only two moves to spare.", 33, 0.93f, new("""
-            < < - ^ - > ^ ^ > |
-            < - - | | | | | ^ |
-            < - - | v | ^ | | v
-            | | > ^ | v | ^ | |
-            | | < | | | | | < v
-            v v < | v | ^ | ^ |
-            - > - - > v | - > v
+        ("A full board, and only two moves to spare.", 33, 0.92f, new("""
+            > - > ^ - - > - - >
+            | ^ | | | | | ^ ^ ^
+            | | | ^ | | | | | |
+            v | v | v v v | ^ |
+            < - < - - < - - < -
+            v < v - > v - - > ^
+            < - < - - < - < - |
             """)),
     ];
 }

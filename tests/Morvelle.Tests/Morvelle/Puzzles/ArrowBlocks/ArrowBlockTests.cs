@@ -1,3 +1,4 @@
+using Morvelle.Levels;
 using Morvelle.Puzzles.ArrowBlocks;
 
 namespace Morvelle.Tests;
@@ -70,6 +71,21 @@ public sealed class ArrowBlockTests
 
         Assert.Equal((3, 2), (row.Collected, exits));
         Assert.Empty(row.Places);
+    }
+
+    [Fact]
+    public void The_last_move_is_not_judged_while_a_cube_may_still_reach_the_exit()
+    {
+        using var row = new CubeRow(">......^");
+        var (moves, ranOut) = (row.Part<MovesConstraint>(), false);
+        row.Part<CollectedStacksCounter>().SetUpCollectable(0, 2);
+        moves.UpdateMoves(2 - moves.tempMoves);
+        moves.OnOutOfMoves.Listen(() => ranOut = true);
+
+        row.Tap(0);
+        row.Tap(7).Seconds(3);
+
+        Assert.Equal((2, false), (row.Collected, ranOut));
     }
 
     [Fact]
