@@ -20,7 +20,9 @@ internal static class ArrowPiecesArt
     private static Mesh BuildPiece(int cells)
     {
         var length = cells - 0.06f;
-        var outline = ArrowArt.Arrow(length + 0.08f, shaft: 0.5f, headWidth: 1.1f, headLength: 0.64f).Moved(0, 0.04f).Rounded(0.15f, 4);
+        var outline = ArrowArt.Arrow(length + 0.08f, shaft: 0.44f, headWidth: 1.04f, headLength: 0.6f)
+            .Moved(0, 0.03f)
+            .Rounded(0.12f, 4);
         var mesh = new MeshBuilder()
             .At(new(0, -Height / 2, 0))
             .Sweep(outline, new(0, 0, Shade: 0.7f), new(0, Height, 0.07f), new(-0.07f, Height));

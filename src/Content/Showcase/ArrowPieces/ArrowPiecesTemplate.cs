@@ -15,6 +15,7 @@ public static class ArrowPiecesTemplate
     private const float PieceLevel = 0.12f + ArrowPiecesArt.Height / 2;
 
     private static readonly Color Mat = Color.Hex(0x39406A);
+    private static readonly Material StudPaint = Paints.Matte(Mat.Lighter(0.2f));
     private static readonly Clip Leave = ArrowArt.Vanish("Leave", 0.45f, 0.7f);
 
     private static readonly Clip Lunge = new Clip("Lunge").On(ArrowArt.Body)
@@ -33,7 +34,7 @@ public static class ArrowPiecesTemplate
             board.AddTable(layout.Size.AsVector2() + new Vector2(0.5f), frame: Paints.Tray, deck: Mat);
             foreach (var spot in layout.Spots)
             {
-                board.AddChild("Stud", layout.Flat(spot)).Add(new MeshRenderer(ArrowPiecesArt.Stud, Paints.Matte(Mat.Lighter(0.2f))));
+                board.AddChild("Stud", layout.Flat(spot)).Add(new MeshRenderer(ArrowPiecesArt.Stud, StudPaint));
                 if (spot.Heading is not { } heading)
                     continue;
 

@@ -2,7 +2,7 @@ using Morvelle.Feedback;
 
 namespace Content.Showcase.ArrowPieces;
 
-/// <summary>Where a piece lies. A nudge starts from wherever the piece is, so one that is cut short must be undone first.</summary>
+/// <summary>Where a piece lies. A nudge starts from wherever the piece is, so one still running must be undone.</summary>
 internal sealed class RestingPlace : Component
 {
     private (Vector3 Position, Quaternion Rotation) pose;

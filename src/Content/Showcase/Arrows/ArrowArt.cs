@@ -8,14 +8,18 @@ internal static class ArrowArt
     /// <summary>The child of a piece that is seen. It can squash and shrink while the collider keeps its size.</summary>
     public const string Body = "Body";
 
-    private static readonly Outline Emblem = Arrow(length: 0.64f, shaft: 0.24f, headWidth: 0.62f, headLength: 0.36f).Rounded(0.04f, 2);
+    private static readonly Outline Emblem =
+        Arrow(length: 0.64f, shaft: 0.24f, headWidth: 0.62f, headLength: 0.36f).Rounded(0.04f, 2);
+
     private static readonly Sprite Spark = Sprite.Of(Figures.Star);
 
     /// <summary>Unlit, so that an arrow is as bright on a cube's shaded side as on its lit one.</summary>
     private static readonly Material Marking = new("Marking", Color.Hex(0xFFFCF4)) { Unlit = true };
 
     private static readonly Material Warning = new("Warning", Paints.Red.WithAlpha(0.9f)) { Unlit = true };
-    private static readonly Clip Blink = new Clip("Blink").On("Shell").Active((0, true), (0.18f, false), (0.26f, true), (0.5f, false));
+
+    private static readonly Clip Blink = new Clip("Blink").On("Shell")
+        .Active((0, true), (0.18f, false), (0.26f, true), (0.5f, false));
 
     /// <summary>An arrow centred on the origin that points along +z.</summary>
     public static Outline Arrow(float length, float shaft, float headWidth, float headLength)
@@ -54,11 +58,11 @@ internal static class ArrowArt
     });
 
     /// <summary>A burst of stars, to be played on request.</summary>
-    public static Particles AddSparkles(this SceneObject parent, Vector3 at, Color color) => parent.AddChild("Sparkles", at).Add(new Particles
+    public static Particles AddSparkles(this SceneObject parent, Vector3 at) => parent.AddChild("Sparkles", at).Add(new Particles
     {
         PlaysWhenEnabled = false,
         Sprite = Spark,
-        Palette = [color.Lighter(0.35f), Color.White, Paints.Gold],
+        Palette = [Paints.Gold, Color.White],
         Layer = DrawLayer.OnTop,
         Count = 10,
         Size = 0.32f,
@@ -71,5 +75,5 @@ internal static class ArrowArt
     /// <summary>Shrinks the body, and the streak behind it, to nothing between two times.</summary>
     public static Clip Vanish(string name, float from, float to) => new Clip(name).On(Body)
         .Scale((0, 1), (from, 1), (to, 0, Ease.InQuad))
-        .Value<Trail>(static (trail, share) => trail.StartWidth = Math.Min(trail.StartWidth, share), (0, 1.5f), (from, 1.5f), (to, 0));
+        .Value<Trail>(static (trail, most) => trail.StartWidth = Math.Min(trail.StartWidth, most), (from, 1.5f), (to, 0));
 }

@@ -8,7 +8,8 @@ internal static class ArrowCubes
 {
     private const float MarkerSize = 0.5f;
 
-    private static readonly Clip Press = new Clip("Press").On(ArrowArt.Body).Scale((0, 1), (0.05f, 0.9f), (0.2f, 1, Ease.OutBack));
+    private static readonly Clip Press = new Clip("Press").On(ArrowArt.Body)
+        .Scale((0, 1), (0.05f, 0.9f), (0.2f, 1, Ease.OutBack));
 
     private static readonly Clip Crash = new Clip(Block.FailedClip).On(ArrowArt.Body)
         .Stretch((0, Vector3.One), (0.05f, new(1.06f, 1.08f, 0.78f)), (0.3f, Vector3.One, Ease.OutBack));
@@ -50,7 +51,7 @@ internal static class ArrowCubes
         public void AddMarker(Spot spot, Vector3 at) =>
             parent.AddZone($"{PossibleGridPositions.MarkerName} {spot}", new(MarkerSize)).Transform.LocalPosition = at;
 
-        /// <summary>Hides whatever leaves a box of this size, and counts a cube whose way was cleared while it was on it.</summary>
+        /// <summary>Hides each cube that leaves a box of this size, and counts it unless its tap already has.</summary>
         public SensorCheckForExit AddExit(Vector3 size) =>
             parent.AddZone("Exit", size).Owner.Add(new SensorCheckForExit { nameOfObjectToCheck = RotatingBlade.CubeName });
 

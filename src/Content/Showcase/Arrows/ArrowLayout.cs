@@ -1,6 +1,6 @@
 namespace Content.Showcase.Arrows;
 
-/// <summary>A level as text: rows of signs with blanks between them. Layers stand side by side, front first, parted by a slash.</summary>
+/// <summary>A level as rows of signs between blanks. Layers stand side by side, front first, parted by a slash.</summary>
 internal sealed class ArrowLayout
 {
     public ArrowLayout(string text)
@@ -9,7 +9,7 @@ internal sealed class ArrowLayout
         [
             .. from row in text.Split('\n').Index()
                from layer in row.Item.Split('/').Index()
-               from column in layer.Item.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Index()
+               from column in layer.Item.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries).Index()
                select new Spot(column.Index, row.Index, layer.Index, column.Item),
         ];
         Size = new(Spots.Max(spot => spot.Column) + 1, Spots.Max(spot => spot.Row) + 1, Spots.Max(spot => spot.Layer) + 1);
@@ -23,7 +23,8 @@ internal sealed class ArrowLayout
     public int ArrowCount => Spots.Count(spot => spot.Heading is not null);
 
     /// <summary>Where a spot lies when the layout stands upright round the origin, one unit to a cell.</summary>
-    public Vector3 Upright(Spot spot) => (new Vector3(spot.Column, spot.Row, spot.Layer) - (Size - Vector3.One) / 2) * new Vector3(1, -1, 1);
+    public Vector3 Upright(Spot spot) =>
+        (new Vector3(spot.Column, spot.Row, spot.Layer) - (Size - Vector3.One) / 2) * new Vector3(1, -1, 1);
 
     /// <summary>Where it lies when the layout is laid on a table.</summary>
     public Vector3 Flat(Spot spot, float height = 0) => new(Upright(spot).X, height, Upright(spot).Y);

@@ -22,7 +22,8 @@ internal static class FeldaneArt
     public static Mesh Tile { get; } = new MeshBuilder()
         .Sweep(
             Outline.Rectangle(0.94f, 0.94f, 0.16f, 3),
-            new(0, 0, Shade: 0.75f), new(0, TileHeight, 0.04f), new(-0.09f, TileHeight), new(-0.13f, TileHeight - 0.025f, Shade: 0.93f))
+            new(0, 0, Shade: 0.75f), new(0, TileHeight, 0.04f),
+            new(-0.09f, TileHeight), new(-0.13f, TileHeight - 0.025f, Shade: 0.93f))
         .Build();
 
     /// <summary>The post that a blade turns on.</summary>
@@ -35,7 +36,8 @@ internal static class FeldaneArt
     public static Mesh Saw { get; } = new MeshBuilder()
         .Tint(Paints.Steel.Darker(0.3f)).Sweep(SawTeeth(), new(0.02f, -0.05f), new(0.02f, -0.005f))
         .Tint(Color.White).Sweep(SawTeeth(), new(0, -0.005f), new(0, 0.005f))
-        .Tint(Paints.Steel).Lathe(20, new(0.34f, 0.005f), new(0.3f, 0.035f), new(0.22f, 0.035f), new(0.2f, 0.02f, Shade: 0.6f), new(0, 0.02f))
+        .Tint(Paints.Steel)
+        .Lathe(20, new(0.34f, 0.005f), new(0.3f, 0.035f), new(0.22f, 0.035f), new(0.2f, 0.02f, Shade: 0.6f), new(0, 0.02f))
         .Build();
 
     /// <summary>Two straps over a cube and a padlock that lies on them, with room for a number.</summary>
@@ -52,7 +54,8 @@ internal static class FeldaneArt
     /// <summary>The sides darken downwards, which parts neighbours of one colour.</summary>
     private static MeshBuilder Blank() => new MeshBuilder().Sweep(
         Outline.Rectangle(CubeSize.X, CubeSize.Z, 0.17f, 3),
-        new(0, -CubeHeight / 2, Shade: 0.6f), new(0, CubeHeight / 2 - 0.1f, Shade: 0.8f), new(0, CubeHeight / 2, 0.09f), new(-0.1f, CubeHeight / 2));
+        new(0, -CubeHeight / 2, Shade: 0.6f), new(0, CubeHeight / 2 - 0.1f, Shade: 0.8f),
+        new(0, CubeHeight / 2, 0.09f), new(-0.1f, CubeHeight / 2));
 
     private static Outline SawTeeth() => new(
         from tooth in Enumerable.Range(0, Teeth)

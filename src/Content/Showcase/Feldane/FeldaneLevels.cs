@@ -23,7 +23,7 @@ internal static class FeldaneLevels
             .  <  ^  <6 ^  ^  .
             """)),
 
-        ("Four cubes block each other in a ring: push one of them aside.", 50, 0.99f, new("""
+        ("Four cubes round the blade block each other: push one aside.", 50, 0.99f, new("""
             .  .  <5  <  v  <  v  .   .
             .  >  ^   ^  v9 ^  v  ^   .
             v  >  ^   >  .  v  >  >   >

@@ -108,11 +108,12 @@ public static class FeldaneTemplate
     {
         var overlay = cube.Transform.Child(ArrowArt.Body)!.Owner.AddChild("Lock");
         overlay.Add(new MeshRenderer(FeldaneArt.Padlock, Paints.Metal(Color.White)));
-        overlay.AddChild("Frost").Add(new MeshRenderer(FeldaneArt.Cube.Shell, Frost)).Transform.LocalScale = new(1.02f, 1.11f, 1.02f);
+        overlay.AddChild("Frost").Add(new MeshRenderer(FeldaneArt.Cube.Shell, Frost))
+            .Transform.LocalScale = new(1.02f, 1.11f, 1.02f);
         overlay.AddChild("Count", new(0, 0.48f, -0.08f))
             .Add(TextStyle.Ink.Apply(new Text3D { Size = 0.38f })).Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
         overlay.Add<LockOpening>().OnOpened
-            .Bind(cube.AddSparkles(Vector3.Up * FeldaneArt.CubeHeight, Paints.Gold), static sparkles => sparkles.Play())
+            .Bind(cube.AddSparkles(Vector3.Up * FeldaneArt.CubeHeight), static sparkles => sparkles.Play())
             .Bind(sounds, static s => s.PlaySound_Key_Unlocked());
         cube.Add(new LockBlock { lockedBlock = overlay, boxesToClear = count });
     }

@@ -9,7 +9,8 @@ internal static class MirrowArt
 {
     private const float Side = 0.97f;
 
-    public static CubeLook Cube { get; } = new(new(Side), BuildCube(), Blank().Build(), ArrowArt.Vanish(Block.ClearedClip, 0.25f, 0.55f));
+    public static CubeLook Cube { get; } =
+        new(new(Side), BuildCube(), Blank().Build(), ArrowArt.Vanish(Block.ClearedClip, 0.25f, 0.55f));
 
     private static MeshBuilder Blank() => new MeshBuilder().RoundedBox(new(Side), 0.11f);
 

@@ -59,7 +59,11 @@ public static class MirrowTemplate
             var hand = level.AddTapHand(cube.Transform);
             (hand.conditionObjects, hand.childCountNeedToDecrease) = ([block.Transform], true);
         }
-        return block.Add(new DragRotate { includeObjectsWithNameIntoPivotCalculation = RotatingBlade.CubeName, rotationSpeed = 24 });
+        return block.Add(new DragRotate
+        {
+            includeObjectsWithNameIntoPivotCalculation = RotatingBlade.CubeName,
+            rotationSpeed = 24,
+        });
     }
 
     private static void AddZoomButtons(SceneObject screen, DragRotate block)

@@ -5,7 +5,7 @@ using Morvelle.Templates;
 
 namespace Morvelle.Puzzles.ArrowBlocks;
 
-/// <summary>An arrow cube. A tap sends it along its arrow: off the board, or into another cube, from which it falls back.</summary>
+/// <summary>A cube that a tap sends along its arrow: off the board, or into another cube, from which it falls back.</summary>
 public sealed class Block : Component, IPointerListener, IContactListener, IMovingPart, IMoveUnderWay
 {
     public enum MoveDirection
@@ -32,7 +32,7 @@ public sealed class Block : Component, IPointerListener, IContactListener, IMovi
     private const float ArrivalDistance = 0.01f;
     private const float SecondsKeptAfterClearing = 3;
 
-    /// <summary>How far a press may wander, as a share of the screen's height, before it is a drag that turns the cubes.</summary>
+    /// <summary>How far a press may wander, as a share of the screen's height, before it is a drag.</summary>
     private const float TapSlack = 0.015f;
 
     public readonly SceneEvent OnThisCanBeCleared = new();

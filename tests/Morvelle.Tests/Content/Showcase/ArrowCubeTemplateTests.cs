@@ -15,7 +15,8 @@ public sealed class ArrowCubeTemplateTests
     [InlineData(Mirrow, 1, 8, 12, null)]
     [InlineData(Mirrow, 2, 27, 32, null)]
     [InlineData(Mirrow, 3, 44, 48, null)]
-    public void Each_level_is_won_without_a_wasted_move_however_fast_the_taps(int template, int level, int cubes, int moves, string? push)
+    public void Each_level_is_won_without_a_wasted_move_however_fast_the_taps(
+        int template, int level, int cubes, int moves, string? push)
     {
         foreach (var pause in new[] { 0.2f, 0 })
         {

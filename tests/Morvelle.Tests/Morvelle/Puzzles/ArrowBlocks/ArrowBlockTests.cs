@@ -11,7 +11,8 @@ public sealed class ArrowBlockTests
     [InlineData(">^", true, 0, new float[] { 0, 1 })]           // back to its own
     [InlineData(">...^", false, 0, new float[] { 3, 4 })]       // no marker: back to the grid
     [InlineData(">.*^", true, 1, new float[] { 3 })]            // a blade hides the cube behind it
-    public void A_tap_costs_a_move_and_sends_the_cube_as_far_as_it_can_go(string cells, bool markers, int collected, float[] places)
+    public void A_tap_costs_a_move_and_sends_the_cube_as_far_as_it_can_go(
+        string cells, bool markers, int collected, float[] places)
     {
         using var row = new CubeRow(cells, markers);
 
@@ -92,7 +93,8 @@ public sealed class ArrowBlockTests
     public void A_cube_that_hits_before_it_has_entered_a_marker_backs_off_to_the_grid()
     {
         using var row = new CubeRow(".>^");
-        row.Game.Find("Template").AllBelow<Collider>().Single(c => c.Name == "PossiblePosition" && c.Transform.Position.X == 1).Enabled = false;
+        row.Game.Find("Template").AllBelow<Collider>()
+            .Single(c => c.Name == "PossiblePosition" && c.Transform.Position.X == 1).Enabled = false;
 
         row.Tap(1).Seconds(1);
 
@@ -137,7 +139,7 @@ public sealed class ArrowBlockTests
 
         Assert.Equal((1, 1), (row.MovesSpent, row.Collected));
         Assert.Equal(["2"], Scene.FindAll<Text3D>().Select(text => text.Text));
-        Assert.Equal(Enumerable.Repeat("Paint 0", debrisCount), Scene.FindAll<Particles>().Select(debris => debris.Material.Name));
+        Assert.Equal(Enumerable.Repeat("Paint 0", debrisCount), Scene.FindAll<Particles>().Select(p => p.Material.Name));
         row.Tap(3).Seconds(2.1f);
         Assert.Equal([2, 4], row.Places);
         Assert.Empty(Scene.FindAll<Particles>());

@@ -5,7 +5,7 @@ using Morvelle.Templates;
 
 namespace Morvelle.Tests;
 
-/// <summary>A row of cells along x, seen from above. An arrow is a cube, a star a blade, and a digit a locked cube that points up.</summary>
+/// <summary>A row of cells, seen from above. An arrow is a cube, a star a blade, a digit a locked cube that points up.</summary>
 internal sealed class CubeRow : IDisposable
 {
     private readonly Dictionary<int, Block> cubes = [];
@@ -48,7 +48,8 @@ internal sealed class CubeRow : IDisposable
         Scene.AddResource(new(RotatingBlade.DebrisName, debris => debris.Add<Particles>()));
         var template = Scene.Add("Template");
         template.Add<ShowcaseParent>();
-        template.Add(new CollectedStacksCounter { collectionType = CollectedStacksCounter.CollectionType.Piece, needToCollect = [99] });
+        template.Add(new CollectedStacksCounter { collectionType = CollectedStacksCounter.CollectionType.Piece })
+            .SetUpCollectable(0, 99);
         template.Add(new MovesConstraint { countOfMovesAtStart = 100 });
         template.Add<GridMovementsController>();
         template.Add(new PossibleGridPositions { boxSize = new(0.2f) });
