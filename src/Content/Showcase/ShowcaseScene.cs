@@ -15,12 +15,16 @@ public static class ShowcaseScene
     private const float FirstColumn = -3.5f * ColumnGap;
     private const float FirstRow = RowGap;
 
-    /// <param name="firstTemplate">The template to start on, from 1; null for the introduction. A reload stays where it was.</param>
+    /// <param name="firstTemplate">The template to start on, from 1; null for the introduction. A reload stays put.</param>
     public static void Build(int? firstTemplate)
     {
         var shell = Scene.Add("Shell");
         ShellParts.AddTo(shell);
-        var player = shell.Add(new AudioManager { soundEffectSource = shell.AddChild("Sound Effects"), soundEffects = [SoundEffects.Click] });
+        var player = shell.Add(new AudioManager
+        {
+            soundEffectSource = shell.AddChild("Sound Effects"),
+            soundEffects = [SoundEffects.Click],
+        });
         var rig = AddCamera();
 
         var views = Scene.Add("Views");
@@ -54,7 +58,8 @@ public static class ShowcaseScene
 
         Template AddTemplate(CatalogueEntry entry)
         {
-            var template = new Template(holder.AddChild(entry.RootName, new((entry.Number - category.First) * ColumnGap, 0, 0)), entry);
+            var template = new Template(
+                holder.AddChild(entry.RootName, new((entry.Number - category.First) * ColumnGap, 0, 0)), entry);
             template.View.Focusable.categoryIndex = row;
             entry.Build(template);
             return template;

@@ -119,7 +119,8 @@ public sealed class ColorManager : Component
 
     /// <summary>Whether the renderer counts as not yet coloured.</summary>
     public bool DoesMaterialEmptyOrDefault() => Renderer is { } renderer
-        && (thisMaterial is not null || (renderer.Materials.Length > 1 ? renderer.Materials.Any(IsBlank) : IsBlank(SlotMaterial)));
+        && (thisMaterial is not null
+            || (renderer.Materials.Length > 1 ? renderer.Materials.Any(IsBlank) : IsBlank(SlotMaterial)));
 
     public void ColorizeBasedOnDropdownColor() => Adopt(FindAbove<IColorPicker>()?.GetSelectedDropdownColor());
 

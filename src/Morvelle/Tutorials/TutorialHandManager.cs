@@ -1,6 +1,8 @@
 namespace Morvelle.Tutorials;
 
-/// <summary>A hand on a canvas that teaches a first move, until the objects that it watches show that the move was made.</summary>
+/// <summary>
+/// A hand on a canvas that teaches a first move, until the objects that it watches show that the move was made.
+/// </summary>
 public sealed class TutorialHandManager : Component
 {
     public enum TutorialType

@@ -1,6 +1,8 @@
 namespace Morvelle.Tutorials;
 
-/// <summary>The keyboard lesson: each key's picture answers its first press. It ends when all are pressed, or time is up.</summary>
+/// <summary>
+/// The keyboard lesson: each key's picture answers its first press. It ends when all are pressed, or time is up.
+/// </summary>
 public sealed class TutorialMovement : Component
 {
     private const string DoneKey = "MovementTutorialDone";

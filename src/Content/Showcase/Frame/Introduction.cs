@@ -11,21 +11,27 @@ internal sealed class Introduction
     private const float KeySize = 46;
 
     private static readonly Mesh Token = new MeshBuilder()
-        .Lathe(28, new(0, -0.14f), new(0.7f, -0.14f, 0.07f), new(0.7f, 0.14f, 0.07f), new(0.56f, 0.14f, 0.03f), new(0.52f, 0.08f, Shade: 0.7f), new(0, 0.08f))
+        .Lathe(28, new(0, -0.14f), new(0.7f, -0.14f, 0.07f), new(0.7f, 0.14f, 0.07f),
+            new(0.56f, 0.14f, 0.03f), new(0.52f, 0.08f, Shade: 0.7f), new(0, 0.08f))
         .Build();
 
     private static readonly Clip Pressed = new Clip("Pressed").Scale((0, 1), (0.1f, 1.3f), (0.3f, 0, Ease.InBack));
 
     private static readonly Vector2[] TokenPlaces =
-        [new(-3.9f, 3.7f), new(-3.6f, 1.6f), new(-4.2f, -3.7f), new(-1.7f, -4.1f), new(7.4f, 3.5f), new(7.9f, 1), new(7.6f, -1.7f), new(6.1f, -3.9f)];
+    [
+        new(-3.9f, 3.7f), new(-4.3f, 1.4f), new(-4.2f, -3.7f), new(-1.7f, -4.1f),
+        new(7.4f, 3.5f), new(7.9f, 1), new(7.6f, -1.7f), new(6.1f, -3.9f),
+    ];
 
     /// <summary>The keys of the lesson, by the letters that it knows them by; the others are only shown.</summary>
     private static readonly (char Letter, Vector2 At, Sprite? Arrow, bool IsTaught)[] Keys =
     [
-        ('W', new(-215, 60), null, true), ('A', new(-265, 10), null, true), ('S', new(-215, 10), null, true), ('D', new(-165, 10), null, true),
+        ('W', new(-215, 60), null, true), ('A', new(-265, 10), null, true),
+        ('S', new(-215, 10), null, true), ('D', new(-165, 10), null, true),
         ('U', new(0, 60), Icons.ArrowUp, false), ('L', new(-50, 10), Icons.ArrowLeft, false),
         ('B', new(0, 10), Icons.ArrowDown, false), ('R', new(50, 10), Icons.ArrowRight, true),
-        ('Q', new(190, 60), null, false), ('E', new(240, 60), null, false), ('F', new(190, 10), null, false), ('C', new(240, 10), null, false),
+        ('Q', new(190, 60), null, false), ('E', new(240, 60), null, false),
+        ('F', new(190, 10), null, false), ('C', new(240, 10), null, false),
     ];
 
     public Introduction(SceneObject root)
@@ -88,11 +94,13 @@ internal sealed class Introduction
     {
         var lesson = card.AddGroup("Lesson");
         var taught = Array.FindAll(Keys, static key => key.IsTaught);
-        lesson.AddLabel("Prompt", "Try the orange keys!", new(0, -96), 21, Hue.Orange.Text).Owner.Add<Throb>();
+        lesson.AddLabel("Prompt", "Try the orange keys!", new(0, -96), 21, TextStyle.Ink with { Color = Hue.Orange.Lip })
+            .Owner.Add<Throb>();
         lesson.Add(new TutorialMovement
         {
             disableAfterSecondsPassed = 30,
-            keyAnims = [.. taught.Select(key => AddKey(lesson, key.Letter, key.At, key.Arrow, Hue.Orange).Add(new ClipPlayer { Clips = [Pressed] }))],
+            keyAnims = Array.ConvertAll(taught, key =>
+                AddKey(lesson, key.Letter, key.At, key.Arrow, Hue.Orange).Add(new ClipPlayer { Clips = [Pressed] })),
             keysNeedToBePressed = [.. taught.Select(key => key.Letter)],
         });
         return lesson;

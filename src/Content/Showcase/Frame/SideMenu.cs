@@ -38,14 +38,16 @@ internal sealed class SideMenu
     {
         var tab = sheet.AddBareButton(category.Name, Hue.Blue.Button, new((index - 1) * 72, 248), new(72, 46));
         tab.Owner.AddLabel("Text", category.Name, new(0, 2), 15, TextStyle.Title, 58);
-        tab.OnClick.Bind(rig, games.Find(game => category.Holds(game.Entry))?.View.Holder, static (r, holder) => r.FocusOnObject(holder));
+        tab.OnClick.Bind(
+            rig, games.Find(game => category.Holds(game.Entry))?.View.Holder, static (r, holder) => r.FocusOnObject(holder));
         return tab;
     }
 
     private void AddPager()
     {
         var pager = sheet.AddImage("Pager", Skins.Well, new(0, 188), new(InnerWidth, 58)).Owner;
-        pager.AddRoundButton("Previous", Icons.Previous, new(-79, 0), 44, Hue.Green).OnClick.Bind(rig, static r => r.FocusOnPreviousView());
+        pager.AddRoundButton("Previous", Icons.Previous, new(-79, 0), 44, Hue.Green)
+            .OnClick.Bind(rig, static r => r.FocusOnPreviousView());
         pager.AddRoundButton("Next", Icons.Next, new(79, 0), 44, Hue.Green).OnClick.Bind(rig, static r => r.FocusOnNextView());
         rig.templateNameText = pager.AddLabel("Title", "", new(0, 8), 22, TextStyle.Ink, 108);
         rig.templateCountText = pager.AddLabel("Count", "", new(0, -14), 15, TextStyle.Body);

@@ -41,7 +41,9 @@ internal sealed class EndPanels
 
     public Label Reason { get; }
 
-    /// <summary>A step back to the level that the scene began with leaves the panel up: only a reload brings that board back.</summary>
+    /// <summary>
+    /// A step back to the level that the scene began with leaves the panel up: only a reload brings that board back.
+    /// </summary>
     private static void CarryOn(LevelManager manager)
     {
         if (manager.IsCleared)

@@ -27,11 +27,14 @@ public static class Furniture
             return decal.Add(new SpriteRenderer { Sprite = sprite, Size = size, Color = color });
         }
 
-        /// <summary>A framed board whose deck, of the given width and depth, lies at the height of <paramref name="at"/>.</summary>
+        /// <summary>
+        /// A framed board whose deck, of the given width and depth, lies at the height of <paramref name="at"/>.
+        /// </summary>
         public SceneObject AddTable(Vector2 size, Vector3 at = default, Color? frame = null, Color? deck = null)
         {
             var table = parent.AddChild("Table", at);
-            var mesh = Tables.GetOrAdd((size, frame ?? Paints.Frame, deck ?? Paints.Deck), static key => BuildTable(key.Size, key.Frame, key.Deck));
+            var mesh = Tables.GetOrAdd(
+                (size, frame ?? Paints.Frame, deck ?? Paints.Deck), static key => BuildTable(key.Size, key.Frame, key.Deck));
             table.Add(new MeshRenderer(mesh, Paints.Matte(Color.White)));
             table.Add(new BlobShadow
             {
@@ -49,7 +52,8 @@ public static class Furniture
         var outline = Outline.Rectangle(size.X, size.Y, cornerRadius: 0.55f, cornerSteps: 6);
         return new MeshBuilder { RoundingSteps = 3 }
             .Tint(frame)
-            .Wall(outline, new(RimWidth, -TableHeight, Shade: 0.75f), new(RimWidth, RimHeight, 0.13f), new(0, RimHeight, 0.1f), new(0, 0, Shade: 0.6f))
+            .Wall(outline, new(RimWidth, -TableHeight, Shade: 0.75f), new(RimWidth, RimHeight, 0.13f),
+                new(0, RimHeight, 0.1f), new(0, 0, Shade: 0.6f))
             .Tint(deck)
             .Sweep(outline, new(0, 0, Shade: 0.7f), new(-0.22f, 0))
             .Build();

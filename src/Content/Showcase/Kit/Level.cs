@@ -20,7 +20,9 @@ public sealed record Level(int Index, SceneObject Root, SceneObject Screen)
         onlyShowTempClickableTargetObject = false,
     });
 
-    /// <summary>A hand that slides from one point to another, over and over, until one of the watched objects gains a child.</summary>
+    /// <summary>
+    /// A hand that slides from one point to another, over and over, until one of the watched objects gains a child.
+    /// </summary>
     public TutorialHandManager AddDragHand(Transform from, Transform to, params Transform[] watched)
     {
         var hand = AddHand(new()

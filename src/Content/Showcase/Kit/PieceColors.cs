@@ -3,7 +3,9 @@ using Morvelle.Templates;
 
 namespace Content.Showcase;
 
-/// <summary>The palette that the templates share, with a letter for each colour in level layouts and a symbol on pieces.</summary>
+/// <summary>
+/// The palette that the templates share, with a letter for each colour in level layouts and a symbol on pieces.
+/// </summary>
 public static class PieceColors
 {
     /// <summary>Blue, red, yellow, green, orange, purple, pink and teal.</summary>

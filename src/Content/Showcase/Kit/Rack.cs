@@ -32,7 +32,8 @@ public static class Rack
         public void AddMoveLesson(Transform from, Transform to)
         {
             var top = from.LastChild!;
-            var hand = level.AddTapHand(top, level.Root.AddChild("Aim", level.Root.Transform.ToLocal(to.Position) + Vector3.Up).Transform);
+            var hand = level.AddTapHand(
+                top, level.Root.AddChild("Aim", level.Root.Transform.ToLocal(to.Position) + Vector3.Up).Transform);
             (hand.conditionObjectsToCheckMovement, hand.conditionObjects) = ([top], [to]);
         }
     }

@@ -5,7 +5,9 @@ using Morvelle.Templates;
 
 namespace Content.Showcase;
 
-/// <summary>Everything that all templates have in common, built and wired. A template's own builder adds its levels to it.</summary>
+/// <summary>
+/// Everything that all templates have in common, built and wired. A template's own builder adds its levels to it.
+/// </summary>
 public sealed class Template
 {
     /// <summary>How far from its root a template may reach and still be drawn.</summary>

@@ -32,7 +32,8 @@ public sealed class TemplateHud
 
         column = Screen.AddAnchored("Tools", Anchor.TopRight, new(-130, 0));
         MoneyPill = column.AddPill("Money", Icons.Coin, "0", new(44, TopLine.Y), 128);
-        Money = MoneyPill.Label.Owner.Add(new CollectedPiecesCounter { animToPlay = MoneyPill.Icon.Owner.Add(new ClipPlayer { Clips = [Bump] }) });
+        Money = MoneyPill.Label.Owner.Add(
+            new CollectedPiecesCounter { animToPlay = MoneyPill.Icon.Owner.Add(new ClipPlayer { Clips = [Bump] }) });
         Money.OnCollected.Bind(Money, static money => money.PlayAnimation());
 
         AddMuteButton(new(16, -102));
@@ -82,7 +83,8 @@ public sealed class TemplateHud
         tutorial.IsActive = false;
         var glow = tutorial.AddImage("Glow", Skins.Glow, default, new(760, 110), Color.Hex(0xFFF3A8)).Owner;
         glow.Add<UiGroup>();
-        tutorial.Add(new TutorialUI { panel = glow, flashingAnimationsUI = [glow.Add(new ClipPlayer { Clips = [Flash], PlayOnEnable = true })] });
+        var flasher = glow.Add(new ClipPlayer { Clips = [Flash], PlayOnEnable = true });
+        tutorial.Add(new TutorialUI { panel = glow, flashingAnimationsUI = [flasher] });
     }
 
     private void AddMuteButton(Vector2 at)
@@ -90,7 +92,8 @@ public sealed class TemplateHud
         const float Size = 56;
         var button = column.AddSquareButton("Mute", Icons.SoundOn, at, Size, Hue.Blue);
         var setting = button.Owner.AddGroup("Setting").Add<AudioButton>();
-        setting.Owner.AddImage("Muted", Hue.Grey.Button, default, new(Size)).Owner.AddIcon(Icons.SoundOff, new(0, 2), Size * 0.56f);
+        setting.Owner.AddImage("Muted", Hue.Grey.Button, default, new(Size)).Owner
+            .AddIcon(Icons.SoundOff, new(0, 2), Size * 0.56f);
         button.OnClick.Bind(setting, static s => s.ChangeAudioSetting());
     }
 }

@@ -26,7 +26,12 @@ internal static class BoltLock
         var holder = board.AddChild("Locked Slots", at + Vector3.Up * NutHeight * (free + 1));
         holder.Add(new SpaceChildrenEvenly { distance = Vector3.Up * NutHeight });
         bolt.Require<CheckNeighbours>().maxCountOfStackChildrenIfHasLockedSlots = free;
-        var slots = bolt.Add(new LockedSlotsWithKey { parentOfSpawn = holder.Transform, lockedSlotPrefab = Slot, countOfLockedSlots = lockedSlots });
+        var slots = bolt.Add(new LockedSlotsWithKey
+        {
+            parentOfSpawn = holder.Transform,
+            lockedSlotPrefab = Slot,
+            countOfLockedSlots = lockedSlots,
+        });
         for (var i = 0; i < lockedSlots; i++)
             Slot.Spawn(holder.Transform);
 
@@ -48,7 +53,8 @@ internal static class BoltLock
         holder.Transform.LocalRotation = Quaternion.Euler(33, 0, 0);
         var key = holder.AddChild("Key");
         var face = key.Add(new SpriteRenderer { Sprite = Hue.Blue.Disc, Size = new(1.1f), Layer = DrawLayer.OnTop });
-        key.AddChild("Icon", new(0, 0.04f, 0)).Add(new SpriteRenderer { Sprite = Icons.Key, Size = new(0.72f), Layer = DrawLayer.OnTop });
+        key.AddChild("Icon", new(0, 0.04f, 0))
+            .Add(new SpriteRenderer { Sprite = Icons.Key, Size = new(0.72f), Layer = DrawLayer.OnTop });
         key.Add(new SphereCollider { Radius = 0.58f });
         key.Add(new ClipPlayer { Clips = [Press] });
 

@@ -26,7 +26,8 @@ public static class ScallinParts
 
     private static readonly Mesh BoltMesh = new MeshBuilder()
         .Tint(Paints.Steel)
-        .Lathe(28, new(0.92f, 0, Shade: 0.6f), new(0.92f, FootHeight, 0.09f), new(0.45f, FootHeight), new(0.2f, FootHeight, Shade: 0.55f))
+        .Lathe(28, new(0.92f, 0, Shade: 0.6f), new(0.92f, FootHeight, 0.09f),
+            new(0.45f, FootHeight), new(0.2f, FootHeight, Shade: 0.55f))
         .At(Vector3.Up * FootHeight)
         .Thread(ShankRadius, BoltHeight - FootHeight - 0.08f, pitch: 0.2f, depth: 0.07f, sides: 14)
         .At(Vector3.Up * (BoltHeight - 0.1f))
@@ -42,7 +43,8 @@ public static class ScallinParts
     public static ObjectTemplate Bolt { get; } = new("Bolt", BuildBolt);
 
     /// <summary>A nut with an outline as its first child and a cover for <see cref="HideColor"/>. It has no collider.</summary>
-    public static ObjectTemplate NutOf(int color, bool isHidden = false) => new("Grid_Nut2", nut => BuildNut(nut, color, isHidden));
+    public static ObjectTemplate NutOf(int color, bool isHidden = false) =>
+        new("Grid_Nut2", nut => BuildNut(nut, color, isHidden));
 
     private static void BuildBolt(SceneObject bolt)
     {
@@ -79,7 +81,13 @@ public static class ScallinParts
         outline.Add(new MeshRenderer(NutMesh, Material.Outline(Color.White, 0.06f)));
         outline.IsActive = false;
         nut.AddColoredMesh(NutMesh, color).canSetUpNumberTextIfFound = false;
-        nut.AddSymbol(new(0, 0, -FlatDistance - 0.01f), 0.36f, pitch: 0);
+
+        // On every other side, so that one shows wherever a spin ends.
+        for (var degrees = 0; degrees < 360; degrees += 120)
+        {
+            var turn = Quaternion.Euler(0, degrees, 0);
+            nut.AddSymbol(turn * Vector3.Back * (FlatDistance + 0.01f), 0.36f).Transform.LocalRotation = turn;
+        }
 
         nut.Add(new HideColor { hideColorObject = AddCover(nut, isHidden), isHidingColor = isHidden });
         nut.Add(new RotateConstantly { rotateAmount = new(0, -1200, 0), rotationSpeed = 1 });
@@ -89,7 +97,13 @@ public static class ScallinParts
             levitateAmountRealWorldPosition = Vector3.Up * (BoltHeight + NutHeight),
             levitatingSpeed = 9,
         });
-        nut.Add(new ParabolicJump { simplyMovingWithoutJump = true, yMovementIsFixed = true, simulatingLevitateDownAtEnd = true, simpleMovementSpeed = 40 });
+        nut.Add(new ParabolicJump
+        {
+            simplyMovingWithoutJump = true,
+            yMovementIsFixed = true,
+            simulatingLevitateDownAtEnd = true,
+            simpleMovementSpeed = 40,
+        });
     }
 
     /// <summary>From a nut's axis to the middle of a side.</summary>
@@ -101,7 +115,8 @@ public static class ScallinParts
         cover.IsActive = isShown;
         cover.Add(new MeshRenderer(CoverMesh, Paints.Plastic(Color.Hex(0x7C8499))));
         cover.Add(new ClipPlayer { Clips = [Reveal] });
-        cover.AddChild("Mark", new(0, 0, -FlatDistance - 0.05f)).Add(TextStyle.Light.Apply(new Text3D { Text = "?", Size = 0.42f }));
+        cover.AddChild("Mark", new(0, 0, -FlatDistance - 0.05f))
+            .Add(TextStyle.Light.Apply(new Text3D { Text = "?", Size = 0.42f }));
         return cover;
     }
 
@@ -110,7 +125,11 @@ public static class ScallinParts
         var height = NutHeight - 0.03f + grow;
         return new MeshBuilder()
             .At(Vector3.Down * height / 2)
-            .Slab(Outline.Regular(6, NutRadius + grow).Rounded(0.08f, steps: 2), height, bevel: 0.06f, Outline.Circle(ShankRadius + 0.02f - grow, sides: 14))
+            .Slab(
+                Outline.Regular(6, NutRadius + grow).Rounded(0.08f, steps: 2),
+                height,
+                bevel: 0.06f,
+                Outline.Circle(ShankRadius + 0.02f - grow, sides: 14))
             .Build();
     }
 }

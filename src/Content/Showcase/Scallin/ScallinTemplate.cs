@@ -44,7 +44,8 @@ public static class ScallinTemplate
         bolt.Transform.LocalPosition = at;
         foreach (var letter in word.Where(char.IsLetter))
         {
-            var nut = ScallinParts.NutOf(PieceColors.IndexOf(char.ToUpperInvariant(letter)), isHidden: char.IsLower(letter)).Spawn(bolt.Transform);
+            var nut = ScallinParts.NutOf(PieceColors.IndexOf(char.ToUpperInvariant(letter)), isHidden: char.IsLower(letter))
+                .Spawn(bolt.Transform);
             nut.Transform.Position = bolt.Require<GridChildrenAreSelectable>().GetNextEmptyPos();
         }
 

@@ -15,7 +15,8 @@ internal static class Pegs
 
     private static readonly Mesh Peg = new MeshBuilder { RoundingSteps = 3 }
         .Tint(Paints.Tray)
-        .Lathe(28, new(0.9f, 0, Shade: 0.7f), new(0.9f, FootHeight, 0.12f), new(0.3f, FootHeight), new(0.2f, FootHeight, Shade: 0.7f))
+        .Lathe(28, new(0.9f, 0, Shade: 0.7f), new(0.9f, FootHeight, 0.12f),
+            new(0.3f, FootHeight), new(0.2f, FootHeight, Shade: 0.7f))
         .Tint(Paints.TrayFloor)
         .Lathe(16, new(0.2f, FootHeight, Shade: 0.7f), new(0.2f, 0.7f), new(0.2f, Height, 0.19f), new(0, Height))
         .Build();

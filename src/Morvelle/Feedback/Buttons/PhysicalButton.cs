@@ -2,7 +2,9 @@ using Morvelle.Templates;
 
 namespace Morvelle.Feedback;
 
-/// <summary>A 3D object that can be pressed, perhaps only so often. With a colour it also answers hovering and right clicks.</summary>
+/// <summary>
+/// A 3D object that can be pressed, perhaps only so often. With a colour it also answers hovering and right clicks.
+/// </summary>
 public sealed class PhysicalButton : Component, IPointerListener
 {
     public readonly SceneEvent OnButtonPressed = new();
@@ -93,7 +95,8 @@ public sealed class PhysicalButton : Component, IPointerListener
 
     protected override void OnFrame()
     {
-        if (!Pointer.WasReleased(PointerButton.Secondary) || Tintable is not { } color || !color.GetColor().Matches(highlightColor))
+        if (!Pointer.WasReleased(PointerButton.Secondary) || Tintable is not { } color
+            || !color.GetColor().Matches(highlightColor))
             return;
 
         color.ResetColorToDefault();

@@ -61,7 +61,8 @@ public sealed class JumpFlip : Component
         for (var elapsed = 0f; elapsed < jumpDuration;)
         {
             var share = Scalar.SmoothStep(elapsed / jumpDuration);
-            (Position, Transform.LocalRotation) = (Vector3.Lerp(from, to, share), Quaternion.Blend(fromRotation, toRotation, share));
+            Position = Vector3.Lerp(from, to, share);
+            Transform.LocalRotation = Quaternion.Blend(fromRotation, toRotation, share);
             elapsed += Time.Delta;
             yield return Wait.Frame;
         }

@@ -1,6 +1,8 @@
 namespace Morvelle.Feedback;
 
-/// <summary>A template's sounds and its mute switch. Callers take the nearest table above them; an empty clip is silent.</summary>
+/// <summary>
+/// A template's sounds and its mute switch. Callers take the nearest table above them; an empty clip is silent.
+/// </summary>
 public sealed class SoundsManagerForTemplate : Component
 {
     public bool thisTemplateCanPlaySounds = true;

@@ -2,7 +2,9 @@ using Morvelle.Templates;
 
 namespace Morvelle.Levels;
 
-/// <summary>Counts what is collected in each level of a template against that level's target. It sits beside the manager.</summary>
+/// <summary>
+/// Counts what is collected in each level of a template against that level's target. It sits beside the manager.
+/// </summary>
 public sealed class CollectedStacksCounter : Component
 {
     public enum CollectionType
@@ -63,9 +65,11 @@ public sealed class CollectedStacksCounter : Component
 
     public void ResetInstanceIDs() => collectedInstancesByID.Clear();
 
-    protected override void OnFirstFrame() => (tempCollectedCount, levelManager) = (new int[needToCollect.Length], Get<LevelManager>());
+    protected override void OnFirstFrame() =>
+        (tempCollectedCount, levelManager) = (new int[needToCollect.Length], Get<LevelManager>());
 
-    private bool Counts(CollectionType report) => collectionType == report && FindAbove<ShowcaseParent>() is not { isInGameMode: false };
+    private bool Counts(CollectionType report) =>
+        collectionType == report && FindAbove<ShowcaseParent>() is not { isInGameMode: false };
 
     private void Collect(int count)
     {

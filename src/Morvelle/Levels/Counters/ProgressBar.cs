@@ -60,7 +60,9 @@ public sealed class ProgressBar : Component
         if (progressBar is not { } bar)
             return;
 
-        bar.FillAmount = isInstantlyUpdating ? currentProgress : Scalar.Blend(bar.FillAmount, currentProgress, Time.Delta * updateSpeed);
+        bar.FillAmount = isInstantlyUpdating
+            ? currentProgress
+            : Scalar.Blend(bar.FillAmount, currentProgress, Time.Delta * updateSpeed);
         if (isUsingDynamicColorIndicator && canChangeProgress && dynamicColorIndicator is { } gradient)
             bar.Color = gradient.Evaluate(bar.FillAmount);
     }

@@ -79,7 +79,9 @@ public sealed class LevelManager : Component
             CallAfter(reloadDelay, ReloadGame);
     }
 
-    /// <summary>Steps on after a delay in seconds. The level that the scene began with is used up, so it is only stored.</summary>
+    /// <summary>
+    /// Steps on after a delay in seconds. The level that the scene began with is used up, so it is only stored.
+    /// </summary>
     public void LoadNextLevel(float delay)
     {
         if (TryLatch(ref alreadyLoadedNextLevel))

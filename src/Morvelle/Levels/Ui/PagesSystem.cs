@@ -11,7 +11,8 @@ public sealed class PagesSystem : Component
     public readonly SceneEvent OnPage3Loaded = new();
     public readonly SceneEvent OnPage4Loaded = new();
 
-    private int ShownPageIndex => Transform.Children.FirstOrDefault(static page => page.Owner.IsActiveInHierarchy)?.SiblingIndex ?? 0;
+    private int ShownPageIndex =>
+        Transform.Children.FirstOrDefault(static page => page.Owner.IsActiveInHierarchy)?.SiblingIndex ?? 0;
 
     public void LoadPage(int pageIndex)
     {

@@ -1,6 +1,8 @@
 namespace Morvelle.Levels;
 
-/// <summary>The settings with which a designer's tool saves an edited board as a level. The game itself only holds them.</summary>
+/// <summary>
+/// The settings with which a designer's tool saves an edited board as a level. The game itself only holds them.
+/// </summary>
 public sealed class RuntimePrefabCreator : Component
 {
     public SceneObject? objectToCreatePrefabFrom;

@@ -113,6 +113,26 @@ public sealed class ShowcaseFrameTests
     }
 
     [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Impatient_taps_leave_every_ring_and_nut_in_its_slot(int template)
+    {
+        using var table = ShowcaseTable.Open(template, level: 3);
+        var stacks = table.All<GridChildrenAreSelectable>();
+        var random = new Random(template);
+
+        for (var tap = 0; tap < 600; tap++)
+            table.Game.Tap(stacks[random.Next(stacks.Count)]).Frames(random.Next(12));
+        table.LookAway(seconds: 2);
+        stacks.ForEach(stack => stack.DeLevitateChildren());
+        table.Game.Seconds(1);
+
+        Assert.All(stacks.SelectMany(stack => stack.Transform.Children), piece => Assert.InRange(
+            Vector3.Distance(piece.Position, piece.FindAbove<GridChildrenAreSelectable>()!.GetPos(piece.SiblingIndex + 1)),
+                0, 0.06f));
+    }
+
+    [Theory]
     [InlineData(600, 900)]
     [InlineData(2100, 600)]
     public void The_board_and_the_menu_stay_in_reach_in_any_window(int width, int height)

@@ -12,7 +12,7 @@ internal sealed class SortPlayer(ShowcaseTable table, bool fullStacksLeave)
 
     /// <summary>Each stack from the bottom up, a digit for each palette index.</summary>
     public string[] Stacks =>
-        [.. cells.Select(cell => string.Concat(cell.AllBelow<ColorManager>().Select(piece => piece.GetColorIndexFromColorStack())))];
+        [.. cells.Select(cell => string.Concat(cell.AllBelow<ColorManager>().Select(p => p.GetColorIndexFromColorStack())))];
 
     public SortPlayer Tap(int stack)
     {
@@ -61,7 +61,8 @@ internal sealed class SortPlayer(ShowcaseTable table, bool fullStacksLeave)
         if (from == to || source is "" || IsFull(source) || target is not "" && target[^1] != source[^1])
             return null;
 
-        var count = Math.Min(source.Length - source.TrimEnd(source[^1]).Length, cells[to].maxCountOfStackChildren - target.Length);
+        var count = Math.Min(
+            source.Length - source.TrimEnd(source[^1]).Length, cells[to].maxCountOfStackChildren - target.Length);
         string[] next = [.. stacks];
         (next[from], next[to]) = (source[..^count], target + source[^count..]);
         if (fullStacksLeave && IsFull(next[to]))

@@ -50,7 +50,8 @@ public sealed class MotionTests : IDisposable
     {
         var collider = thing.Add<BoxCollider>();
         thing.Add<JumpFlip>();
-        var relation = Scene.Add("Cover").Add(new OnClickRelation { jumpFlip = true, targetObjects = [null, Scene.Add("Plain"), thing] });
+        var relation = Scene.Add("Cover")
+            .Add(new OnClickRelation { jumpFlip = true, targetObjects = [null, Scene.Add("Plain"), thing] });
         game.Frames();
 
         relation.EvaluateRelationMethods();
@@ -65,7 +66,8 @@ public sealed class MotionTests : IDisposable
     [Fact]
     public void Stopping_a_wander_restores_its_rest_pose_but_only_if_it_was_running()
     {
-        var wander = thing.Add(new RotateAndMoveAround { minPos = new(0.5f), maxPos = new(1), minRot = new(20), maxRot = new(30) });
+        var wander = thing.Add(
+            new RotateAndMoveAround { minPos = new(0.5f), maxPos = new(1), minRot = new(20), maxRot = new(30) });
         wander.StartToRotateAndMove();
         game.Seconds(1);
         Assert.InRange(Pose.Position.Y, 0.4f, 1);
@@ -87,7 +89,8 @@ public sealed class MotionTests : IDisposable
         var covered = thing.AddChild("Covered").Add<SpriteRenderer>();
         thing.AddChild("Top");
 
-        thing.Add(new MoveObjectOnAxis { moveAxis = MoveObjectOnAxis.MoveAxis.Z, moveAmount = 2, moveSpeed = speed }).StartMoveBySpeed();
+        thing.Add(new MoveObjectOnAxis { moveAxis = MoveObjectOnAxis.MoveAxis.Z, moveAmount = 2, moveSpeed = speed })
+            .StartMoveBySpeed();
         game.Seconds(0.6f);
 
         Assert.Equal((new Vector3(1, 0, 2), staysShown), (Pose.Position, covered.Enabled));
@@ -113,7 +116,8 @@ public sealed class MotionTests : IDisposable
         var icon = Scene.Add("Icon", new(40, 0, 0)).Transform;
         thing.IsActive = false;
         var coins = Enumerable.Range(0, 3)
-            .Select(_ => thing.AddChild("Coin").Add(new MoneyImageMoving { moneyTargetTransform = icon, distance = 2, speed = 100 }))
+            .Select(_ => thing.AddChild("Coin")
+                .Add(new MoneyImageMoving { moneyTargetTransform = icon, distance = 2, speed = 100 }))
             .ToList();
 
         for (var flight = 0; flight < 2; flight++)

@@ -26,7 +26,8 @@ public sealed class PhysicalButtonTests : IDisposable
     [InlineData(true, false, "pressed")]
     [InlineData(false, false, "right pressed")]
     [InlineData(false, true, "")]
-    public void A_right_click_needs_the_highlight_and_a_carried_object_blocks_everything(bool isInGameMode, bool isPlacing, string raised)
+    public void A_right_click_needs_the_highlight_and_a_carried_object_blocks_everything(
+        bool isInGameMode, bool isPlacing, string raised)
     {
         root.isInGameMode = isInGameMode;
         root.Owner.Add(new Placer { IsPlacing = isPlacing });

@@ -23,7 +23,9 @@ public sealed class LevelFlowTests
     public void Levels_follow_each_other_until_the_one_the_scene_began_with_is_only_stored(int start, int[] shown, int stored)
     {
         using var game = Start(start);
-        Assert.Equal(["Level 1", "Level 2", "Level 3", ""], Scene.FindAll<Text3D>(includeInactive: true).Select(label => label.Text));
+        Assert.Equal(
+            ["Level 1", "Level 2", "Level 3", ""],
+            Scene.FindAll<Text3D>(includeInactive: true).Select(label => label.Text));
 
         foreach (var level in shown)
         {
@@ -108,7 +110,8 @@ public sealed class LevelFlowTests
     {
         using var game = Start();
         var text = Manager.Owner.AddChild("Moves").Add<Text3D>();
-        var moves = text.Owner.Add(new MovesConstraint { setUpMovesAutomatically = true, moreThanMinimumMovesByMultiplier = 1.5f });
+        var moves = text.Owner.Add(
+            new MovesConstraint { setUpMovesAutomatically = true, moreThanMinimumMovesByMultiplier = 1.5f });
         moves.OnOutOfMoves.Bind(Manager, static manager => manager.ActivateLevelFailedPanel());
         game.Seconds(0.2f);
         Assert.Equal("Moves: 4", text.Text);

@@ -38,7 +38,8 @@ public sealed class ShowcasePartsTests : IDisposable
     public void Pages_turn_one_at_a_time_and_hide_the_arrow_at_their_end()
     {
         AddChildren(3)[0].IsActive = true;
-        var pages = holder.Add(new PagesSystem { previousArrowButton = Scene.Add("Previous"), nextArrowButton = Scene.Add("Next") });
+        var pages = holder.Add(
+            new PagesSystem { previousArrowButton = Scene.Add("Previous"), nextArrowButton = Scene.Add("Next") });
         List<int> loaded = [];
         pages.OnPage1Loaded.Listen(() => loaded.Add(1));
         pages.OnPage3Loaded.Listen(() => loaded.Add(3));
@@ -58,7 +59,8 @@ public sealed class ShowcasePartsTests : IDisposable
     [InlineData(3.5f, "...")]
     public void The_money_slider_rounds_halves_to_even(float value, string shown)
     {
-        holder.Add(new MoneyChooserUI { moneysUI = AddChildren(3) }).OverWriteValue_MoneyIndex(new Slider { Max = 5, Value = value });
+        holder.Add(new MoneyChooserUI { moneysUI = AddChildren(3) })
+            .OverWriteValue_MoneyIndex(new Slider { Max = 5, Value = value });
 
         Assert.Equal(shown, Shown);
     }

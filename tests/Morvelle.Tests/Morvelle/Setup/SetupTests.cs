@@ -14,7 +14,12 @@ public sealed class SetupTests
         {
             var row = Scene.Add("Row");
             row.Add(new SpaceChildrenEvenly { isCentered = true, distance = new(2, 0, 0) });
-            row.Add(new RandomizeChildrenPosition { randomizePosition = true, minPositionOffset = Vector3.Up, maxPositionOffset = Vector3.Up });
+            row.Add(new RandomizeChildrenPosition
+            {
+                randomizePosition = true,
+                minPositionOffset = Vector3.Up,
+                maxPositionOffset = Vector3.Up,
+            });
             for (var i = 0; i < 3; i++)
                 row.AddChild("Item");
         });
@@ -39,7 +44,11 @@ public sealed class SetupTests
             root.Transform.LocalScale = new(4);
             var piece = root.AddChild("Piece", Vector3.UnitX);
             piece.Add(new SetTransformOnEnable { scaleAtStart = new(0, 2, -1) });
-            piece.Add(new CreateNewVisualAtStart { spawn = true, newVisualPrefab = new("Visual", static visual => visual.Add<FollowObject>()) });
+            piece.Add(new CreateNewVisualAtStart
+            {
+                spawn = true,
+                newVisualPrefab = new("Visual", static visual => visual.Add<FollowObject>()),
+            });
         }).Frames();
 
         var piece = Scene.Find<SetTransformOnEnable>()!.Transform;
@@ -51,7 +60,8 @@ public sealed class SetupTests
     public void A_moved_object_snaps_to_the_lattice_but_for_its_kept_axis()
     {
         using var game = Playtest.Of(static () => Scene.Add("Board").Add<GridMovementsController>());
-        var piece = Scene.Roots[0].AddChild("Piece").Add(new SnapObjectToGrid { snapInPlayMode = true, keepAxis = SnapObjectToGrid.AxisLock.Y });
+        var piece = Scene.Roots[0].AddChild("Piece")
+            .Add(new SnapObjectToGrid { snapInPlayMode = true, keepAxis = SnapObjectToGrid.AxisLock.Y });
 
         piece.Transform.Position = new(1.4f, 0.3f, 2.7f);
         game.Frames();
@@ -78,7 +88,8 @@ public sealed class SetupTests
     [InlineData(true)]
     public void Only_a_development_run_keeps_its_log_after_the_first_scene(bool isDevelopmentRun)
     {
-        using var game = new Playtest(global::Content.Game.Coins() with { LogOutput = TextWriter.Null, IsDevelopmentRun = isDevelopmentRun });
+        using var game = new Playtest(
+            global::Content.Game.Coins() with { LogOutput = TextWriter.Null, IsDevelopmentRun = isDevelopmentRun });
 
         Assert.Equal(isDevelopmentRun, Log.IsEnabled);
     }
