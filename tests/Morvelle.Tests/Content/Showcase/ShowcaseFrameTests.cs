@@ -36,7 +36,7 @@ public sealed class ShowcaseFrameTests
         foreach (var category in Catalogue.Categories)
         {
             var entries = Catalogue.Templates.Where(category.Holds).ToList();
-            game.Tap(category.Name);
+            game.Tap($"Sheet/{category.Name}");
             foreach (var (index, entry) in entries.Index())
             {
                 game.Tap($"Games/{entry.Title}").Until(() => !Rig.isFocusingOnObject, within: 1.3f);
