@@ -1,0 +1,92 @@
+using Morvelle.Puzzles.Bottles;
+using Morvelle.Rules;
+using Morvelle.Setup;
+using static Morvelle.Puzzles.Bottles.SpawnObjectsAndTheirVisuals;
+using static Morvelle.Templates.StackColors;
+
+namespace Content.Showcase.Orlesk;
+
+/// <summary>Send boxes to the front line, where the cans from the belts fill them.</summary>
+public static class OrleskTemplate
+{
+    private const float BoxSpacing = 1.95f, BeltSpacing = 1.45f;
+    private const float BottomLine = -4.15f, MiddleLine = -2.45f, FrontLine = -0.35f, BeltFronts = 1.35f;
+    private const float FloorDepth = 11.3f, FloorMiddle = 0.5f;
+
+    private static readonly OrleskLevel[] Levels =
+    [
+        new("BRY",
+            "YBR", Bays: 3, Belts: 3, Deal: 1, "Tap an open box. It takes cans of its colour from the ends of the belts."),
+        new("RGBYG",
+            "Y.RGB", Bays: 3, Belts: 4, Deal: 1, "Only a full box leaves its bay. Look at what is coming."),
+        new("PBRGYB",
+            "YOPBOR", Bays: 4, Belts: 5, Deal: 1, "The colour you need may be waiting behind another box."),
+    ];
+
+    public static void Build(Template template)
+    {
+        template.View.Aim(pitch: 56, size: 6.3f, target: new(0, 0, 0.35f), distance: 40);
+        template.FailureText = "Every bay is taken, and no can fits.";
+        foreach (var design in Levels)
+            AddFloor(template.AddLevel(design.Hint), design);
+    }
+
+    private static void AddFloor(Level level, OrleskLevel design)
+    {
+        var width = Math.Max(design.Middle.Length, design.Bays + 0.5f) * BoxSpacing + 0.3f;
+        level.Root.Add<RewriteCollectedStacksCounter>();
+        level.Root.Add<CheckForMoreTargetPositions>();
+        level.Root.AddTable(new(width, FloorDepth), Vector3.Forward * FloorMiddle, Color.Hex(0x3D74D6), Color.Hex(0xD5E2F2));
+        var lines = AddBoxLines(level.Root.AddChild("Boxes"), design);
+        AddBelts(level.Root, design.Belts);
+
+        // The dealing tool looks for the boxes among the active levels.
+        level.Root.IsActive = true;
+        EditTime.Apply(level.Root, design.Deal);
+        level.Root.IsActive = false;
+
+        if (level.Index == 0)
+            level.AddTapHand(lines.middleLineSlots[1]).conditionObjects = [.. lines.topLineSlots];
+    }
+
+    private static BoxJumpController AddBoxLines(SceneObject boxes, OrleskLevel design)
+    {
+        return boxes.Add(new BoxJumpController
+        {
+            topLineHolder = AddLine("FirstLine", FrontLine, design.Bays, Machinery.Bay, floor: 0.02f),
+            middleLineHolder = AddLine("MiddleLine", MiddleLine, design.Middle.Length, Machinery.Pallet, floor: 0.08f),
+            bottomLineHolder = AddLine("BottomLine", BottomLine, design.Bottom.Length, Machinery.Pallet, floor: 0.08f),
+            middleLineBoxPresence = Read(design.Middle),
+            bottomLineBoxPresence = Read(design.Bottom),
+            boxPrefab = Cartons.Box,
+            stackColors = PieceColors.Palette,
+            jumpHeight = 1.1f,
+            jumpDuration = Cartons.JumpSeconds,
+            updateBoxes = true,
+        });
+
+        Transform AddLine(string name, float z, int slots, ObjectTemplate mark, float floor) => AddRow(
+            boxes.AddChild(name, new(0, floor, z)),
+            BoxSpacing,
+            new() { spawnerType = TypeOfSpawner.FirstLineArea, numberOfObjects = slots, visualPrefab = mark, visualFollowOffset = Vector3.Down * floor });
+    }
+
+    private static void AddBelts(SceneObject floor, int count)
+    {
+        var belts = floor.AddChild("Belts", new(0, Machinery.BeltHeight, BeltFronts));
+        AddRow(belts, BeltSpacing, new() { numberOfObjects = count, objectPrefab = Machinery.Belt, visualPrefab = Machinery.BeltVisual });
+        belts.Add(new FillUpConveyorBeltColorsRandomly { spawnBottlesRandomly = true });
+    }
+
+    private static Transform AddRow(SceneObject row, float spacing, SpawnObjectsAndTheirVisuals spawner)
+    {
+        spawner.objectParent = row.Transform;
+        spawner.visualParent = row.Transform.Parent!.Owner.AddChild($"{row.Name} Visuals").Transform;
+        row.Add(spawner).AdjustChildCount();
+        row.Add(new SpaceChildrenEvenly { isCentered = true, distance = Vector3.Right * spacing });
+        return row.Transform;
+    }
+
+    private static List<LineBox> Read(string line) =>
+        [.. line.Select(letter => letter == '.' ? new() : new LineBox { hasBox = true, boxColor = (StackColor)PieceColors.IndexOf(letter) })];
+}
