@@ -29,7 +29,7 @@ public static class Catalogue
 
         new(12, "Arrow Pieces", ArrowPieces.ArrowPiecesTemplate.Build),
 
-        // new(13, "Orlesk", Orlesk.OrleskTemplate.Build),
+        new(13, "Orlesk", Orlesk.OrleskTemplate.Build),
 
         // new(14, "Poldrake", Poldrake.PoldrakeTemplate.Build),
 

@@ -8,15 +8,15 @@ internal static class Cans
 {
     public const float JumpSeconds = 0.38f;
 
-    private const float Radius = 0.27f, Neck = 0.235f, Height = 0.62f, Lid = Height - 0.03f;
+    private const float Radius = 0.28f, Neck = 0.235f, Height = 0.86f, Lid = Height - 0.03f;
     private const int Sides = 14;
 
     private static readonly Mesh Mesh = new MeshBuilder { RoundingSteps = 1 }
-        .Lathe(Sides, new(Radius, 0.05f, Shade: 0.8f), new(Radius, 0.2f))
-        .Lathe(Sides, new(Radius, 0.3f), new(Radius, Height - 0.12f, 0.04f), new(Neck, Height - 0.05f, Shade: 0.8f))
+        .Lathe(Sides, new(Radius, 0.05f, Shade: 0.8f), new(Radius, 0.36f))
+        .Lathe(Sides, new(Radius, 0.48f), new(Radius, Height - 0.12f, 0.04f), new(Neck, Height - 0.05f, Shade: 0.8f))
         .Lathe(Sides, new(Neck - 0.03f, Lid), new(0, Lid))
         .Slot(1)
-        .Lathe(Sides, new(Radius, 0.2f), new(Radius, 0.3f))
+        .Lathe(Sides, new(Radius, 0.36f), new(Radius, 0.48f))
         .Tint(Paints.Steel.Lighter(0.4f))
         .Lathe(Sides, new(Neck, 0, Shade: 0.6f), new(Radius, 0.05f))
         .Lathe(Sides, new(Neck + 0.01f, Height - 0.05f, Shade: 0.7f), new(Neck, Height + 0.01f, 0.02f), new(Neck - 0.04f, Lid, Shade: 0.8f))
@@ -29,7 +29,7 @@ internal static class Cans
         can.AddColoredMesh(Mesh);
         var renderer = can.Require<MeshRenderer>();
         renderer.Materials = [renderer.Material, Trim];
-        can.AddSymbol(Vector3.Up * (Lid + 0.01f), 0.3f);
+        can.AddSymbol(Vector3.Up * (Lid + 0.01f), 0.32f);
         can.Add(new CanBottle { jumpHeight = 1.5f, jumpDuration = JumpSeconds });
     });
 }

@@ -5,16 +5,16 @@ using Morvelle.Puzzles.Bottles;
 namespace Content.Showcase.Orlesk;
 
 /// <summary>
-/// The box for four cans. It waits shut, opens when it may be tapped, and is shut again and shipped when full. Only its body is
+/// The box for four cans. It waits small and shut, opens when it may be tapped, and is shut again and shipped when full. Only its body is
 /// squashed by the clips: a can that became a child of a squashed object would keep the distortion.
 /// </summary>
 internal static class Cartons
 {
     public const float JumpSeconds = 0.42f;
 
-    private const float Width = 1.3f, Height = 0.68f, Wall = 0.07f, Floor = 0.04f, CanOffset = 0.285f;
+    private const float Width = 1.3f, Height = 0.7f, Wall = 0.07f, Floor = 0.04f, CanOffset = 0.285f;
     private const float FlapLength = Width / 2 - 0.01f, FlapThickness = 0.05f;
-    private const float OpenAngle = 114, ShutAt = Cans.JumpSeconds + 0.16f;
+    private const float OpenAngle = 112, ShutScale = 0.8f, ShutAt = Cans.JumpSeconds + 0.16f;
 
     private static readonly Outline Footprint = Outline.Rectangle(Width, Width, 0.1f, 2);
     private static readonly Vector3 Tall = new(0.9f, 1.25f, 0.9f), Squat = new(1.14f, 0.76f, 1.14f);
@@ -32,15 +32,16 @@ internal static class Cartons
 
     private static readonly Clip[] Clips =
     [
-        Swing(new Clip("BoxJump_ToFront"), (0, OpenAngle), (0.2f, 80), (JumpSeconds + 0.06f, 140), (JumpSeconds + 0.25f, OpenAngle))
+        Swing(new Clip("BoxJump_ToFront").Scale((0, 1)), (0, OpenAngle), (0.2f, 80), (JumpSeconds + 0.06f, 140), (JumpSeconds + 0.25f, OpenAngle))
             .Bounce()
             .On("Body/Seal").Scale((0, 0)),
-        Swing(new Clip("BoxJump_ToMiddle"), (0.12f, 0), (JumpSeconds + 0.1f, OpenAngle, Ease.OutBack))
+        Swing(new Clip("BoxJump_ToMiddle").Scale((0, ShutScale), (JumpSeconds, 1)), (0.12f, 0), (JumpSeconds + 0.1f, OpenAngle, Ease.OutBack))
             .Bounce()
             .On("Body/Seal").Scale((0, 1), (0.12f, 0)),
         Swing(new Clip("BoxFilledUpWithCansAnim"), (Cans.JumpSeconds - 0.04f, OpenAngle), (ShutAt, 0, Ease.InQuad))
             .On("Body/Seal").Scale((ShutAt - 0.02f, 0), (ShutAt + 0.14f, 1, Ease.OutBack))
             .On("Body").Stretch((ShutAt - 0.02f, Vector3.One), (ShutAt + 0.06f, new(1.12f, 0.96f, 1.12f)), (ShutAt + 0.16f, Vector3.One))
+            .On("Can Holders").Stretch((Cans.JumpSeconds, Vector3.One), (ShutAt - 0.05f, new(1, 0.7f, 1)))
             .On("").Offset((ShutAt + 0.15f, Vector3.Zero), (ShutAt + 0.5f, new(0, 3, 0), Ease.InQuad))
             .Scale((ShutAt + 0.25f, 1), (ShutAt + 0.5f, 0, Ease.InBack))
             .Event<BoxSpacesForCans>(ShutAt, static box => Celebrate(box))
@@ -49,8 +50,8 @@ internal static class Cartons
 
     public static ObjectTemplate Box { get; } = new("Box", static box =>
     {
+        box.Transform.LocalScale = new(ShutScale);
         box.AddColoredMesh(FloorMesh);
-        box.AddSymbol(new(0, Floor + 0.01f, 0.2f), 0.62f);
         box.Add(new BoxCollider { Center = Vector3.Up * 0.45f, Size = new(Width + 0.3f, 0.9f, Width) });
         box.Add(new ClipPlayer { Clips = Clips });
         box.Add<AnimationPlayer>();
@@ -61,7 +62,7 @@ internal static class Cartons
     private static void AddBody(SceneObject body)
     {
         body.AddColoredMesh(BodyMesh, withSymbol: false);
-        body.AddSymbol(new(0, Height / 2, -Width / 2 - 0.01f), 0.46f, pitch: 0);
+        body.AddSymbol(new(0, Height / 2, -Width / 2 - 0.01f), 0.52f, pitch: 0);
         body.AddChild("Seal", Vector3.Up * (Height + FlapThickness + 0.01f)).AddSymbol(Vector3.Zero, 0.74f);
         foreach (var (name, side) in (ReadOnlySpan<(string, int)>)[("Left", -1), ("Right", 1)])
         {

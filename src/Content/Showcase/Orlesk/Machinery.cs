@@ -10,8 +10,8 @@ internal static class Machinery
     public const float BeltHeight = 0.3f;
 
     private const int BeltSlots = 6;
-    private const float CanSpacing = 0.66f, BeltWidth = 0.78f, Nose = 0.42f;
-    private const float HoodFront = (BeltSlots - 0.45f) * CanSpacing, HoodDepth = 0.85f, HoodHeight = 0.92f;
+    private const float CanSpacing = 0.8f, BeltWidth = 0.9f, Nose = 0.42f;
+    private const float HoodFront = (BeltSlots - 0.45f) * CanSpacing, HoodDepth = 0.8f, HoodHeight = 1.14f;
     private const float BeltLength = Nose + HoodFront;
 
     private static readonly Color Rubber = Color.Hex(0x4A5470), Enamel = Color.Hex(0xF4F7FF), Hazard = Color.Hex(0xFFC93C);
@@ -38,7 +38,7 @@ internal static class Machinery
         housing.Add(new MeshRenderer(HousingMesh, Paints.Plastic(Color.White)));
         housing.Add(new BlobShadow
         {
-            Size = new(BeltWidth + 0.45f, BeltLength + HoodDepth + 0.2f),
+            Size = new(BeltWidth + 0.5f, BeltLength + HoodDepth + 0.2f),
             Radius = 0.3f,
             Softness = 0.14f,
             Color = new(0.2f, 0.25f, 0.45f, 0.45f),
@@ -47,14 +47,14 @@ internal static class Machinery
 
         var surface = housing.AddChild(SpawnObjectsAndTheirVisuals.BeltSurfaceName, Vector3.Forward * (BeltLength / 2 - Nose));
         surface.Transform.Turn(new(0, 90, 0));
-        surface.Add(new MeshRenderer(SurfaceMesh, Paints.Matte(Rubber) with { Stripes = 2.4f }));
+        surface.Add(new MeshRenderer(SurfaceMesh, Paints.Matte(Rubber) with { Stripes = 2.1f }));
     });
 
     /// <summary>A slot of the front line.</summary>
     public static ObjectTemplate Bay { get; } = FloorMark("Bay", new MeshBuilder { RoundingSteps = 1 }
         .Tint(Hazard)
         .Wall(Outline.Rectangle(1.56f, 1.56f, 0.24f, 3), new(0.09f, 0, Shade: 0.7f), new(0.07f, 0.08f, 0.03f), new(-0.02f, 0.08f, 0.03f), new(-0.04f, 0.01f, Shade: 0.7f))
-        .Tint(Rubber.Lighter(0.2f))
+        .Tint(Rubber.Lighter(0.08f))
         .Sweep(Outline.Rectangle(1.5f, 1.5f, 0.24f, 3), new(0, 0.02f, Shade: 0.7f), new(-0.16f, 0.02f))
         .Build());
 
@@ -84,10 +84,10 @@ internal static class Machinery
         var builder = new MeshBuilder()
             .Tint(Enamel)
             .At(new(0, (HoodHeight - BeltHeight) / 2, HoodMiddle))
-            .RoundedBox(new(BeltWidth + 0.34f, HoodHeight + BeltHeight, HoodDepth), 0.16f)
+            .RoundedBox(new(BeltWidth + 0.44f, HoodHeight + BeltHeight, HoodDepth), 0.16f)
             .Tint(Rubber.Darker(0.6f))
-            .At(new(0, 0.34f, HoodFront - 0.005f), new(-90, 0, 0))
-            .Face(Outline.Rectangle(BeltWidth - 0.04f, 0.76f, 0.12f, 3), 0)
+            .At(new(0, 0.46f, HoodFront - 0.005f), new(-90, 0, 0))
+            .Face(Outline.Rectangle(BeltWidth - 0.04f, 1, 0.16f, 3), 0)
             .Tint(Hazard)
             .At(new(0, HoodHeight, HoodMiddle))
             .Cylinder(0.17f, 0.09f, 0.05f, sides: 12)

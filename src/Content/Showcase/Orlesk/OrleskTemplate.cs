@@ -9,23 +9,23 @@ namespace Content.Showcase.Orlesk;
 /// <summary>Send boxes to the front line, where the cans from the belts fill them.</summary>
 public static class OrleskTemplate
 {
-    private const float BoxSpacing = 1.95f, BeltSpacing = 1.45f;
-    private const float BottomLine = -4.15f, MiddleLine = -2.45f, FrontLine = -0.35f, BeltFronts = 1.35f;
-    private const float FloorDepth = 11.3f, FloorMiddle = 0.5f;
+    private const float BoxSpacing = 1.95f, BeltSpacing = 1.7f;
+    private const float BottomLine = -4.7f, MiddleLine = -2.7f, FrontLine = -0.55f, BeltFronts = 1.2f;
+    private const float FloorDepth = 12.3f, FloorMiddle = 0.45f;
 
     private static readonly OrleskLevel[] Levels =
     [
         new("BRY",
-            "YBR", Bays: 3, Belts: 3, Deal: 1, "Tap an open box. It takes cans of its colour from the ends of the belts."),
+            "YBR", Bays: 3, Belts: 3, Deal: 9, "Tap an open box. It takes cans of its colour from the ends of the belts."),
         new("RGBYG",
-            "Y.RGB", Bays: 3, Belts: 4, Deal: 1, "Only a full box leaves its bay. Look at what is coming."),
+            "Y.RGB", Bays: 3, Belts: 4, Deal: 53, "Only a full box leaves its bay. Look at what is coming."),
         new("PBRGYB",
-            "YOPBOR", Bays: 4, Belts: 5, Deal: 1, "The colour you need may be waiting behind another box."),
+            "YOPBOR", Bays: 4, Belts: 5, Deal: 78, "The colour you need may be waiting behind another box."),
     ];
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 56, size: 6.3f, target: new(0, 0, 0.35f), distance: 40);
+        template.View.Aim(pitch: 41, size: 6.15f, target: new(0, 0, 0.65f), distance: 48);
         template.FailureText = "Every bay is taken, and no can fits.";
         foreach (var design in Levels)
             AddFloor(template.AddLevel(design.Hint), design);
@@ -33,10 +33,10 @@ public static class OrleskTemplate
 
     private static void AddFloor(Level level, OrleskLevel design)
     {
-        var width = Math.Max(design.Middle.Length, design.Bays + 0.5f) * BoxSpacing + 0.3f;
+        var width = Math.Max(design.Middle.Length, design.Bays + 0.5f) * BoxSpacing + 0.1f;
         level.Root.Add<RewriteCollectedStacksCounter>();
         level.Root.Add<CheckForMoreTargetPositions>();
-        level.Root.AddTable(new(width, FloorDepth), Vector3.Forward * FloorMiddle, Color.Hex(0x3D74D6), Color.Hex(0xD5E2F2));
+        level.Root.AddTable(new(width, FloorDepth), Vector3.Forward * FloorMiddle, Color.Hex(0x2F62C4), Color.Hex(0x9DB9E4));
         var lines = AddBoxLines(level.Root.AddChild("Boxes"), design);
         AddBelts(level.Root, design.Belts);
 
@@ -46,7 +46,7 @@ public static class OrleskTemplate
         level.Root.IsActive = false;
 
         if (level.Index == 0)
-            level.AddTapHand(lines.middleLineSlots[1]).conditionObjects = [.. lines.topLineSlots];
+            level.AddTapHand(lines.middleLineSlots[0]).conditionObjects = [.. lines.topLineSlots];
     }
 
     private static BoxJumpController AddBoxLines(SceneObject boxes, OrleskLevel design)

@@ -1,0 +1,103 @@
+using Morvelle.Puzzles.Bottles;
+using Morvelle.Tutorials;
+
+namespace Morvelle.Tests;
+
+/// <summary>A way through a level is written as the columns to tap, in order.</summary>
+public sealed class OrleskTests
+{
+    private const int Orlesk = 13;
+
+    public static TheoryData<int, string> Solutions => new() { { 1, "001212" }, { 2, "010224343" }, { 3, "404121320355" } };
+
+    [Theory]
+    [MemberData(nameof(Solutions))]
+    public void Each_level_is_won_by_a_patient_player(int level, string columns)
+    {
+        using var table = ShowcaseTable.Open(Orlesk, level);
+        table.Game.Seconds(0.2f).Screenshot($"orlesk-{level}");
+
+        foreach (var (turn, column) in columns.Index())
+        {
+            Send(table, column);
+            if (turn == 3)
+                table.Game.Seconds(0.75f).Screenshot($"orlesk-{level}-filling").Seconds(0.6f).Screenshot($"orlesk-{level}-full");
+            table.Game.Seconds(2.5f);
+        }
+
+        table.AwaitCleared();
+        Assert.Equal((columns.Length, columns.Length), (table.Counter.GetCurrentlyNeededToCollect(), table.Money));
+        Assert.Empty(table.All<TutorialHandManager>());
+    }
+
+    [Theory]
+    [MemberData(nameof(Solutions))]
+    public void With_the_fastest_taps_every_can_still_reaches_one_place_in_a_box_of_its_colour(int level, string columns)
+    {
+        using var table = ShowcaseTable.Open(Orlesk, level);
+        var boxes = table.All<BoxSpacesForCans>();
+        var packed = 0;
+        table.Counter.OnCollectedAny.Listen(() =>
+        {
+            foreach (var box in boxes.FindAll(box => box.isBeingFilled))
+            {
+                var color = box.Require<MeshRenderer>().Color;
+                packed += box.canPosList.Count(place => Assert.Single(place.Children).Require<MeshRenderer>().Color == color);
+                boxes.Remove(box);
+            }
+        });
+
+        foreach (var column in columns)
+            Send(table, column);
+
+        table.AwaitCleared().Game.Seconds(1.5f);
+        Assert.Equal(4 * columns.Length, packed);
+        Assert.Empty(Scene.FindAll<CanBottle>());
+        Assert.False(table.All<BoxJumpController>()[0].isCheckingConveyorBelts);
+    }
+
+    [Fact]
+    public void A_full_front_line_refuses_taps_and_fails_the_level_once_nothing_fits()
+    {
+        using var table = ShowcaseTable.Open(Orlesk, level: 2);
+        var lines = table.All<BoxJumpController>()[0];
+        foreach (var column in "144")
+            Send(table, column);
+        var waiting = lines.middleLineSlots[0].Children[0];
+
+        table.Game.Tap(waiting);
+
+        Assert.Same(lines.middleLineSlots[0], waiting.Parent);
+        table.AwaitFailed().PressTryAgain();
+        Assert.Equal(9, table.All<BoxSpacesForCans>().Count);
+    }
+
+    [Fact]
+    public void Only_the_middle_line_takes_taps_and_a_move_plays_on_while_the_camera_is_away()
+    {
+        using var table = ShowcaseTable.Open(Orlesk);
+        var lines = table.All<BoxJumpController>()[0];
+        var behind = lines.bottomLineSlots[0].Children[0];
+
+        table.Game.Tap(behind);
+        Assert.False(lines.IsAnyBoxJumpingToFirstRow());
+
+        Send(table, '0');
+        table.LookAway(3);
+        Assert.True(behind.Position.Matches(lines.middleLineSlots[0].Position));
+        Assert.Equal(2, lines.topLineSlots[0].AllBelow<CanBottle>().Count(can => !can.isJumpingToBox));
+    }
+
+    /// <summary>Presses a column's waiting box on every other frame, until a bay takes it.</summary>
+    private static void Send(ShowcaseTable table, char column)
+    {
+        var slot = table.All<BoxJumpController>()[0].middleLineSlots[column - '0'];
+        var box = slot.Children[0];
+        for (var taps = 0; box.Parent == slot; taps++)
+        {
+            Assert.True(taps < 300 && !table.IsOver, $"No bay took the box of column {column}.");
+            table.Game.World.Input.MovePointer(table.Game.PixelOf(box));
+            table.Game.Press().Release();
+        }
+    }
+}
