@@ -33,7 +33,7 @@ public static class Catalogue
 
         // new(14, "Poldrake", Poldrake.PoldrakeTemplate.Build),
 
-        // new(15, "Screw Plates", ScrewPlates.ScrewPlatesTemplate.Build),
+        new(15, "Screw Plates", ScrewPlates.ScrewPlatesTemplate.Build),
 
         // new(16, "Bolts", Bolts.BoltsTemplate.Build),
     ];

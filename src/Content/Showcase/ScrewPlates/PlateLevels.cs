@@ -4,7 +4,7 @@ using static Content.Showcase.ScrewPlates.PlateShape;
 namespace Content.Showcase.ScrewPlates;
 
 /// <summary>The levels of Screw Plates.</summary>
-public static class PlateLevels
+internal static class PlateLevels
 {
     /// <summary>The upper plate swings down onto a screw, and each plate that goes frees its holes.</summary>
     private static readonly PlateLevel Shelves = new("""
@@ -19,7 +19,7 @@ public static class PlateLevels
         new(Bar, "ab", Layer: 1, Red),
         new(Bar, "cd", Layer: 0, Blue));
 
-    /// <summary>Every screw holds two plates.</summary>
+    /// <summary>Each screw holds two plates.</summary>
     private static readonly PlateLevel Hourglass = new("""
         . 1 . 2 . 3 .
         . . . . . . .
@@ -52,5 +52,10 @@ public static class PlateLevels
         new(Elbow, "mlk", Layer: 0, Teal),
         new(Bar, "jm", Layer: 2, Blue));
 
-    public static IReadOnlyList<PlateLevel> All { get; } = [Shelves, Hourglass, Cottage];
+    public static IReadOnlyList<(PlateLevel Board, string Hint)> All { get; } =
+    [
+        (Shelves, "Tap a screw, then a free hole. Make every plate fall."),
+        (Hourglass, "A plate that swings away frees the holes behind it."),
+        (Cottage, "Finish one plate at a time. Out of free holes? Restart."),
+    ];
 }

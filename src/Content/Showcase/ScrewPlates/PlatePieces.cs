@@ -17,9 +17,17 @@ public static class PlatePieces
     /// <summary>Where a hole's object stands; what is seen and tapped of it lies on the board.</summary>
     public const float HoleDepth = ScrewDepth - 0.06f;
 
+    /// <summary>Room for seven by seven holes.</summary>
+    public const float BoardSize = 7.4f;
+
     private const float HeadRadius = 0.28f;
 
     private static readonly Mesh ScrewMesh = BuildScrew();
+
+    private static readonly Mesh SeamsMesh = Enumerable.Range(0, 6)
+        .Select(row => Outline.Rectangle(BoardSize, 0.035f).Moved(0, row - 2.5f))
+        .Aggregate(new MeshBuilder(), (seams, seam) => seams.Face(seam, 0.004f, shade: 0.86f))
+        .Build();
 
     private static readonly Mesh HoleMesh = new MeshBuilder()
         .At(Vector3.Forward * -HoleDepth, new(-90, 0, 0))
@@ -63,25 +71,28 @@ public static class PlatePieces
         shape.AddShadows(plate);
     });
 
-    /// <summary>A framed board of planks, whose collider takes the taps that miss everything else.</summary>
-    public static ObjectTemplate Board(Vector2 size)
+    /// <summary>Adds the upright board, with a wall behind it that takes the taps that miss everything else.</summary>
+    public static SceneObject AddBoard(SceneObject parent)
     {
-        var face = Outline.Rectangle(size.X, size.Y, 0.5f, 6);
-        var builder = new MeshBuilder()
-            .At(Vector3.Zero, new(-90, 0, 0))
-            .Tint(Paints.Frame)
-            .Wall(face, new(0.3f, -0.5f, Shade: 0.6f), new(0.3f, 0.07f, 0.1f), new(0, 0.07f, 0.06f), new(0, 0, Shade: 0.7f))
-            .Tint(Paints.TrayFloor)
-            .Sweep(face, new(0, 0, Shade: 0.8f), new(-0.25f, 0));
-        for (var y = 1 - MathF.Floor(size.Y / 2); y <= size.Y / 2; y++)
-            builder.Face(Outline.Rectangle(size.X, 0.035f).Moved(0, y - 0.5f), 0.003f, shade: 0.86f);
-        var mesh = builder.Build();
+        var board = parent.AddChild("Board");
+        board.Add(new BoxCollider { Center = Vector3.Forward * 0.25f, Size = new(22, 14, 0.5f) });
 
-        return new("Board", board =>
-        {
-            board.Add(new MeshRenderer(mesh, Paints.Matte(Color.White)));
-            board.Add(new BoxCollider { Center = Vector3.Forward * 0.25f, Size = new(size + new Vector2(0.6f), 0.5f) });
-        });
+        var table = board.AddTable(new(BoardSize), deck: Paints.TrayFloor);
+        table.Transform.LocalRotation = FacingPlayer;
+        table.AddChild("Seams").Add(new MeshRenderer(SeamsMesh, Paints.Matte(Paints.TrayFloor)));
+        return board;
+    }
+
+    /// <summary>Adds the trigger below the board that reports and removes fallen plates.</summary>
+    public static FallenPlateSensor AddSensor(SceneObject parent)
+    {
+        var trigger = parent.AddChild("Fall Sensor", Vector3.Down * (BoardSize / 2 + 1));
+        trigger.Layer = LayerMask.UnseenLayer;
+        trigger.Add(new BoxCollider { Size = new(28, 1, 2), IsTrigger = true });
+
+        var sensor = trigger.Add<FallenPlateSensor>();
+        sensor.OnPlateFell.Bind(trigger, static t => SoundsOf(t)?.PlaySound_Block_Cleared());
+        return sensor;
     }
 
     private static SoundsManagerForTemplate? SoundsOf(SceneObject piece) =>

@@ -140,12 +140,9 @@ public sealed class ScrewPlateTests : IDisposable
         var template = Scene.Add("Template");
         template.Add<ShowcaseParent>();
         template.Add<ClickableScrewManager>();
-        PlatePieces.Board(new(8, 8)).Spawn(template.Transform).Transform.Position += Vector3.Up;
+        PlatePieces.AddBoard(template);
+        PlatePieces.AddSensor(template);
         Board.Build(template.AddChild("Level"));
-
-        var sensor = template.AddChild("Sensor", Vector3.Down * 5);
-        sensor.Add(new BoxCollider { Size = new(40, 1, 4), IsTrigger = true });
-        sensor.Add<FallenPlateSensor>();
 
         var rig = template.AddChild("Rig", Vector3.Back * 20);
         rig.Add<Camera>();

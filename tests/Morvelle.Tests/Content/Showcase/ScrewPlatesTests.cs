@@ -1,0 +1,59 @@
+namespace Morvelle.Tests;
+
+public sealed class ScrewPlatesTests
+{
+    private const int Number = 15;
+
+    private static readonly string[] Solutions = ["a1 b2 ca db", "a1 e2 ba c3 db", "d4 b2 a1 cb fa ic j3 hj gi mh lg ed km"];
+
+    [Fact]
+    public void Each_level_is_won_on_a_clean_board_and_the_last_leads_back_to_the_first()
+    {
+        using var table = ShowcaseTable.Open(Number);
+        foreach (var (index, moves) in Solutions.Index())
+        {
+            var player = new PlatePlayer(table.Game, table.Root.Owner);
+            table.Game.Screenshot($"screw-plates-{index + 1}");
+            Assert.Equal(index + 1, table.LevelNumber);
+            Assert.All(player.Plates, plate => Assert.Equal(string.Concat(plate.Name.Split(' ')[1].Order()), PlatePlayer.Pins(plate)));
+            Assert.Equal(player.Plates.Sum(plate => plate.screws.Count), Scene.Roots.Count(root => root.Name == "HolePrefab_Big"));
+
+            player.Play(moves[..^3]);
+            Assert.False(table.IsOver);
+            player.Play(moves[^2..]);
+            table.AwaitCleared().PressNext();
+        }
+
+        Assert.Equal((1, false), (table.LevelNumber, table.IsOver));
+    }
+
+    [Fact]
+    public void The_hand_leaves_with_the_first_swing_which_goes_on_out_of_view()
+    {
+        using var table = ShowcaseTable.Open(Number);
+        var player = new PlatePlayer(table.Game, table.Root.Owner);
+        Assert.True(table.Game.IsShown("Tutorial Hand"));
+
+        table.Game.Tap(player.Screw('a')).Seconds(0.6f).Screenshot("screw-plates-lifted");
+        table.Game.Tap(player.Hole('1')).Seconds(0.85f).Screenshot("screw-plates-swing");
+        table.LookAway(2);
+        Assert.False(table.Game.IsShown("Tutorial Hand"));
+
+        player.Play("b2 ca db");
+        table.AwaitCleared();
+    }
+
+    [Fact]
+    public void A_board_without_a_free_hole_can_be_restarted()
+    {
+        using var table = ShowcaseTable.Open(Number, level: 3);
+        var player = new PlatePlayer(table.Game, table.Root.Owner);
+        player.Play("d1 e2 h3 k4");
+        Assert.DoesNotContain("dehk", mark => table.Game.CanReach(player.Hole(mark)));
+
+        table.PressRestart();
+
+        Assert.Equal(3, table.LevelNumber);
+        Assert.True(new PlatePlayer(table.Game, table.Root.Owner).IsIn('d', 'd'));
+    }
+}
