@@ -9,7 +9,8 @@ internal sealed class ColliderProxy : IDynamicTreeProxy
     private readonly ColliderIndex index;
     private readonly Action invalidate;
 
-    public ColliderProxy(Collider collider, ColliderIndex index) => (Collider, this.index, invalidate) = (collider, index, Invalidate);
+    public ColliderProxy(Collider collider, ColliderIndex index) =>
+        (Collider, this.index, invalidate) = (collider, index, Invalidate);
 
     public Collider Collider { get; }
 

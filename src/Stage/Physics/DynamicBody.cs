@@ -87,9 +87,10 @@ internal sealed class DynamicBody(RigidBody source, Dynamics dynamics)
         if (body is null)
             return;
 
-        var pose = Pose;
-        if (body.IsActive)
-            pose = (Vector3.Lerp(previous.Position, pose.Position, share), Quaternion.Lerp(previous.Rotation, pose.Rotation, share));
+        var (position, rotation) = Pose;
+        var pose = body.IsActive
+            ? (Vector3.Lerp(previous.Position, position, share), Quaternion.Lerp(previous.Rotation, rotation, share))
+            : (position, rotation);
         if (WasMoved)
             Invalidate();
         else if (pose != shown)

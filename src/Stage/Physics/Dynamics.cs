@@ -11,7 +11,13 @@ internal sealed class Dynamics : IBroadPhaseFilter, IDisposable
     private const float Friction = 0.2f;
 
     // The default solve mode gives different results from one process to the next.
-    private readonly Jitter2.World solver = new() { SolveMode = SolveMode.Deterministic, SubstepCount = 4, SolverIterations = (8, 4) };
+    private readonly Jitter2.World solver = new()
+    {
+        SolveMode = SolveMode.Deterministic,
+        SubstepCount = 4,
+        SolverIterations = (8, 4),
+    };
+
     private readonly List<DynamicBody> bodies = [];
     private readonly List<(Collider First, Collider Second)> collisions = [];
     private readonly ColliderIndex colliders;
@@ -100,5 +106,6 @@ internal sealed class Dynamics : IBroadPhaseFilter, IDisposable
         return a?.Simulated?.IsHingedTo(b) != true && b?.Simulated?.IsHingedTo(a) != true;
     }
 
-    private static RigidBody? BodyOf(IDynamicTreeProxy shape) => (((RigidBodyShape)shape).RigidBody.Tag as Collider)?.FindAbove<RigidBody>();
+    private static RigidBody? BodyOf(IDynamicTreeProxy shape) =>
+        (((RigidBodyShape)shape).RigidBody.Tag as Collider)?.FindAbove<RigidBody>();
 }

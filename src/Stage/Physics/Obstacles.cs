@@ -3,7 +3,7 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Stage;
 
-/// <summary>Shows the solver just those solid colliders that a falling body could reach, as bodies that do not give way.</summary>
+/// <summary>Shows the solver only the solid colliders that a falling body could reach, as bodies that stand fast.</summary>
 internal sealed class Obstacles(ColliderIndex index, Dynamics dynamics)
 {
     private readonly List<Obstacle> known = [];

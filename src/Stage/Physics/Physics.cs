@@ -15,13 +15,15 @@ public static class Physics
 
     private static ColliderIndex Index => World.Current.Physics.Colliders;
 
-    /// <summary>Finds the first collider that a ray enters; one that it starts inside does not count. Allocates nothing.</summary>
+    /// <summary>Finds the first collider that a ray enters, not one that it starts inside. Allocates nothing.</summary>
     public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, LayerMask? mask = null)
     {
         RayHit? nearest = null;
         foreach (var proxy in Along(ray))
         {
-            if (Cast(proxy, ray, maxDistance, mask) is { } next && (nearest is not { } best || RayHit.NearestFirst(next, best) < 0))
+            if (Cast(proxy, ray, maxDistance, mask) is not { } next)
+                continue;
+            if (nearest is not { } best || RayHit.NearestFirst(next, best) < 0)
                 nearest = next;
         }
         hit = nearest.GetValueOrDefault();
@@ -41,7 +43,7 @@ public static class Physics
         return hits;
     }
 
-    /// <summary>A new list of every collider that a moving sphere touches; those it overlaps at the start are at distance 0.</summary>
+    /// <summary>A new list of every collider that a moving sphere touches; at distance 0 if it does at the start.</summary>
     public static List<RayHit> SphereCastAll(Ray path, float radius, float distance, LayerMask? mask = null)
     {
         var (from, to, margin) = (path.Origin, path.At(distance), new Vector3(radius));
@@ -55,7 +57,7 @@ public static class Physics
         return hits;
     }
 
-    /// <summary>A new list of every collider that overlaps a box; without a rotation the box lies along the world's axes.</summary>
+    /// <summary>A new list of every collider that overlaps a box; by default the box lies along the world's axes.</summary>
     public static List<Collider> OverlapBox(Vector3 center, Vector3 halfSize, Quaternion? rotation = null, LayerMask? mask = null)
     {
         var box = Solid.Box(center, rotation ?? Quaternion.Identity, halfSize);
@@ -74,7 +76,8 @@ public static class Physics
             ? new(proxy.Collider, distance, ray.At(distance))
             : null;
 
-    private static bool Sees(LayerMask? mask, ColliderProxy proxy) => (mask ?? LayerMask.Default).Contains(proxy.Collider.Owner.Layer);
+    private static bool Sees(LayerMask? mask, ColliderProxy proxy) =>
+        (mask ?? LayerMask.Default).Contains(proxy.Collider.Owner.Layer);
 
     private static List<ColliderProxy> Along(Ray ray) => IsEditing ? Unwoken() : Index.Along(ray);
 

@@ -1,6 +1,6 @@
 namespace Stage;
 
-/// <summary>What a cast met, and how far it had come. For a sphere cast the point is the sphere's centre at that moment.</summary>
+/// <summary>What a cast met, and how far it had come. For a sphere cast the point is the sphere's centre.</summary>
 public readonly record struct RayHit(Collider Collider, float Distance, Vector3 Point)
 {
     public SceneObject Owner => Collider.Owner;

@@ -1,6 +1,6 @@
 namespace Stage;
 
-/// <summary>Works out which trigger pairs began or ended, looking only at the colliders that changed, and tells their objects.</summary>
+/// <summary>Finds the trigger pairs that began or ended among the colliders that changed, and tells their objects.</summary>
 internal sealed class TriggerPairs(ColliderIndex index)
 {
     private readonly List<(ColliderProxy First, ColliderProxy Second, bool HasEntered)> news = [];

@@ -11,8 +11,9 @@ public sealed class PlateLevel
     public PlateLevel(string map, params PlacedPlate[] plates)
     {
         var rows = map.Replace(" ", "").Split('\n', StringSplitOptions.TrimEntries);
+        var middle = new Vector2(rows[0].Length - 1, rows.Length - 1) / 2;
         marks = rows
-            .SelectMany((row, y) => row.Select((mark, x) => (mark, new Vector2(x - (row.Length - 1) / 2f, (rows.Length - 1) / 2f - y))))
+            .SelectMany((row, y) => row.Select((mark, x) => (mark, new Vector2(x - middle.X, middle.Y - y))))
             .Where(place => place.mark != '.')
             .ToDictionary();
         this.plates = [.. plates.Select(Cut)];
@@ -47,7 +48,8 @@ public sealed class PlateLevel
         var rotation = Quaternion.CreateFromAxisAngle(Vector3.Forward, MathF.Atan2(along.Y, along.X));
 
         var shape = plate.Shape([.. screws.Select(screw => Vector2.Transform(screw - middle, Quaternion.Conjugate(rotation)))]);
-        var template = PlatePieces.Plate(shape, plate.Color).With(copy => copy.Add<ScrewManager>(), $"{shape.Name} {plate.Screws}");
+        var template = PlatePieces.Plate(shape, plate.Color)
+            .With(copy => copy.Add<ScrewManager>(), $"{shape.Name} {plate.Screws}");
         return (template, new(middle, PlatePieces.LayerDepth(plate.Layer)), rotation);
     }
 }

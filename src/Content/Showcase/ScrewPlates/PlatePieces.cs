@@ -56,7 +56,7 @@ public static class PlatePieces
     public static ObjectTemplate Hole { get; } = new("HolePrefab_Big", hole =>
     {
         hole.Add(new MeshRenderer(HoleMesh, Paints.Plastic(Color.White)));
-        hole.Add(new CylinderCollider { Center = Vector3.Forward * -HoleDepth, Radius = 0.3f, Height = 0.08f, Axis = ColliderAxis.Z });
+        hole.Add(new CylinderCollider { Center = new(0, 0, -HoleDepth), Radius = 0.3f, Height = 0.08f, Axis = ColliderAxis.Z });
     });
 
     /// <summary>The z of the plates of a layer, 0 being the one next to the board.</summary>

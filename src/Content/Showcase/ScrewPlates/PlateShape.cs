@@ -2,7 +2,7 @@ using Content.Art;
 
 namespace Content.Showcase.ScrewPlates;
 
-/// <summary>The form of a plate in its xy plane: a mesh with a hole for each screw, and the rounded patches that cover it.</summary>
+/// <summary>A plate's form in its xy plane: a mesh with a hole for each screw, and the rounded patches that cover it.</summary>
 public sealed class PlateShape
 {
     public const float Thickness = 0.13f;
@@ -21,7 +21,7 @@ public sealed class PlateShape
 
     private PlateShape(string name, Outline outline, Vector2[] holes, params Patch[] patches)
     {
-        (Name, Holes, this.patches) = (name, holes, patches);
+        (Name, this.patches) = (name, patches);
         Mesh = new MeshBuilder()
             .At(Vector3.Forward * Thickness / 2, new(-90, 0, 0))
             .Slab(outline, Thickness, Bevel, [.. holes.Select(hole => Outline.Circle(HoleRadius, 14).Moved(hole.X, hole.Y))])
@@ -31,8 +31,6 @@ public sealed class PlateShape
 
     public string Name { get; }
 
-    public IReadOnlyList<Vector2> Holes { get; }
-
     public Mesh Mesh { get; }
 
     /// <summary>A strip with round ends, for holes in a row along x.</summary>
@@ -40,13 +38,6 @@ public sealed class PlateShape
 
     /// <summary>A sheet with round corners, for holes in its corners.</summary>
     public static PlateShape Panel(params Vector2[] holes) => Covering("Panel", holes);
-
-    /// <summary>A round plate about the origin.</summary>
-    public static PlateShape Disc(params Vector2[] holes)
-    {
-        var radius = holes.Max(hole => hole.Length()) + Margin;
-        return new("Disc", Outline.Circle(radius, 40), holes, new Patch(Vector2.Zero, new(2 * radius), radius));
-    }
 
     /// <summary>Two strips at a right angle: along x from the first hole to the second, then along y to the third.</summary>
     public static PlateShape Elbow(params Vector2[] holes)
@@ -59,27 +50,30 @@ public sealed class PlateShape
 
     internal void AddColliders(SceneObject plate)
     {
-        foreach (var (center, size, radius) in patches)
+        foreach (var (center, size) in patches)
         {
-            var core = size - new Vector2(2 * radius);
+            var core = size - new Vector2(2 * Margin);
             foreach (var box in new[] { size with { X = core.X }, size with { Y = core.Y } }.Where(box => box.X * box.Y > 0.01f))
                 plate.Add(new BoxCollider { Center = new(center, 0), Size = new(box, Thickness) });
 
             foreach (var corner in Outline.Rectangle(1, 1).Points.Select(way => Vector2.Round(way * core * 100) / 100).Distinct())
-                plate.Add(new CylinderCollider { Center = new(center + corner, 0), Radius = radius, Height = Thickness, Axis = ColliderAxis.Z });
+                plate.Add(DiscAt(center + corner));
         }
     }
 
     internal void AddShadows(SceneObject plate)
     {
         const float Spread = 0.06f;
-        foreach (var (center, size, radius) in patches)
+        foreach (var (center, size) in patches)
         {
             var shadow = plate.AddChild("Shadow", new(center, Thickness / 2 + 0.005f));
             shadow.Transform.LocalRotation = PlatePieces.FacingPlayer;
-            shadow.Add(new BlobShadow { Size = size + new Vector2(2 * Spread), Radius = radius + Spread, Softness = 0.12f });
+            shadow.Add(new BlobShadow { Size = size + new Vector2(2 * Spread), Radius = Margin + Spread, Softness = 0.12f });
         }
     }
+
+    private static CylinderCollider DiscAt(Vector2 center) =>
+        new() { Center = new(center, 0), Radius = Margin, Height = Thickness, Axis = ColliderAxis.Z };
 
     private static PlateShape Covering(string name, Vector2[] holes)
     {
@@ -88,12 +82,12 @@ public sealed class PlateShape
         return new(name, outline, holes, patch);
     }
 
-    private readonly record struct Patch(Vector2 Center, Vector2 Size, float Radius)
+    private readonly record struct Patch(Vector2 Center, Vector2 Size)
     {
         public static Patch Round(Vector2[] holes)
         {
             var (min, max) = (holes.Aggregate(Vector2.Min), holes.Aggregate(Vector2.Max));
-            return new((min + max) / 2, max - min + new Vector2(2 * Margin), Margin);
+            return new((min + max) / 2, max - min + new Vector2(2 * Margin));
         }
     }
 }

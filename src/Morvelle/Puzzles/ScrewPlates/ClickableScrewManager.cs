@@ -71,5 +71,6 @@ public sealed class ClickableScrewManager : Component
         }
     }
 
-    private static bool IsIn(Screw screw, Transform hole) => (screw.RestingPlace - hole.Position).AsVector2().Length() < HoleRadius;
+    private static bool IsIn(Screw screw, Transform hole) =>
+        (screw.RestingPlace - hole.Position).AsVector2().Length() < HoleRadius;
 }

@@ -1,6 +1,6 @@
 namespace Morvelle.Puzzles.ScrewPlates;
 
-/// <summary>A wide trigger below a board: it reports each loose plate that has fallen through it, and removes the plate.</summary>
+/// <summary>A wide trigger below a board: it reports each loose plate that has fallen through it, and removes it.</summary>
 public sealed class FallenPlateSensor : Component, IContactListener
 {
     /// <summary>Seconds that a plate gets to fall out of sight.</summary>

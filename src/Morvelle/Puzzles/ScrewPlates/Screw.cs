@@ -83,8 +83,8 @@ public sealed class Screw : Component
     {
         TryToDestroyDummyScrew();
         var own = Require<CapsuleCollider>();
-        currentDummyScrewObject = CreateDummy();
-        currentDummyScrewObject.Add(new CapsuleCollider { Center = own.Center, Radius = own.Radius, Height = own.Height, Axis = own.Axis });
+        var dummy = currentDummyScrewObject = CreateDummy();
+        dummy.Add(new CapsuleCollider { Center = own.Center, Radius = own.Radius, Height = own.Height, Axis = own.Axis });
     }
 
     public void TryToDestroyDummyScrew()

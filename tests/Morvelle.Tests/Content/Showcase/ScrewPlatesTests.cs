@@ -15,8 +15,8 @@ public sealed class ScrewPlatesTests
             var player = new PlatePlayer(table.Game, table.Root.Owner);
             table.Game.Screenshot($"screw-plates-{index + 1}");
             Assert.Equal(index + 1, table.LevelNumber);
-            Assert.All(player.Plates, plate => Assert.Equal(string.Concat(plate.Name.Split(' ')[1].Order()), PlatePlayer.Pins(plate)));
-            Assert.Equal(player.Plates.Sum(plate => plate.screws.Count), Scene.Roots.Count(root => root.Name == "HolePrefab_Big"));
+            Assert.All(player.Plates, p => Assert.Equal(string.Concat(p.Name.Split(' ')[1].Order()), PlatePlayer.Pins(p)));
+            Assert.Equal(player.Plates.Sum(p => p.screws.Count), Scene.Roots.Count(root => root.Name == "HolePrefab_Big"));
 
             player.Play(moves[..^3]);
             Assert.False(table.IsOver);

@@ -1,6 +1,6 @@
 namespace Morvelle.Tests;
 
-/// <summary>Writes down what its object meets: "+" for an entry, "-" for an exit and "!" for a collision, then the other's name.</summary>
+/// <summary>Writes down what its object meets: "+name" for an entry, "-name" for an exit, "!name" for a collision.</summary>
 public sealed class ContactDiary : Component, IContactListener
 {
     private readonly List<string> lines = [];

@@ -31,7 +31,8 @@ public sealed class PlatePlayer
     public Transform Hole(char mark) => holes[mark];
 
     /// <summary>The letters of the screws that a plate hangs on; a dummy shows as "?".</summary>
-    public static string Pins(ScrewManager plate) => string.Concat(plate.screws.Select(s => s.Has<Screw>() ? s.Name[^1] : '?').Order());
+    public static string Pins(ScrewManager plate) =>
+        string.Concat(plate.screws.Select(s => s.Has<Screw>() ? s.Name[^1] : '?').Order());
 
     public bool IsIn(char letter, char hole) => (Screw(letter).Transform.Position - Hole(hole).Position).Length() < 0.07f;
 

@@ -61,7 +61,8 @@ public sealed class ScrewPlateTests : IDisposable
         Assert.Equal(("?a", "?c"), (Pins(left), Pins(right)));
 
         game.Tap(target).Seconds(0.5f);
-        Assert.Equal(("ab", "bc", place, 0), (Pins(left), Pins(right), screw.Position, Quaternion.Angle(rotation, screw.Rotation)));
+        Assert.Equal(("ab", "bc", place), (Pins(left), Pins(right), screw.Position));
+        Assert.Equal(0, Quaternion.Angle(rotation, screw.Rotation));
         Assert.Null(Scene.Find<ClickableScrewManager>()!.currentActiveScrew);
     }
 
