@@ -5,7 +5,7 @@ public static class Catalogue
 {
     public static IReadOnlyList<CatalogueEntry> Templates { get; } =
     [
-        // new(1, "Tamsel Hexa", Tamsel.TamselTemplate.Build),
+        new(1, "Tamsel Hexa", Tamsel.TamselTemplate.Build),
 
         new(2, "Wendal", Wendal.WendalTemplate.Build),
 
@@ -19,7 +19,7 @@ public static class Catalogue
 
         new(7, "Wendal 2", Wendal2.Wendal2Template.Build),
 
-        // new(8, "Hobbet 2", Hobbet2.Hobbet2Template.Build),
+        new(8, "Hobbet 2", Hobbet2.Hobbet2Template.Build),
 
         new(9, "Dominoes", Dominoes.DominoesTemplate.Build),
 

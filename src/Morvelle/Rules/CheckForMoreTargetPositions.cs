@@ -31,8 +31,8 @@ public sealed class CheckForMoreTargetPositions : Component, IFreeSlotCheck
 
         if (rule.IsInMotion(this))
             CallAfter(RetryDelay, RealCheck);
-        else
-            FindAbove<LevelManager>()?.ActivateLevelFailedPanel();
+        else if (FindAbove<LevelManager>() is { IsCleared: false } manager)
+            manager.ActivateLevelFailedPanel();
     }
 
     protected override void OnFirstFrame()

@@ -137,7 +137,10 @@ public sealed class CheckNeighboursQueue : Component, ICheckQueue
         while (checkIfAllGridsAreFilled)
         {
             yield return Wait.Seconds(checkIfGridsAreFilledInterval);
-            if (checkIfAllGridsAreFilled && Root is { isInGameMode: true } && IsBoardFull())
+
+            // Stacks may go on appearing behind the panel of a level that is over.
+            var isPlayed = Root is { isInGameMode: true } && levelManager is not ({ IsCleared: true } or { IsFailed: true });
+            if (checkIfAllGridsAreFilled && isPlayed && IsBoardFull())
                 levelManager?.ActivateLevelFailedPanel();
         }
     }

@@ -1,0 +1,73 @@
+using Content.Art;
+using Content.Widgets;
+using Morvelle.Board;
+using Morvelle.Levels;
+
+namespace Content.Showcase.Hobbet2;
+
+/// <summary>Stacks of chips are dragged about a card table. Ten of a number merge into four of the next, and new stacks appear.</summary>
+public static class Hobbet2Template
+{
+    private const float Pitch = 55;
+
+    public static void Build(Template template)
+    {
+        template.View.Aim(Pitch, size: 4.8f, target: new(0, 0, 0.55f));
+        template.FailureText = "The table is full.";
+        template.Counter.collectionType = CollectedStacksCounter.CollectionType.Stack;
+        template.Root.AddDragGround();
+        template.Root.Add(new CheckNeighboursQueue { gridsToCheckParent = template.Root.Transform, checkIfAllGridsAreFilled = true });
+
+        // Stacks appear only after a merge; without this a table that holds ten of nothing could not go on.
+        template.Hud.AddTool("More Chips", height: 76).AddButton("More", "MORE", default, new(190, 72), Hue.Green, Icons.Plus)
+            .OnClick.Bind(template.Root, static root => root.FindBelow<ActiveStackContainersRandomManualRespawn>()?.TryToRespawn(0, 0));
+
+        foreach (var design in ChipLevels.All)
+            Fill(template.AddLevel(design.Hint, design.Targets.Length), design);
+    }
+
+    private static void Fill(Level level, ChipLevel design)
+    {
+        var size = new Vector2(design.Rows[0].Length, design.Rows.Length) * ChipPieces.CellPitch + new Vector2(0.3f);
+        level.Root.AddTable(size, Vector3.Down * 0.04f, deck: ChipPieces.Felt.Darker(0.3f));
+        level.Root.AddColorsInPlay(design.Numbers);
+        var targets = ChipTargets.AddTo(level.Root, new(0, 0, size.Y / 2 + 1.25f), Pitch, design.Targets);
+
+        var cells = AddBoard(level, design);
+        foreach (var (cell, chips) in cells.Zip(design.Rows.SelectMany(row => row)))
+        {
+            ChipPieces.AddSocket(level.Root, cell.LocalPosition);
+            var stack = cell.Require<CheckNeighbours>();
+            stack.OnRemovedMatchingStackElements.Bind(targets, stack, ChipTargets.Report);
+            if (chips != ".")
+                level.Root.AddOpeningStack(cell, ChipPieces.Chip, string.Concat(chips.Select(number => PieceColors.Letters[number - '1'])));
+        }
+
+        // From the near left corner to the cell before the other five ones.
+        if (level.Index == 0)
+            level.AddDragHand(cells[0], cells[7], [.. cells]);
+    }
+
+    private static List<Transform> AddBoard(Level level, ChipLevel design)
+    {
+        var board = level.Root.AddChild("Board");
+        board.Add(new ActiveStackContainersRandomManualRespawn
+        {
+            spawnAtStart = false,
+            minimumEmptyGridsNeededToSpawn = 1,
+            minCountOfRespawns = design.NewStacks,
+            maxCountOfRespawns = design.NewStacks,
+        });
+        var generator = board.Add(new GridGenerator
+        {
+            spawnGrid = true,
+            gridPrefabSquare = ChipPieces.Cell(design.ShortestRun),
+            columns = design.Rows[0].Length,
+            rows = design.Rows.Length,
+            columnDistance = ChipPieces.CellPitch,
+            rowDistance = ChipPieces.CellPitch,
+        });
+        EditTime.Apply(board);
+        return generator.GetSpawnedGrids();
+    }
+}

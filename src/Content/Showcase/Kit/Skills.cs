@@ -1,0 +1,34 @@
+using Content.Art;
+using Content.Widgets;
+using Morvelle.Rules;
+
+namespace Content.Showcase;
+
+/// <summary>The buttons of skills, in the column of tools.</summary>
+public static class Skills
+{
+    private const float ButtonSize = 96;
+
+    extension(Template template)
+    {
+        /// <summary>Gives a skill its round button, with a lock and a tag for its uses or price, and the prompt for its target.</summary>
+        public SkillButton AddSkill(string name, Sprite icon, string prompt, SkillButton skill)
+        {
+            var tool = template.Hud.AddTool($"{name} Skill", height: 132);
+            var button = tool.AddRoundButton(name, icon, new(0, 12), ButtonSize, Hue.Blue);
+            button.OnClick.Bind(tool.Add(skill), static s => s.TryToUseSkill());
+            template.Manager.OnLoadedNextLevel.Bind(skill, static s => s.ResetUse());
+
+            skill.lockedImage = button.Owner.AddImage("Lock", Hue.Grey.Disc, default, new(ButtonSize));
+            skill.lockedImage.Owner.AddIcon(Icons.Lock, new(0, 4), ButtonSize * 0.56f);
+            skill.lockedImage.Owner.IsActive = false;
+            skill.bottomText = tool.AddImage("Tag", Hue.Red.Button, new(0, -42), new(84, 38)).Owner
+                .AddLabel("Uses", "", new(0, 2), 20, Hue.Red.Text, width: 66);
+
+            skill.skillTutorialText = template.Hud.Screen.AddAnchored($"{name} Prompt", Anchor.Top, new(0, -104));
+            skill.skillTutorialText.AddHint("Prompt", prompt, default, maxWidth: 600, size: 24);
+            skill.skillTutorialText.IsActive = false;
+            return skill;
+        }
+    }
+}

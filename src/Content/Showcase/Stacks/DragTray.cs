@@ -1,0 +1,47 @@
+using Content.Art;
+using Morvelle.Board;
+using Morvelle.Setup;
+
+namespace Content.Showcase;
+
+/// <summary>The row of stands from which the player drags new stacks. It refills when its last stack has been placed.</summary>
+public sealed class DragTray
+{
+    private const int Stands = 3;
+    private const float Depth = 1.6f;
+
+    private static readonly Mesh StandMesh = new MeshBuilder()
+        .Lathe(28, new(0.74f, 0, Shade: 0.7f), new(0.74f, 0.06f, 0.04f), new(0, 0.06f))
+        .Build();
+
+    /// <param name="container">A random container that can be dragged.</param>
+    public DragTray(SceneObject parent, Vector3 at, ObjectTemplate container, float spacing = 1.9f)
+    {
+        parent.AddTable(new(Stands * spacing, Depth), at + Vector3.Down * 0.06f);
+        Root = parent.AddChild("Tray", at);
+        Root.Add(new ActiveStackContainersRespawn { timeBetweenRespawns = 0.1f });
+        Root.Add(new SpaceChildrenEvenly { isCentered = true, distance = Vector3.Right * spacing });
+        Spawners = [.. Enumerable.Range(1, Stands).Select(number => AddSpawner(number, container))];
+        Root.Require<SpaceChildrenEvenly>().OrderChildren();
+        foreach (var spawner in Spawners)
+            parent.AddChild("Stand", at + spawner.Transform.LocalPosition + Vector3.Down * 0.06f).Add(new MeshRenderer(StandMesh, Paints.Matte(Paints.Tray)));
+    }
+
+    public SceneObject Root { get; }
+
+    public IReadOnlyList<SpawnerOfStackContainer> Spawners { get; }
+
+    /// <summary>Puts designed stacks on the stands, left to right. All later ones are random.</summary>
+    public void Open(IEnumerable<ObjectTemplate> manualContainers)
+    {
+        foreach (var (spawner, container) in Spawners.Zip(manualContainers))
+        {
+            (spawner.stackContainerManual, spawner.isSpawningRandomContainer) = (container, false);
+            spawner.SpawnContainer(0);
+            spawner.isSpawningRandomContainer = true;
+        }
+    }
+
+    private SpawnerOfStackContainer AddSpawner(int number, ObjectTemplate container) =>
+        Root.AddChild($"Spawner {number}").Add(new SpawnerOfStackContainer { stackContainerRandom = container });
+}

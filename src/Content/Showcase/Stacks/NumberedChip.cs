@@ -1,0 +1,50 @@
+using Content.Art;
+using Morvelle.Templates;
+
+namespace Content.Showcase;
+
+/// <summary>A gaming chip with cream notches round its edge, which shows the number of its colour.</summary>
+public static class NumberedChip
+{
+    public const float Radius = 0.55f;
+
+    /// <summary>From one chip of a stack to the next.</summary>
+    public const float Spacing = 0.125f;
+
+    private const float Thickness = 0.112f;
+    private const int Notches = 6;
+
+    /// <summary>Its top face is at its origin. Slot 0 takes the colour, and slot 1 is the notches.</summary>
+    public static Mesh Mesh { get; } = Build();
+
+    public static ColorManager AddTo(SceneObject piece, int paletteIndex = 0)
+    {
+        var colors = piece.AddColoredMesh(Mesh, paletteIndex, withSymbol: false);
+        var renderer = piece.Require<MeshRenderer>();
+        renderer.Materials = [renderer.Material, Paints.Plastic(Paints.Tray)];
+
+        var number = piece.AddChild("Number", Vector3.Up * 0.002f);
+        number.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
+        number.Add(new Text3D { Text = $"{paletteIndex + 1}", Size = 0.6f, Weight = 0.03f, ShadowColor = Color.Black.WithAlpha(0.35f) });
+        return colors;
+    }
+
+    private static Mesh Build()
+    {
+        var builder = new MeshBuilder { RoundingSteps = 1 }
+            .Lathe(
+                24,
+                new(0, -Thickness),
+                new(Radius, -Thickness, 0.03f, 0.6f),
+                new(Radius, 0.008f, 0.035f),
+                new(0.38f, 0.008f),
+                new(0.36f, -0.004f, Shade: 0.7f),
+                new(0.33f, -0.004f, Shade: 0.92f),
+                new(0, -0.004f, Shade: 0.92f))
+            .Slot(1);
+        var notch = Outline.Rectangle(0.125f, 0.16f).Moved(Radius - 0.06f, 0);
+        for (var i = 0; i < Notches; i++)
+            builder.At(default, new(0, 360f * i / Notches, 0)).Sweep(notch, new(0, -Thickness + 0.02f, Shade: 0.75f), new(0, 0.011f));
+        return builder.Build();
+    }
+}

@@ -1,0 +1,73 @@
+using Morvelle.Board;
+using Morvelle.Feedback;
+using Morvelle.Templates;
+
+namespace Content.Showcase;
+
+/// <summary>What the templates in which stacks are dragged and poured have in common.</summary>
+public static class StackParts
+{
+    /// <summary>The layer on which cells find their neighbours, and a dragged stack its cell.</summary>
+    public const int CellLayer = 1;
+
+    private const float GlideSpeed = 14;
+
+    public static Color DropHighlight { get; } = Color.Hex(0xFFFBD0);
+
+    /// <summary>Palette slots for a stack written bottom piece first, such as "RRB".</summary>
+    public static List<StackColors.StackColor> Colors(string letters) =>
+        [.. letters.Select(letter => (StackColors.StackColor)PieceColors.IndexOf(letter))];
+
+    extension(SceneObject target)
+    {
+        /// <summary>The unseen floor, just under the board, on which a drag finds the pointer.</summary>
+        public void AddDragGround()
+        {
+            var ground = target.AddChild("Ground", Vector3.Down * 0.06f);
+            ground.Layer = Draggable.GroundLayer;
+            ground.Add(new BoxCollider { Size = new(24, 0.1f, 18) });
+        }
+
+        /// <summary>Lets the player carry the object at a height; it finds the free cells that its sphere touches.</summary>
+        public Draggable AddDragging(float height, float sphereRadius)
+        {
+            target.Add(new SphereCaster { sphereRadius = sphereRadius });
+            return target.Add(new Draggable { fixedHeight = height, movementSpeed = GlideSpeed, gridHighlightedColor = DropHighlight });
+        }
+
+        /// <summary>A piece that turns over like a page as it jumps from stack to stack.</summary>
+        public ParabolicJump AddFlippingJump() =>
+            target.Add(new ParabolicJump { applyRotationOffsetAtStackChanging = new(90, 0, 0), minJumpHeight = 0.8f });
+
+        /// <summary>Limits the random stacks below the object to the first colours of the palette, afresh in every game.</summary>
+        public UnlockedColors AddColorsInPlay(int count) =>
+            target.Add(new UnlockedColors { stackColors = PieceColors.Palette, unlockedColorsAtStart = count, canSaveUnlockedColors = false });
+
+        /// <summary>A random container of one kind of piece.</summary>
+        public StackContainerRandomSpawn AddRandomStack(ObjectTemplate piece, float spacing, int fewest, int most, int shortestRun) =>
+            target.Add(new StackContainerRandomSpawn
+            {
+                isSpawningSpecificPrefab = true,
+                specificPrefab = piece,
+                stackColorsScriptableObject = PieceColors.Palette,
+                distanceOfStackedObjects = spacing,
+                countOfStackToSpawnMin = fewest,
+                countOfStackToSpawnMax = most,
+                minConsequentColorsAboveEachOther = shortestRun,
+            });
+
+        /// <summary>Lays out a designed stack, written bottom piece first, which joins its cell when the level wakes.</summary>
+        public void AddOpeningStack(Transform cell, ObjectTemplate piece, string letters)
+        {
+            var holder = target.AddChild("Opening Stack", target.Transform.ToLocal(cell.Position));
+            var spacing = cell.Require<CheckNeighbours>().distanceOfStackedObjects;
+            var stack = holder.AddRandomStack(piece, spacing, letters.Length, letters.Length, shortestRun: 0);
+            (stack.spawn, stack.updateColorsManually, stack.stackColorsList) = (true, true, Colors(letters));
+            (stack.addChildrenToGridAtStart, stack.isOrderReversed, stack.gridAsParentOfChildren) = (true, true, cell);
+        }
+
+        /// <summary>The hop with which a new stack appears.</summary>
+        public void AddArrivalHop() =>
+            target.Add(new PositionAnimation { direction = Vector3.Up, magnitude = 0.5f, duration = 0.28f, isSnappingToFirstMultiplier = true, multipliers = [1, 0, 0.2f, 0] });
+    }
+}

@@ -1,0 +1,113 @@
+using Content.Art;
+using Content.Widgets;
+using Morvelle.Board;
+using Morvelle.Feedback;
+using Morvelle.Templates;
+
+namespace Content.Showcase.Tamsel;
+
+/// <summary>The cells of a hexagon board, and the two markers that block them: a boulder and a lid with a price.</summary>
+public static class HexCells
+{
+    /// <summary>From corner to corner.</summary>
+    public const float Width = 1.42f;
+
+    /// <summary>How far a cell reaches down.</summary>
+    public const float Height = 0.34f;
+
+    public const int MatchCount = 10;
+
+    private const float Radius = Width / 2;
+    private const float LidHeight = 0.16f;
+
+    private static readonly Mesh CellMesh = BuildCell();
+    private static readonly Mesh LidMesh = new MeshBuilder().Slab(HexPieces.Hexagon(Radius - 0.06f), LidHeight, 0.04f).Build();
+    private static readonly Mesh BoulderMesh = BuildBoulder();
+
+    public static ObjectTemplate Boulder { get; } = new("Occupied", boulder =>
+    {
+        boulder.Add(new MeshRenderer(BoulderMesh, Paints.Matte(Color.White)));
+        boulder.Add(new BlobShadow { Size = new(1.1f), Offset = new(0.05f, 0.01f, -0.05f), Softness = 0.12f });
+    });
+
+    /// <param name="north">A far point that the prices keep facing, so that they stay upright on a board that turns.</param>
+    public static ObjectTemplate Cell(Transform? north) => new("Cell", cell =>
+    {
+        cell.Layer = StackParts.CellLayer;
+        cell.Add(new MeshRenderer(CellMesh, Paints.Matte(Paints.TrayFloor.Darker(0.1f)), Paints.Matte(Color.White)));
+        cell.Add<ColorManager>();
+        cell.Add(new CylinderCollider { Radius = Radius * 0.8f, Height = 0.1f, Center = Vector3.Down * 0.04f });
+        cell.Add(new SphereCaster { sphereRadius = Width * 0.65f });
+        cell.Add(new OccupiedGrid { occupiedGridPrefab = Boulder, lockedGridPrefab = Lid(north) });
+        cell.Add(new CheckNeighbours
+        {
+            distanceOfStackedObjects = HexPieces.Spacing,
+            countOfStacksNeededToMatch = MatchCount,
+            timeBetweenChecks = 0.42f,
+            matchParticlePrefab = Bursts.Stars,
+        });
+    });
+
+    /// <summary>The locked marker. Its panel sells the cell, unless the panel's cover says that another must be bought first.</summary>
+    public static ObjectTemplate Lid(Transform? north) => new("Locked", lid =>
+    {
+        var face = lid.AddChild("Buy Panel");
+        face.Add(new MeshRenderer(LidMesh, Paints.Matte(Paints.Deck.Lighter(0.12f))));
+        face.Add(new CylinderCollider { Radius = Radius * 0.85f, Height = 2 * LidHeight });
+        var panel = face.Add(new UnlockableGrid { price = 5, buyableColor = Hue.Green.Lip });
+        panel.OnPurchased
+            .Bind(panel, static p => p.SetConditionallyUnlockableGridsUnlockable(true))
+            .Bind(panel, static p => Bursts.Stars.Spawn(p.Transform.Position).Destroy(1))
+            .Bind(panel, static p => p.UnlockParentGrid());
+
+        var sign = AddSign(face, north);
+        sign.AddChild("Lock", new(0, 0.2f, 0)).Add(new SpriteRenderer { Sprite = Icons.Lock, Size = new(0.56f) });
+        sign.AddChild("Coin", new(-0.27f, -0.26f, 0)).Add(new SpriteRenderer { Sprite = Icons.Coin, Size = new(0.32f) });
+        sign.AddChild("Price", new(0.15f, -0.26f, 0)).Add(new Text3D { Size = 0.36f, Box = new(0.52f, 0), Outline = 0.08f, OutlineColor = Paints.Deck.Darker(0.5f) });
+        panel.notBuyableGameobject = AddCover(lid, north);
+    });
+
+    private static SceneObject AddCover(SceneObject lid, Transform? north)
+    {
+        var cover = lid.AddChild("Cover", Vector3.Up * 0.04f);
+        cover.IsActive = false;
+        cover.Add(new MeshRenderer(LidMesh, Paints.Matte(Hue.Grey.Lip)));
+        cover.Add(new CylinderCollider { Radius = Radius * 0.9f, Height = 2 * LidHeight });
+        AddSign(cover, north).Add(new SpriteRenderer { Sprite = Icons.Lock, Size = new(0.7f), Color = Hue.Grey.Light });
+        return cover;
+    }
+
+    private static SceneObject AddSign(SceneObject lid, Transform? north)
+    {
+        var sign = lid.AddChild("Sign", Vector3.Up * (LidHeight + 0.005f));
+        sign.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
+        sign.Add(new LookAtObject { objectToLookAt = north, fixRotationOnZ = true, rotationOffset = new(90, 0, 0) });
+        return sign;
+    }
+
+    /// <summary>A floor that lights up, in a rim. The wooden feet of neighbouring cells merge into one slab of any shape.</summary>
+    private static Mesh BuildCell()
+    {
+        const float Rim = 0.05f, Deck = -0.03f;
+        var outline = HexPieces.Hexagon(Radius - 0.02f);
+        return new MeshBuilder()
+            .Sweep(outline, new(-0.075f, 0, Shade: 0.78f), new(-0.17f, 0))
+            .Slot(1)
+            .Tint(Paints.Tray)
+            .Wall(outline, new(0, Deck, Shade: 0.75f), new(0, Rim, 0.03f), new(-0.06f, Rim, 0.025f), new(-0.075f, 0, Shade: 0.8f))
+            .Tint(Paints.Frame)
+            .Sweep(HexPieces.Hexagon(Radius + 0.15f), new(0, -Height, Shade: 0.7f), new(0, Deck, 0.07f), new(-0.1f, Deck))
+            .Build();
+    }
+
+    private static Mesh BuildBoulder() => new MeshBuilder { RoundingSteps = 1 }
+        .Tint(Hue.Grey.Main)
+        .At(new(-0.06f, 0, 0.06f), new(0, 20, 0), new(1, 1, 0.9f))
+        .Sweep(Outline.Regular(7, 0.47f), new(-0.04f, 0, Shade: 0.6f), new(0, 0.2f), new(-0.1f, 0.42f), new(-0.26f, 0.52f))
+        .Tint(Hue.Grey.Light)
+        .At(new(0.3f, 0, -0.24f), new(0, 50, 0))
+        .Sweep(Outline.Regular(5, 0.25f), new(-0.02f, 0, Shade: 0.6f), new(0, 0.12f), new(-0.1f, 0.26f))
+        .At(new(-0.3f, 0, -0.36f))
+        .Sweep(Outline.Regular(5, 0.14f), new(0, 0, Shade: 0.6f), new(0, 0.06f), new(-0.06f, 0.13f))
+        .Build();
+}

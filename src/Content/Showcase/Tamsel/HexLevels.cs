@@ -1,0 +1,44 @@
+namespace Content.Showcase.Tamsel;
+
+public static class HexLevels
+{
+    public static IReadOnlyList<HexLevel> All { get; } =
+    [
+        new("Drag stacks onto the board. Equal tops pour together, and ten of a colour clear.",
+            Target: 40, Colors: 3, ShortestRun: 3, Tray: "BBYYY BBBB YYRRR", """
+                        .
+                  .           .
+            .           RRRR        .
+                  .           .
+            .           .           .
+                  RBBB        YBBB
+            .           .           .
+                  .           .
+                        .
+            """),
+        new("Drag sideways to turn the board. The hammer smashes any stack.",
+            Target: 70, Colors: 4, ShortestRun: 2, Tray: "RRGGG BBYY GGRRR", """
+                        #
+                  .           .
+            $40         GGYYY       .
+                  BBRR        .
+            .           #           .
+                  .           RGGG
+            .           .           $60
+                  .           .
+                        #
+            """),
+        new("Space is short. Buy a cell with coins when you need one.",
+            Target: 100, Colors: 5, ShortestRun: 2, Tray: "GGOOO YYBBB OORR", """
+                        $50
+                  .           .
+            #           BBOO        #
+                  .           .
+            .           GRYYY       .
+                  OGG         RRB
+            $100        .           $150
+                  .           .
+                        .
+            """),
+    ];
+}

@@ -1,0 +1,82 @@
+using Morvelle.Board;
+using Morvelle.Rules;
+
+namespace Content.Showcase.Tamsel;
+
+/// <summary>Hexagon stacks are dragged from a tray onto a board that turns. Neighbours pour together, and ten of a colour clear.</summary>
+public static class TamselTemplate
+{
+    public static Vector3 BoardPlace { get; } = new(0, 0, 1.25f);
+
+    public static Vector3 TrayPlace { get; } = new(0, 0, -3.85f);
+
+    public static void Build(Template template)
+    {
+        template.View.Aim(pitch: 52, size: 5.15f, target: new(0, 0, -0.3f));
+        template.FailureText = "No free cell is left.";
+        template.Root.AddDragGround();
+        template.Root.Add(new CheckNeighboursQueue { gridsToCheckParent = template.Root.Transform });
+        Hammer.AddButton(template);
+        foreach (var design in HexLevels.All)
+            Fill(template.AddLevel(design.Hint, design.Target), design);
+    }
+
+    private static void Fill(Level level, HexLevel design)
+    {
+        level.Root.Add<CheckForMoreTargetPositions>();
+        level.Root.AddColorsInPlay(design.Colors);
+
+        var board = HexBoard.AddGenerator(level.Root, BoardPlace);
+        HexBoard.MakeTurnable(board);
+        LayOut(level, board, design);
+
+        var tray = new DragTray(level.Root, TrayPlace, HexPieces.RandomStack(fewest: 3, most: 6, design.ShortestRun));
+        tray.Open(design.Tray.Split(' ').Select(HexPieces.DesignedStack));
+        if (level.Index > 0)
+            return;
+
+        // The middle stack, put on the middle cell, gathers ten blue tiles.
+        var cells = board.GetSpawnedGrids();
+        level.AddDragHand(tray.Spawners[1].Transform, cells[0], [.. cells.Where(cell => design.At(cell.LocalPosition) == ".")]);
+    }
+
+    private static void LayOut(Level level, GridGenerator board, HexLevel design)
+    {
+        board.SpawnGrid();
+        EditTime.Apply(board.Owner);
+
+        SortedList<int, OccupiedGrid> forSale = [];
+        foreach (var cell in board.AllBelow<OccupiedGrid>())
+        {
+            switch (design.At(cell.Transform.LocalPosition))
+            {
+                case "#":
+                    cell.setGridOccupied = true;
+                    break;
+                case ['$', .. var price]:
+                    (cell.lockType, cell.setGridOccupied) = (OccupiedGrid.LockType.Locked, true);
+                    forSale.Add(int.Parse(price, provider: null), cell);
+                    break;
+                case not "." and var letters:
+                    level.Root.AddOpeningStack(cell.Transform, HexPieces.Tile, letters);
+                    break;
+            }
+        }
+
+        EditTime.Apply(board.Owner);
+        PutUpForSale(forSale);
+    }
+
+    /// <summary>Each cell holds back the next dearer one.</summary>
+    private static void PutUpForSale(SortedList<int, OccupiedGrid> cellsByPrice)
+    {
+        UnlockableGrid? cheaper = null;
+        foreach (var (price, cell) in cellsByPrice)
+        {
+            var panel = cell.FindBelow<UnlockableGrid>()!;
+            panel.ChangePrice(price);
+            cheaper?.AddConditionallyUnlockableGrid(panel);
+            cheaper = panel;
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using Morvelle.Board;
+using Morvelle.Templates;
+
+namespace Morvelle.Tests;
+
+/// <summary>Plays a template whose stacks are dragged, judging only by what is on the table.</summary>
+public sealed class DragPlayer(ShowcaseTable table, float neighbourDistance)
+{
+    public List<CheckNeighbours> Cells => table.All<CheckNeighbours>();
+
+    public List<CheckNeighbours> FreeCells => Cells.FindAll(cell => cell.Transform.ChildCount == 0);
+
+    public List<Draggable> Stacks => table.All<Draggable>().FindAll(stack => stack.Transform.ChildCount > 0);
+
+    private bool IsBusy =>
+        table.Root.IsAnyStackJumping()
+        || Cells.Exists(cell => cell.IsClearing || cell.AwaitsCheck)
+        || table.All<Draggable>().Exists(stack => stack.isMovingBack);
+
+    /// <summary>The palette indices of the pieces, top first.</summary>
+    public static List<int> ColorsOf(Entity stack) =>
+        [.. stack.Transform.Children.Reverse().Select(piece => piece.Get<ColorManager>()?.GetColorIndexFromColorStack() ?? -1)];
+
+    /// <summary>The drop that brings most pieces of a colour together, or with <paramref name="badly"/> the fewest.</summary>
+    public (Draggable Stack, CheckNeighbours Cell, int Gathered) Choose(bool badly = false) =>
+        (from stack in Stacks from cell in FreeCells select (stack, cell, gathered: Gathers(stack, cell)))
+        .MaxBy(drop => badly ? -drop.gathered : drop.gathered * 10 - Around(drop.cell).Count(other => other.Transform.ChildCount == 0));
+
+    public DragPlayer Drop(Entity stack, Entity cell)
+    {
+        table.Game.Drag(table.Game.PixelOf(stack.Transform.LastChild!), Camera.Main!.WorldToScreen(cell.Transform.Position));
+        return Settle();
+    }
+
+    /// <summary>Waits until the board has been still for a while, and makes sure that every piece then lies in its slot.</summary>
+    public DragPlayer Settle()
+    {
+        var stillFrames = 0;
+        table.Game.Until(() => (stillFrames = IsBusy ? 0 : stillFrames + 1) > 40, within: 60);
+        foreach (var cell in Cells)
+        {
+            foreach (var piece in cell.AllBelow<ParabolicJump>().Select(jump => jump.Transform))
+            {
+                var slot = cell.Transform.Position + Vector3.Up * cell.distanceOfStackedObjects * (piece.SiblingIndex + 1);
+                Assert.True(Vector3.Distance(slot, piece.Position) < 0.01f, $"{piece} is {piece.Position - slot} off its slot");
+            }
+        }
+        return this;
+    }
+
+    private int Gathers(Draggable stack, CheckNeighbours cell)
+    {
+        var top = ColorsOf(stack)[0];
+        var beside = Around(cell).Where(other => other.Owner != stack.Owner).Sum(RunOfTopColor);
+        return beside == 0 ? 0 : beside + RunOfTopColor(stack);
+
+        int RunOfTopColor(Entity holder) => ColorsOf(holder).TakeWhile(color => color == top).Count();
+    }
+
+    private IEnumerable<CheckNeighbours> Around(CheckNeighbours cell) =>
+        Cells.Where(other => other != cell && Vector3.Distance(other.Transform.Position, cell.Transform.Position) < neighbourDistance);
+}

@@ -1,0 +1,76 @@
+using Morvelle.Levels;
+
+namespace Morvelle.Tests;
+
+public sealed class Hobbet2Tests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_level_is_won_by_merging_the_numbers_that_it_asks_for(int level)
+    {
+        using var table = ShowcaseTable.Open(template: 8, level);
+        var player = Player(table);
+        table.Game.Screenshot($"hobbet2-{level}");
+
+        // New stacks are random, so a level may take a second try.
+        for (var moves = 0; moves < 400 && !table.IsCleared; moves++)
+        {
+            if (table.IsFailed)
+                table.PressTryAgain();
+            if (player.Settle().Choose() is (var stack, var cell, > 0))
+                player.Drop(stack, cell);
+            else
+                table.Game.Tap("More");
+            if (moves == 6)
+                table.Game.Screenshot($"hobbet2-{level}-played");
+        }
+
+        Assert.All(table.AwaitCleared().All<TargetsDisplay>()[0].targetsList, target => Assert.Equal(0, target.currentCount));
+    }
+
+    [Fact]
+    public void The_move_that_the_hand_shows_yields_four_of_the_next_number_and_new_stacks()
+    {
+        using var table = ShowcaseTable.Open(template: 8);
+        var player = Player(table).Settle();
+
+        table.Game.Drag(player.Cells[0], player.Cells[7]).Until(() => table.Counter.GetCurrentlyCollected() == 1).Seconds(0.8f);
+        Assert.Equal([1, 1, 1, 1], DragPlayer.ColorsOf(player.Cells[7]).Concat(DragPlayer.ColorsOf(player.Cells[12])));
+        Assert.Equal(["1/2", "1"], table.All<TargetsDisplay>()[0].AllBelow<Text3D>().Select(text => text.Text));
+
+        table.Game.Seconds(0.6f);
+        Assert.Equal(4 + 3, player.Stacks.Count);
+    }
+
+    [Fact]
+    public void A_full_table_is_lost_and_can_be_tried_again()
+    {
+        using var table = ShowcaseTable.Open(template: 8, level: 3);
+        var player = Player(table);
+
+        for (var presses = 0; presses < 30 && !table.IsOver; presses++)
+            table.Game.Tap("More").Seconds(2);
+
+        table.AwaitFailed().PressTryAgain();
+        Assert.Equal(8, player.Stacks.Count);
+    }
+
+    [Fact]
+    public void Hasty_drags_leave_every_chip_in_its_slot_and_every_cell_in_its_socket()
+    {
+        using var table = ShowcaseTable.Open(template: 8, level: 2);
+        var (player, random) = (Player(table), new Random(1));
+        var places = player.Cells.ConvertAll(cell => cell.Transform.Position);
+
+        for (var drags = 0; drags < 250 && !table.IsOver; drags++)
+            table.Game.Drag(Anywhere(), Anywhere()).Frames(random.Next(8));
+
+        Assert.Equal(places, player.Settle().Cells.Select(cell => cell.Transform.Position), static (a, b) => Vector3.Distance(a, b) < 0.001f);
+
+        Vector2 Anywhere() => Camera.Main!.WorldToScreen(places[random.Next(places.Count)]);
+    }
+
+    private static DragPlayer Player(ShowcaseTable table) => new(table, neighbourDistance: 1.6f);
+}

@@ -1,0 +1,86 @@
+using Morvelle.Board;
+using Morvelle.Rules;
+
+namespace Morvelle.Tests;
+
+public sealed class TamselTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_level_is_won_by_putting_stacks_beside_their_colour(int level)
+    {
+        using var table = ShowcaseTable.Open(template: 1, level);
+        var player = Player(table);
+        table.Game.Screenshot($"tamsel-{level}");
+
+        // The tray is random, so a level may take a second try.
+        for (var drops = 0; drops < 300 && !table.IsCleared; drops++)
+        {
+            if (table.IsFailed)
+                table.PressTryAgain();
+            var (stack, cell, _) = player.Choose();
+            player.Drop(stack, cell);
+            if (drops == 7)
+                table.Game.Screenshot($"tamsel-{level}-played");
+        }
+
+        table.AwaitCleared();
+    }
+
+    [Fact]
+    public void A_board_without_a_free_cell_is_lost_and_can_be_tried_again()
+    {
+        using var table = ShowcaseTable.Open(template: 1, level: 3);
+        var player = Player(table);
+
+        while (!table.IsOver)
+        {
+            var (stack, cell, _) = player.Choose(badly: true);
+            player.Drop(stack, cell);
+        }
+
+        table.AwaitFailed().PressTryAgain();
+        Assert.Equal((3, 10), (table.LevelNumber, player.FreeCells.Count));
+    }
+
+    [Fact]
+    public void The_move_that_the_hand_shows_clears_a_stack_even_if_the_camera_looks_away()
+    {
+        using var table = ShowcaseTable.Open(template: 1);
+        var player = Player(table);
+
+        table.Game.Drag(player.Stacks[1], player.Cells[0]).Until(() => table.Root.IsAnyStackJumping()).Seconds(0.2f).Screenshot("tamsel-pour");
+        table.LookAway(seconds: 2);
+        player.Settle();
+
+        Assert.Equal((10, false), (table.Money, table.Game.IsShown("Tutorial Hand")));
+    }
+
+    [Fact]
+    public void On_a_turned_board_cells_are_bought_in_order_and_a_stack_is_smashed()
+    {
+        using var table = ShowcaseTable.Open(template: 1, level: 2);
+        var (game, player) = (table.Game, Player(table));
+        var panels = table.All<UnlockableGrid>().OrderBy(panel => panel.price).ToList();
+        var (coins, free) = (Shell.Current!.Coins, player.FreeCells.Count);
+        var over = Camera.Main!.WorldToScreen(player.Cells[0].Transform.Position);
+
+        game.Drag(over, over + new Vector2(Screen.Size.X / 6, 0)).Seconds(1).Screenshot("tamsel-turned");
+        Assert.Equal(300, table.All<Rotate>()[0].Transform.Rotation.EulerAngles.Y, 0.01f);
+
+        game.Tap(panels[1]).Tap(panels[0]).Frames(2);
+        Assert.Equal((coins - 40, free + 1), (Shell.Current.Coins, player.FreeCells.Count));
+        game.Tap(panels[1]).Frames(2);
+        Assert.Equal((coins - 100, free + 2), (Shell.Current.Coins, player.FreeCells.Count));
+
+        var stack = player.Cells.First(cell => cell.Transform.ChildCount == 5);
+        game.Tap("Hammer").Seconds(0.2f).Screenshot("tamsel-aim");
+        game.Tap(stack.Transform.Children[1]).Seconds(0.4f).Screenshot("tamsel-hammer");
+        game.Seconds(1);
+        Assert.Equal((0, 5, "$40"), (stack.Transform.ChildCount, table.Money, table.Root.FindBelow<SkillButton>()!.bottomText!.Text));
+    }
+
+    private static DragPlayer Player(ShowcaseTable table) => new(table, neighbourDistance: 1.3f);
+}
