@@ -100,6 +100,8 @@ public sealed class TutorialHandManager : Component
         }
         else
         {
+            if (startTarget is not null)
+                MoveToCanvasPosition(startTarget.Position);
             Run(Slide(startDelay: 0));
             Run(WatchSlide());
         }

@@ -54,7 +54,7 @@ public static class ChipPieces
 
     /// <summary>The rim that stays behind while its cell is dragged.</summary>
     public static void AddSocket(SceneObject parent, Vector3 at) =>
-        parent.AddChild("Socket", at).Add(new MeshRenderer(SocketMesh, Paints.Matte(Felt.Lighter(0.55f))));
+        parent.AddChild("Socket", at).Add(new MeshRenderer(SocketMesh, Paints.Matte(Paints.Tray)));
 
     private static void AddMerging(SceneObject cell)
     {

@@ -2,19 +2,22 @@ using Content.Art;
 using Morvelle.Board;
 using Morvelle.Levels;
 using Morvelle.Setup;
+using static Morvelle.Levels.TargetsDisplay;
 
 namespace Content.Showcase.Hobbet2;
 
 /// <summary>The row of chips behind the table that says which merges a level asks for.</summary>
 public static class ChipTargets
 {
-    private const float Scale = 1.15f;
+    private const float TargetWidth = 1.5f;
+    private const float CaptionWidth = 1.2f;
 
     private static readonly Sprite Plate = new(
         new BoxLayer(0.3f, Paints.Frame) { Offset = new(0, -0.06f) },
         new BoxLayer(0.3f, Color.White, Paints.Tray));
 
-    private static readonly Sprite[] ChipIcons = [.. Paints.Pieces.Select(Icon)];
+    private static readonly ColorIconMapping[] ChipIcons =
+        [.. Paints.Pieces.Select((color, index) => new ColorIconMapping { color = color, icon = Icon(color, index) })];
 
     private static readonly ObjectTemplate Target = new("Target", target =>
     {
@@ -25,22 +28,27 @@ public static class ChipTargets
     /// <param name="merges">The number that each wanted merge is made of.</param>
     public static TargetsDisplay AddTo(SceneObject parent, Vector3 at, float pitch, string merges)
     {
-        var wanted = merges.CountBy(number => PieceColors.Palette.colors[number - '1']).ToList();
+        var wanted = merges.CountBy(number => Paints.Pieces[number - '1'])
+            .Select(merge => new TargetData { color = merge.Key, targetCount = merge.Value, currentCount = merge.Value })
+            .ToList();
         var sign = parent.AddChild("Targets", at);
-        (sign.Transform.LocalRotation, sign.Transform.LocalScale) = (Quaternion.Euler(pitch, 0, 0), new(Scale));
-        sign.Add(new SpriteRenderer { Sprite = Plate, Size = new(1.45f * wanted.Count + 0.2f, 0.8f) });
+        sign.Transform.LocalRotation = Quaternion.Euler(pitch, 0, 0);
+        var rowWidth = TargetWidth * wanted.Count;
+        sign.Add(new SpriteRenderer { Sprite = Plate, Size = new(CaptionWidth + rowWidth + 0.3f, 0.86f) });
+        sign.AddChild("Caption", new(-rowWidth / 2, 0, -0.01f))
+            .Add(new Text3D { Text = "LEFT TO\nMERGE", Size = 0.23f, Color = Paints.Frame });
 
-        var holder = sign.AddChild("Holder", Vector3.Back * 0.01f);
+        var holder = sign.AddChild("Holder", new(CaptionWidth / 2, 0, -0.01f));
         var display = sign.Add(new TargetsDisplay
         {
             targetCount = wanted.Count,
-            targetsList = [.. wanted.Select(merge => new TargetsDisplay.TargetData { color = merge.Key, targetCount = merge.Value, currentCount = merge.Value })],
-            colorIconMappings = [.. Paints.Pieces.Zip(ChipIcons, (color, icon) => new TargetsDisplay.ColorIconMapping { color = color, icon = icon })],
+            targetsList = wanted,
+            colorIconMappings = [.. ChipIcons],
             targetUIPrefab = Target,
             targetsHolder = holder.Transform,
         });
         display.UpdateTargets();
-        holder.Add(new SpaceChildrenEvenly { isCentered = true, distance = Vector3.Right * 1.45f }).OrderChildren();
+        holder.Add(new SpaceChildrenEvenly { isCentered = true, distance = Vector3.Right * TargetWidth }).OrderChildren();
         return display;
     }
 

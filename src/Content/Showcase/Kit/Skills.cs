@@ -21,9 +21,8 @@ public static class Skills
 
             skill.lockedImage = button.Owner.AddImage("Lock", Hue.Grey.Disc, default, new(ButtonSize));
             skill.lockedImage.Owner.AddIcon(Icons.Lock, new(0, 4), ButtonSize * 0.56f);
-            skill.lockedImage.Owner.IsActive = false;
             skill.bottomText = tool.AddImage("Tag", Hue.Red.Button, new(0, -42), new(84, 38)).Owner
-                .AddLabel("Uses", "", new(0, 2), 20, Hue.Red.Text, width: 66);
+                .AddLabel("Uses", $"LVL {skill.canUseFromLevel}", new(0, 2), 20, Hue.Red.Text, width: 66);
 
             skill.skillTutorialText = template.Hud.Screen.AddAnchored($"{name} Prompt", Anchor.Top, new(0, -104));
             skill.skillTutorialText.AddHint("Prompt", prompt, default, maxWidth: 600, size: 24);

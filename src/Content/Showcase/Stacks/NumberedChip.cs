@@ -42,9 +42,9 @@ public static class NumberedChip
                 new(0.33f, -0.004f, Shade: 0.92f),
                 new(0, -0.004f, Shade: 0.92f))
             .Slot(1);
-        var notch = Outline.Rectangle(0.125f, 0.16f).Moved(Radius - 0.06f, 0);
+        var notch = Outline.Rectangle(0.125f, 0.13f).Moved(Radius - 0.06f, 0);
         for (var i = 0; i < Notches; i++)
-            builder.At(default, new(0, 360f * i / Notches, 0)).Sweep(notch, new(0, -Thickness + 0.02f, Shade: 0.75f), new(0, 0.011f));
+            builder.At(default, new(0, 360f * i / Notches, 0)).Sweep(notch, new(0, -Thickness / 3), new(0, 0.011f));
         return builder.Build();
     }
 }

@@ -4,7 +4,7 @@ public static class HexLevels
 {
     public static IReadOnlyList<HexLevel> All { get; } =
     [
-        new("Drag stacks onto the board. Equal tops pour together, and ten of a colour clear.",
+        new("Drag a stack beside its colour. Ten equal tiles clear.",
             Target: 40, Colors: 3, ShortestRun: 3, Tray: "BBYYY BBBB YYRRR", """
                         .
                   .           .

@@ -8,11 +8,11 @@ public static class TamselTemplate
 {
     public static Vector3 BoardPlace { get; } = new(0, 0, 1.25f);
 
-    public static Vector3 TrayPlace { get; } = new(0, 0, -3.85f);
+    public static Vector3 TrayPlace { get; } = new(0, 0, -3.95f);
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 52, size: 5.15f, target: new(0, 0, -0.3f));
+        template.View.Aim(pitch: 52, size: 5.15f, target: new(0, 0, -0.35f));
         template.FailureText = "No free cell is left.";
         template.Root.AddDragGround();
         template.Root.Add(new CheckNeighboursQueue { gridsToCheckParent = template.Root.Transform });

@@ -17,9 +17,9 @@ public sealed class Hobbet2Tests
         // New stacks are random, so a level may take a second try.
         for (var moves = 0; moves < 400 && !table.IsCleared; moves++)
         {
-            if (table.IsFailed)
-                table.PressTryAgain();
-            if (player.Settle().Choose() is (var stack, var cell, > 0))
+            if (player.Settle().FreeCells is [] && !table.IsCleared)
+                table.AwaitFailed().PressTryAgain();
+            else if (player.Choose() is (var stack, var cell, > 0))
                 player.Drop(stack, cell);
             else
                 table.Game.Tap("More");
@@ -38,10 +38,10 @@ public sealed class Hobbet2Tests
 
         table.Game.Drag(player.Cells[0], player.Cells[7]).Until(() => table.Counter.GetCurrentlyCollected() == 1).Seconds(0.8f);
         Assert.Equal([1, 1, 1, 1], DragPlayer.ColorsOf(player.Cells[7]).Concat(DragPlayer.ColorsOf(player.Cells[12])));
-        Assert.Equal(["1/2", "1"], table.All<TargetsDisplay>()[0].AllBelow<Text3D>().Select(text => text.Text));
+        Assert.Equal(["1/2", "2"], table.All<TargetsDisplay>()[0].targetsHolder!.AllBelow<Text3D>().Select(text => text.Text));
 
         table.Game.Seconds(0.6f);
-        Assert.Equal(4 + 3, player.Stacks.Count);
+        Assert.Equal(4 + 2, player.Stacks.Count);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class Hobbet2Tests
             table.Game.Tap("More").Seconds(2);
 
         table.AwaitFailed().PressTryAgain();
-        Assert.Equal(8, player.Stacks.Count);
+        Assert.Equal(9, player.Stacks.Count);
     }
 
     [Fact]
