@@ -9,5 +9,5 @@ public sealed record ChipLevel(string Hint, string Targets, int Numbers, int New
 {
     /// <summary>The rows of the map from near to far, which is how a board is generated.</summary>
     public string[][] Rows { get; } =
-        [.. Map.Split('\n').Reverse().Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))];
+        [.. Map.Split('\n').Reverse().Select(row => row.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries))];
 }

@@ -22,7 +22,12 @@ public static class ChipPieces
         .Build();
 
     private static readonly Mesh SocketMesh = new MeshBuilder()
-        .Sweep(Outline.Rectangle(PadWidth, PadWidth, 0.3f), new(0.06f, -0.04f), new(0.05f, 0.04f, 0.025f), new(0, 0.04f, 0.02f), new(0, -0.02f, Shade: 0.3f))
+        .Sweep(
+            Outline.Rectangle(PadWidth, PadWidth, 0.3f),
+            new(0.06f, -0.04f),
+            new(0.05f, 0.04f, 0.025f),
+            new(0, 0.04f, 0.02f),
+            new(0, -0.02f, Shade: 0.3f))
         .Build();
 
     public static Color Felt { get; } = Color.Hex(0x1F8F62);
@@ -31,7 +36,12 @@ public static class ChipPieces
     {
         NumberedChip.AddTo(chip);
         chip.AddFlippingJump().simpleMovementSpeed = 6;
-        chip.Add(new CylinderCollider { Radius = NumberedChip.Radius, Height = NumberedChip.Spacing, Center = Vector3.Down * NumberedChip.Spacing / 2 });
+        chip.Add(new CylinderCollider
+        {
+            Radius = NumberedChip.Radius,
+            Height = NumberedChip.Spacing,
+            Center = Vector3.Down * NumberedChip.Spacing / 2,
+        });
         chip.Add<PointerRelay>();
     });
 

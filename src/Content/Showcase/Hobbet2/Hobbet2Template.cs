@@ -5,7 +5,9 @@ using Morvelle.Levels;
 
 namespace Content.Showcase.Hobbet2;
 
-/// <summary>Stacks of chips are dragged about a card table. Ten of a number merge into four of the next, and new stacks appear.</summary>
+/// <summary>
+/// Stacks of chips are dragged about a card table. Ten of a number merge into four of the next, and new stacks appear.
+/// </summary>
 public static class Hobbet2Template
 {
     private const float Pitch = 55;
@@ -16,11 +18,16 @@ public static class Hobbet2Template
         template.FailureText = "The table is full.";
         template.Counter.collectionType = CollectedStacksCounter.CollectionType.Stack;
         template.Root.AddDragGround();
-        template.Root.Add(new CheckNeighboursQueue { gridsToCheckParent = template.Root.Transform, checkIfAllGridsAreFilled = true });
+        template.Root.Add(new CheckNeighboursQueue
+        {
+            gridsToCheckParent = template.Root.Transform,
+            checkIfAllGridsAreFilled = true,
+        });
 
         // Stacks appear only after a merge; without this a table that holds ten of nothing could not go on.
         template.Hud.AddTool("More Chips", height: 76).AddButton("More", "MORE", default, new(190, 72), Hue.Green, Icons.Plus)
-            .OnClick.Bind(template.Root, static root => root.FindBelow<ActiveStackContainersRandomManualRespawn>()?.TryToRespawn(0, 0));
+            .OnClick.Bind(
+                template.Root, static root => root.FindBelow<ActiveStackContainersRandomManualRespawn>()?.TryToRespawn(0, 0));
 
         foreach (var design in ChipLevels.All)
             Fill(template.AddLevel(design.Hint, design.Targets.Length), design);
@@ -40,13 +47,15 @@ public static class Hobbet2Template
             var stack = cell.Require<CheckNeighbours>();
             stack.OnRemovedMatchingStackElements.Bind(targets, stack, ChipTargets.Report);
             if (chips != ".")
-                level.Root.AddOpeningStack(cell, ChipPieces.Chip, string.Concat(chips.Select(number => PieceColors.Letters[number - '1'])));
+                level.Root.AddOpeningStack(cell, ChipPieces.Chip, string.Concat(chips.Select(LetterOf)));
         }
 
-        // From the near left corner to the cell before the other five ones.
+        // From the near left corner to the cell in front of the other stack of five ones.
         if (level.Index == 0)
             level.AddDragHand(cells[0], cells[7], [.. cells]);
     }
+
+    private static char LetterOf(char number) => PieceColors.Letters[number - '1'];
 
     private static List<Transform> AddBoard(Level level, ChipLevel design)
     {

@@ -11,7 +11,9 @@ public static class Skills
 
     extension(Template template)
     {
-        /// <summary>Gives a skill its round button, with a lock and a tag for its uses or price, and the prompt for its target.</summary>
+        /// <summary>
+        /// Gives a skill its round button, with a lock and a tag for its uses or price, and the prompt for its target.
+        /// </summary>
         public SkillButton AddSkill(string name, Sprite icon, string prompt, SkillButton skill)
         {
             var tool = template.Hud.AddTool($"{name} Skill", height: 132);

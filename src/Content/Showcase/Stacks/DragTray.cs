@@ -24,7 +24,8 @@ public sealed class DragTray
         Spawners = [.. Enumerable.Range(1, Stands).Select(number => AddSpawner(number, container))];
         Root.Require<SpaceChildrenEvenly>().OrderChildren();
         foreach (var spawner in Spawners)
-            parent.AddChild("Stand", at + spawner.Transform.LocalPosition + Vector3.Down * 0.06f).Add(new MeshRenderer(StandMesh, Paints.Matte(Paints.Tray)));
+            parent.AddChild("Stand", at + spawner.Transform.LocalPosition + Vector3.Down * 0.06f)
+                .Add(new MeshRenderer(StandMesh, Paints.Matte(Paints.Tray)));
     }
 
     public SceneObject Root { get; }

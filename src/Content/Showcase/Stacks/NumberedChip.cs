@@ -25,7 +25,13 @@ public static class NumberedChip
 
         var number = piece.AddChild("Number", Vector3.Up * 0.002f);
         number.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
-        number.Add(new Text3D { Text = $"{paletteIndex + 1}", Size = 0.6f, Weight = 0.03f, ShadowColor = Color.Black.WithAlpha(0.35f) });
+        number.Add(new Text3D
+        {
+            Text = $"{paletteIndex + 1}",
+            Size = 0.6f,
+            Weight = 0.03f,
+            ShadowColor = Color.Black.WithAlpha(0.35f),
+        });
         return colors;
     }
 

@@ -1,6 +1,8 @@
 namespace Content.Showcase;
 
-/// <summary>Passes what the pointer does to a piece on to its holder or to its top piece, so a stack answers as one thing.</summary>
+/// <summary>
+/// Passes what the pointer does to a piece on to its holder or to its top piece, so a stack answers as one thing.
+/// </summary>
 public sealed class PointerRelay : Component, IPointerListener
 {
     private SceneObject? receiver;

@@ -32,19 +32,32 @@ public static class StackParts
         public Draggable AddDragging(float height, float sphereRadius)
         {
             target.Add(new SphereCaster { sphereRadius = sphereRadius });
-            return target.Add(new Draggable { fixedHeight = height, movementSpeed = GlideSpeed, gridHighlightedColor = DropHighlight });
+            return target.Add(new Draggable
+            {
+                fixedHeight = height,
+                movementSpeed = GlideSpeed,
+                gridHighlightedColor = DropHighlight,
+            });
         }
 
         /// <summary>A piece that turns over like a page as it jumps from stack to stack.</summary>
         public ParabolicJump AddFlippingJump() =>
             target.Add(new ParabolicJump { applyRotationOffsetAtStackChanging = new(90, 0, 0), minJumpHeight = 0.8f });
 
-        /// <summary>Limits the random stacks below the object to the first colours of the palette, afresh in every game.</summary>
+        /// <summary>
+        /// Limits the random stacks below the object to the first colours of the palette, afresh in every game.
+        /// </summary>
         public UnlockedColors AddColorsInPlay(int count) =>
-            target.Add(new UnlockedColors { stackColors = PieceColors.Palette, unlockedColorsAtStart = count, canSaveUnlockedColors = false });
+            target.Add(new UnlockedColors
+            {
+                stackColors = PieceColors.Palette,
+                unlockedColorsAtStart = count,
+                canSaveUnlockedColors = false,
+            });
 
         /// <summary>A random container of one kind of piece.</summary>
-        public StackContainerRandomSpawn AddRandomStack(ObjectTemplate piece, float spacing, int fewest, int most, int shortestRun) =>
+        public StackContainerRandomSpawn AddRandomStack(
+            ObjectTemplate piece, float spacing, int fewest, int most, int shortestRun) =>
             target.Add(new StackContainerRandomSpawn
             {
                 isSpawningSpecificPrefab = true,
@@ -68,6 +81,13 @@ public static class StackParts
 
         /// <summary>The hop with which a new stack appears.</summary>
         public void AddArrivalHop() =>
-            target.Add(new PositionAnimation { direction = Vector3.Up, magnitude = 0.5f, duration = 0.28f, isSnappingToFirstMultiplier = true, multipliers = [1, 0, 0.2f, 0] });
+            target.Add(new PositionAnimation
+            {
+                direction = Vector3.Up,
+                magnitude = 0.5f,
+                duration = 0.28f,
+                isSnappingToFirstMultiplier = true,
+                multipliers = [1, 0, 0.2f, 0],
+            });
     }
 }

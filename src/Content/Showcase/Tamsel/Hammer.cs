@@ -17,7 +17,11 @@ public static class Hammer
         .Event<HammerSkill>(ImpactTime, static hammer => hammer.Impact())
         .Event<HammerSkill>(SwingTime, static hammer => hammer.Owner.Destroy())
         .Scale((0, 0), (0.15f, 1, Ease.OutBack), (0.7f, 1), (SwingTime, 0))
-        .Rotation((0, new(0, 0, -30)), (0.3f, new(0, 0, -70)), (ImpactTime, Vector3.Zero, Ease.InQuad), (0.6f, new(0, 0, -22), Ease.OutQuad));
+        .Rotation(
+            (0, new(0, 0, -30)),
+            (0.3f, new(0, 0, -70)),
+            (ImpactTime, Vector3.Zero, Ease.InQuad),
+            (0.6f, new(0, 0, -22), Ease.OutQuad));
 
     private static readonly ObjectTemplate Sparks = new("Sparks", sparks =>
         sparks.Add(new Particles { Count = 14, Speed = 9, Size = 0.5f, Spread = 95, Lifetime = 0.55f, Sprite = Icons.Star }));

@@ -30,9 +30,15 @@ public static class HexBoard
         // Negative, so that the near edge goes with the pointer.
         board.Owner.Add(new Rotate { dragSpeed = -420 });
 
-        var turntable = board.Transform.Parent!.Owner.AddChild("Turntable", board.Transform.LocalPosition + Vector3.Down * HexCells.Height);
+        var turntable =
+            board.Transform.Parent!.Owner.AddChild("Turntable", board.Transform.LocalPosition + Vector3.Down * HexCells.Height);
         turntable.Add(new MeshRenderer(TurntableMesh, Paints.Matte(Color.White)));
-        turntable.Add(new BlobShadow { Size = new(2 * TurntableRadius + 0.3f), Softness = 0.4f, Offset = new(0.1f, -0.3f, -0.15f) });
+        turntable.Add(new BlobShadow
+        {
+            Size = new(2 * TurntableRadius + 0.3f),
+            Softness = 0.4f,
+            Offset = new(0.1f, -0.3f, -0.15f),
+        });
     }
 
     private static Mesh BuildTurntable()
@@ -40,7 +46,12 @@ public static class HexBoard
         const int Studs = 36;
         var builder = new MeshBuilder { RoundingSteps = 3 }
             .Tint(Paints.Frame)
-            .Lathe(72, new(TurntableRadius, -0.3f, Shade: 0.7f), new(TurntableRadius, 0.06f, 0.1f), new(TurntableRadius - 0.24f, 0.06f, 0.05f), new(TurntableRadius - 0.26f, 0, Shade: 0.6f))
+            .Lathe(
+                72,
+                new(TurntableRadius, -0.3f, Shade: 0.7f),
+                new(TurntableRadius, 0.06f, 0.1f),
+                new(TurntableRadius - 0.24f, 0.06f, 0.05f),
+                new(TurntableRadius - 0.26f, 0, Shade: 0.6f))
             .Tint(Paints.Deck)
             .Lathe(72, new(TurntableRadius - 0.26f, 0, Shade: 0.75f), new(TurntableRadius - 0.5f, 0), new(0, 0, Shade: 0.6f))
             .Tint(Paints.Tray);

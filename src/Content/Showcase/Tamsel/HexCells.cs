@@ -48,7 +48,9 @@ public static class HexCells
         });
     });
 
-    /// <summary>The locked marker. Its panel sells the cell, unless the panel's cover says that another must be bought first.</summary>
+    /// <summary>
+    /// The locked marker. Its panel sells the cell, unless the panel's cover says that another must be bought first.
+    /// </summary>
     public static ObjectTemplate Lid(Transform? north) => new("Locked", lid =>
     {
         var face = lid.AddChild("Buy Panel");
@@ -63,7 +65,13 @@ public static class HexCells
         var sign = AddSign(face, north);
         sign.AddChild("Lock", new(0, 0.2f, 0)).Add(new SpriteRenderer { Sprite = Icons.Lock, Size = new(0.56f) });
         sign.AddChild("Coin", new(-0.27f, -0.26f, 0)).Add(new SpriteRenderer { Sprite = Icons.Coin, Size = new(0.32f) });
-        sign.AddChild("Price", new(0.15f, -0.26f, 0)).Add(new Text3D { Size = 0.36f, Box = new(0.52f, 0), Outline = 0.08f, OutlineColor = Paints.Deck.Darker(0.5f) });
+        sign.AddChild("Price", new(0.15f, -0.26f, 0)).Add(new Text3D
+        {
+            Size = 0.36f,
+            Box = new(0.52f, 0),
+            Outline = 0.08f,
+            OutlineColor = Paints.Deck.Darker(0.5f),
+        });
         panel.notBuyableGameobject = AddCover(lid, north);
     });
 
@@ -85,7 +93,9 @@ public static class HexCells
         return sign;
     }
 
-    /// <summary>A floor that lights up, in a rim. The wooden feet of neighbouring cells merge into one slab of any shape.</summary>
+    /// <summary>
+    /// A floor that lights up, in a rim. The wooden feet of neighbouring cells merge into one slab of any shape.
+    /// </summary>
     private static Mesh BuildCell()
     {
         const float Rim = 0.05f, Deck = -0.03f;

@@ -3,7 +3,9 @@ using Morvelle.Rules;
 
 namespace Content.Showcase.Tamsel;
 
-/// <summary>Hexagon stacks are dragged from a tray onto a board that turns. Neighbours pour together, and ten of a colour clear.</summary>
+/// <summary>
+/// Hexagon stacks are dragged from a tray onto a board that turns. Neighbours pour together, and ten of a colour clear.
+/// </summary>
 public static class TamselTemplate
 {
     public static Vector3 BoardPlace { get; } = new(0, 0, 1.25f);

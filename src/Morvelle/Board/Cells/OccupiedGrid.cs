@@ -2,7 +2,9 @@ using Morvelle.Setup;
 
 namespace Morvelle.Board;
 
-/// <summary>Blocks its cell with a marker, or frees it, on request. A cell is blocked exactly while it has a marker child.</summary>
+/// <summary>
+/// Blocks its cell with a marker, or frees it, on request. A cell is blocked exactly while it has a marker child.
+/// </summary>
 public sealed class OccupiedGrid : Component, IEditTool
 {
     private const float MarkerSweepDelay = 1;
@@ -127,7 +129,8 @@ public sealed class OccupiedGrid : Component, IEditTool
 
     private bool IsMarker(string name)
     {
-        return Mentions("occupied") || Mentions("locked") || Mentions(occupiedGridPrefab?.Name) || Mentions(lockedGridPrefab?.Name);
+        return Mentions("occupied") || Mentions("locked") || Mentions(occupiedGridPrefab?.Name)
+            || Mentions(lockedGridPrefab?.Name);
 
         bool Mentions(string? word) => word is not null && name.Contains(word, StringComparison.OrdinalIgnoreCase);
     }

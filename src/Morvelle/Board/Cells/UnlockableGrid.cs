@@ -90,7 +90,8 @@ public sealed class UnlockableGrid : Component, IPointerListener, IMoneyWatcher
     public void PlayAnimationInParentGrid(string clipName)
     {
         var holder = Transform.Parent;
-        var player = holder?.FindAbove<AnimationPlayer>() ?? holder?.Get<FollowObject>()?.objectToFollow?.FindAbove<AnimationPlayer>();
+        var player = holder?.FindAbove<AnimationPlayer>()
+            ?? holder?.Get<FollowObject>()?.objectToFollow?.FindAbove<AnimationPlayer>();
         player?.PlayAnimation(clipName);
     }
 

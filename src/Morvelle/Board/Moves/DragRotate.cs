@@ -2,7 +2,9 @@ using Morvelle.Templates;
 
 namespace Morvelle.Board;
 
-/// <summary>Lets a drag anywhere tumble a 3D assembly, zooms it in steps, and keeps its pivot amid the parts that remain.</summary>
+/// <summary>
+/// Lets a drag anywhere tumble a 3D assembly, zooms it in steps, and keeps its pivot amid the parts that remain.
+/// </summary>
 public sealed class DragRotate : Component
 {
     private const float FirstRecentringDelay = 0.2f;
@@ -24,7 +26,9 @@ public sealed class DragRotate : Component
     public float zoomStep = 1;
     public float zoomLevel;
 
-    /// <summary>Moves the pivot to the middle of the remaining parts, then glides that middle to where the assembly began.</summary>
+    /// <summary>
+    /// Moves the pivot to the middle of the remaining parts, then glides that middle to where the assembly began.
+    /// </summary>
     /// <param name="leaving">A part that no longer turns with the assembly.</param>
     public void RepositionCentralPivot(Transform? leaving = null)
     {

@@ -69,7 +69,8 @@ public sealed class Draggable : Component, IPointerListener
         && !(cannotDragWhileStackPieceIsJumping && root?.IsAnyStackJumping() == true);
 
     /// <summary>The candidate, if it is a cell and nothing has taken it since it was found.</summary>
-    private CheckNeighbours? Destination => tempCollidingGrid.IfAlive is { } cell && IsFree(cell) ? cell.Get<CheckNeighbours>() : null;
+    private CheckNeighbours? Destination =>
+        tempCollidingGrid.IfAlive is { } cell && IsFree(cell) ? cell.Get<CheckNeighbours>() : null;
 
     public void OnPointerPressed()
     {

@@ -63,5 +63,6 @@ public sealed class ActiveStackContainersRandomManualRespawn : Component
     private static Transform? CellOf(SpawnerOfStackContainer spawner) => spawner.Get<FollowObject>()?.objectToFollow;
 
     private static bool IsFree(SpawnerOfStackContainer spawner) =>
-        spawner.IsAlive && !spawner.AllBelow<ColorManager>(includeInactive: true).Any() && CellOf(spawner) is not { ChildCount: > 0 };
+        spawner.IsAlive && !spawner.AllBelow<ColorManager>(includeInactive: true).Any()
+            && CellOf(spawner) is not { ChildCount: > 0 };
 }

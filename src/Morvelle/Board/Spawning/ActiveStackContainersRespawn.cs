@@ -2,7 +2,9 @@ using Morvelle.Feedback;
 
 namespace Morvelle.Board;
 
-/// <summary>A tray of spawners that refills those whose stack was dragged away. A deal takes its stacks from below it too.</summary>
+/// <summary>
+/// A tray of spawners that refills those whose stack was dragged away. A deal takes its stacks from below it too.
+/// </summary>
 public sealed class ActiveStackContainersRespawn : Component
 {
     public bool respawnOnlyIfAllContainersAreEmpty = true;

@@ -37,7 +37,9 @@ public abstract class RandomContainer : Container
     /// <summary>The colours in play, where something limits them.</summary>
     protected UnlockedColors? FindUnlockedColors() => Application.IsPlaying ? FindAbove<UnlockedColors>() : null;
 
-    /// <summary>Pairs each piece, bottom first, with its colour. No run is shorter than the minimum unless the stack is.</summary>
+    /// <summary>
+    /// Pairs each piece, bottom first, with its colour. No run is shorter than the minimum unless the stack is.
+    /// </summary>
     /// <param name="draw">Gives one of <paramref name="source"/> at random.</param>
     protected IEnumerable<(ColorManager Piece, Color Color)> DrawRuns(int height, IEnumerable<Color> source, Func<Color> draw)
     {

@@ -46,10 +46,10 @@ public sealed class StackContainerRandomSpawnSlices : RandomContainer
 
     private void HideMissingSlices(Transform pie)
     {
-        var missing = pieSlicesCount - countOfStackToSpawn;
+        var (shown, missing) = (countOfStackToSpawn, pieSlicesCount - countOfStackToSpawn);
         foreach (var slot in pie.Children.Take(missing))
         {
-            Log.Info($"Disabling {missing}; because {pieSlicesCount} is max count and we want to have enabled count:{countOfStackToSpawn}");
+            Log.Info($"Disabling {missing}; because {pieSlicesCount} is max count and we want to have enabled count:{shown}");
             slot.Owner.IsActive = false;
         }
     }

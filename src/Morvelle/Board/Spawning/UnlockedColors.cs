@@ -78,7 +78,8 @@ public sealed class UnlockedColors : Component, IColorPicker
 
     public void UnlockColorsBasedOnToggles()
     {
-        unlockedColors = [.. stackColors.colors.Zip(enabledColorToggles).Where(pair => pair.Second.IsOn).Select(pair => pair.First)];
+        unlockedColors =
+            [.. stackColors.colors.Zip(enabledColorToggles).Where(pair => pair.Second.IsOn).Select(pair => pair.First)];
         unlockedColorsAtStart = unlockedColors.Count;
     }
 

@@ -8,7 +8,7 @@ public sealed class DragPlayer(ShowcaseTable table, float neighbourDistance)
 {
     public List<CheckNeighbours> Cells => table.All<CheckNeighbours>();
 
-    public List<CheckNeighbours> FreeCells => Cells.FindAll(cell => cell.Transform.ChildCount == 0);
+    public List<CheckNeighbours> FreeCells => Cells.FindAll(IsFree);
 
     public List<Draggable> Stacks => table.All<Draggable>().FindAll(stack => stack.Transform.ChildCount > 0);
 
@@ -24,7 +24,7 @@ public sealed class DragPlayer(ShowcaseTable table, float neighbourDistance)
     /// <summary>The drop that brings most pieces of a colour together, or with <paramref name="badly"/> the fewest.</summary>
     public (Draggable Stack, CheckNeighbours Cell, int Gathered) Choose(bool badly = false) =>
         (from stack in Stacks from cell in FreeCells select (stack, cell, gathered: Gathers(stack, cell)))
-        .MaxBy(drop => badly ? -drop.gathered : drop.gathered * 10 - Around(drop.cell).Count(other => other.Transform.ChildCount == 0));
+        .MaxBy(drop => badly ? -drop.gathered : drop.gathered * 10 - Around(drop.cell).Count(IsFree));
 
     public DragPlayer Drop(Entity stack, Entity cell)
     {
@@ -32,7 +32,9 @@ public sealed class DragPlayer(ShowcaseTable table, float neighbourDistance)
         return Settle();
     }
 
-    /// <summary>Waits until the board has been still for a while, and makes sure that every piece then lies in its slot.</summary>
+    /// <summary>
+    /// Waits until the board has been still for a while, and makes sure that every piece then lies in its slot.
+    /// </summary>
     public DragPlayer Settle()
     {
         var stillFrames = 0;
@@ -48,6 +50,8 @@ public sealed class DragPlayer(ShowcaseTable table, float neighbourDistance)
         return this;
     }
 
+    private static bool IsFree(CheckNeighbours cell) => cell.Transform.ChildCount == 0;
+
     private int Gathers(Draggable stack, CheckNeighbours cell)
     {
         var top = ColorsOf(stack)[0];
@@ -58,5 +62,6 @@ public sealed class DragPlayer(ShowcaseTable table, float neighbourDistance)
     }
 
     private IEnumerable<CheckNeighbours> Around(CheckNeighbours cell) =>
-        Cells.Where(other => other != cell && Vector3.Distance(other.Transform.Position, cell.Transform.Position) < neighbourDistance);
+        Cells.Where(
+            other => other != cell && Vector3.Distance(other.Transform.Position, cell.Transform.Position) < neighbourDistance);
 }

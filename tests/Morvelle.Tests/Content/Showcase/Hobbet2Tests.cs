@@ -67,7 +67,10 @@ public sealed class Hobbet2Tests
         for (var drags = 0; drags < 250 && !table.IsOver; drags++)
             table.Game.Drag(Anywhere(), Anywhere()).Frames(random.Next(8));
 
-        Assert.Equal(places, player.Settle().Cells.Select(cell => cell.Transform.Position), static (a, b) => Vector3.Distance(a, b) < 0.001f);
+        Assert.Equal(
+            places,
+            player.Settle().Cells.Select(cell => cell.Transform.Position),
+            static (a, b) => Vector3.Distance(a, b) < 0.001f);
 
         Vector2 Anywhere() => Camera.Main!.WorldToScreen(places[random.Next(places.Count)]);
     }

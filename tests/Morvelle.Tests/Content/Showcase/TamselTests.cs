@@ -51,7 +51,8 @@ public sealed class TamselTests
         using var table = ShowcaseTable.Open(template: 1);
         var player = Player(table);
 
-        table.Game.Drag(player.Stacks[1], player.Cells[0]).Until(() => table.Root.IsAnyStackJumping()).Seconds(0.2f).Screenshot("tamsel-pour");
+        table.Game.Drag(player.Stacks[1], player.Cells[0]).Until(() => table.Root.IsAnyStackJumping()).Seconds(0.2f)
+            .Screenshot("tamsel-pour");
         table.LookAway(seconds: 2);
         player.Settle();
 
@@ -79,7 +80,8 @@ public sealed class TamselTests
         game.Tap("Hammer").Seconds(0.2f).Screenshot("tamsel-aim");
         game.Tap(stack.Transform.Children[1]).Seconds(0.4f).Screenshot("tamsel-hammer");
         game.Seconds(1);
-        Assert.Equal((0, 5, "$40"), (stack.Transform.ChildCount, table.Money, table.Root.FindBelow<SkillButton>()!.bottomText!.Text));
+        Assert.Equal(
+            (0, 5, "$40"), (stack.Transform.ChildCount, table.Money, table.Root.FindBelow<SkillButton>()!.bottomText!.Text));
     }
 
     private static DragPlayer Player(ShowcaseTable table) => new(table, neighbourDistance: 1.3f);

@@ -31,7 +31,8 @@ public sealed class CellLockTests
     [InlineData(119, GameState.Gameplay, PowerUpType.None, false)]
     [InlineData(120, GameState.GamePaused, PowerUpType.None, false)]
     [InlineData(120, GameState.Gameplay, PowerUpType.Hand, false)]
-    public void A_press_buys_a_cell_that_the_player_can_afford_and_stores_the_board(int coins, GameState state, PowerUpType armed, bool buys)
+    public void A_press_buys_a_cell_that_the_player_can_afford_and_stores_the_board(
+        int coins, GameState state, PowerUpType armed, bool buys)
     {
         using var table = new StackTable("A -", arrange: t => AddPanel(t, 1));
         (table.Shell.Coins, table.Shell.State, table.Shell.ArmedPowerUp) = (coins, state, armed);
@@ -82,7 +83,8 @@ public sealed class CellLockTests
         face.Add(new MeshRenderer { Material = new("Face", Color.Black) });
         face.AddChild("Price").Add<Text3D>();
         var panel = face.Add(new UnlockableGrid { price = 120, buyableColor = Affordable });
-        panel.OnPurchased.Bind(panel, static p => p.UnlockParentGrid()).Bind(panel, static p => p.SetConditionallyUnlockableGridsUnlockable(true));
+        panel.OnPurchased.Bind(panel, static p => p.UnlockParentGrid())
+            .Bind(panel, static p => p.SetConditionallyUnlockableGridsUnlockable(true));
         return panel;
     }
 }

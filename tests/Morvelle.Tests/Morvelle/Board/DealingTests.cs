@@ -17,7 +17,8 @@ public sealed class DealingTests
 
         Assert.Equal((after, isOutOfSpace), (table.Stacks, table.Shell.IsEndLevelButtonShown));
         Assert.True(table.Shell.IsDealButtonInteractable && table.Shell.Saves > 0);
-        Assert.All(table.Root.AllBelow<StackContainerRandomSpawn>(), container => Assert.Equal(3, container.Transform.ChildCount));
+        Assert.All(
+            table.Root.AllBelow<StackContainerRandomSpawn>(), container => Assert.Equal(3, container.Transform.ChildCount));
     }
 
     [Fact]

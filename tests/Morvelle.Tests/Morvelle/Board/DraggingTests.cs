@@ -45,7 +45,8 @@ public sealed class DraggingTests
         int[] Hover(CheckNeighbours over)
         {
             table.Play.MoveTo(Camera.Main!.WorldToScreen(over.Transform.Position));
-            return [.. table.Cells.Where(cell => cell.Require<ColorManager>().GetColor() == Supplies.Highlight).Select(cell => cell.Transform.SiblingIndex)];
+            var lit = table.Cells.Where(cell => cell.Require<ColorManager>().GetColor() == Supplies.Highlight);
+            return [.. lit.Select(cell => cell.Transform.SiblingIndex)];
         }
     }
 
@@ -54,7 +55,8 @@ public sealed class DraggingTests
     [InlineData(true, "A")]
     public void What_happens_during_a_drag_neither_strands_the_stack_nor_mixes_it_into_another(bool isCellTaken, string after)
     {
-        using var table = new StackTable("- A", arrange: t => Supplies.AddTray(t, 2, "B", drag => drag.cannotDragWhileStackPieceIsJumping = true));
+        using var table = new StackTable(
+            "- A", arrange: t => Supplies.AddTray(t, 2, "B", drag => drag.cannotDragWhileStackPieceIsJumping = true));
         table.Play.MoveTo(Waiting(table)[0]).Press().MoveTo(Camera.Main!.WorldToScreen(Vector3.Zero));
 
         var piece = table.Piece(1, 0);

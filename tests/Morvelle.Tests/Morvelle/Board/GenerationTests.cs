@@ -14,12 +14,15 @@ public sealed class GenerationTests
     [InlineData(GridType.Hexagon, 2, 2, 1, "-0.75,-0.5 0.25,-0.5 -0.25,0.5 0.75,0.5")]
     [InlineData(GridType.Square, 3, 2, 0, "0,-0.5 0,0.5")] // cells on one spot leave one
     [InlineData(GridType.Coin, 3, 2, 1, "")] // no template for the shape
-    public void A_lattice_is_laid_row_by_row_round_its_generator(GridType shape, int columns, int rows, float spacing, string places)
+    public void A_lattice_is_laid_row_by_row_round_its_generator(
+        GridType shape, int columns, int rows, float spacing, string places)
     {
         var generator = new GridGenerator { gridType = shape, columns = columns, rows = rows, columnDistance = spacing };
         using var game = Generate(generator, Cell);
 
-        Assert.Equal(places, string.Join(' ', generator.GetSpawnedGrids().Select(cell => $"{cell.LocalPosition.X},{cell.LocalPosition.Z}")));
+        Assert.Equal(
+            places,
+            string.Join(' ', generator.GetSpawnedGrids().Select(cell => $"{cell.LocalPosition.X},{cell.LocalPosition.Z}")));
         Assert.Equal(generator.GetSpawnedGrids(), generator.Transform.Children);
     }
 
@@ -28,7 +31,12 @@ public sealed class GenerationTests
     [InlineData(6, 127)]
     public void A_circular_board_has_whole_rings_of_touching_hexagons(int rings, int count)
     {
-        var generator = new GridGenerator { gridType = GridType.Hexagon, spawnPattern = SpawnPattern.Circular, outerRings = rings };
+        var generator = new GridGenerator
+        {
+            gridType = GridType.Hexagon,
+            spawnPattern = SpawnPattern.Circular,
+            outerRings = rings,
+        };
         using var game = Generate(generator, Cell);
 
         var places = generator.GetSpawnedGrids().ConvertAll(cell => cell.Position);
@@ -41,7 +49,10 @@ public sealed class GenerationTests
     public void A_retuned_board_replaces_its_cells_and_their_followers()
     {
         var generator = new GridGenerator();
-        using var game = Generate(generator, Cell.With(cell => cell.AddChild("Follower").Add(new FollowObject { objectToFollow = cell.Transform })));
+        using var game = Generate(generator, Cell.With(cell => cell.AddChild("Follower").Add(new FollowObject
+        {
+            objectToFollow = cell.Transform,
+        })));
         generator.OnOverwriteValue.Bind(generator, static g => g.SpawnGrid());
 
         generator.OverwriteValue_Columns(new Slider { Max = 9, Value = 2.5f });

@@ -39,7 +39,10 @@ public sealed class SpawningTests
     [Fact]
     public void A_spawner_gives_a_new_container_a_fixed_count_and_colour_for_two_seconds()
     {
-        var spawner = new SpawnerOfStackContainer { stackContainerRandom = new("Stack", stack => stack.Add(Supplies.Random(9, 9))) };
+        var spawner = new SpawnerOfStackContainer
+        {
+            stackContainerRandom = new("Stack", stack => stack.Add(Supplies.Random(9, 9))),
+        };
         using var game = Playtest.Of(() => Unlocked(1).Add(spawner));
 
         spawner.SpawnContainer(4, Colors[1]);
@@ -95,7 +98,8 @@ public sealed class SpawningTests
     [InlineData(3, 2, 3, 4)] // the last one in play unlocks another
     [InlineData(4, 3, 3, 4)] // the palette is exhausted
     [InlineData(2, 3, -1, 2)] // not in play
-    public void A_merge_yields_the_next_colour_and_what_it_unlocks_survives_a_restart(int unlocked, int merged, int next, int inPlay)
+    public void A_merge_yields_the_next_colour_and_what_it_unlocks_survives_a_restart(
+        int unlocked, int merged, int next, int inPlay)
     {
         using var game = Playtest.Of(() => Unlocked(unlocked));
 
@@ -115,12 +119,17 @@ public sealed class SpawningTests
         var container = new ObjectTemplate("Stack", stack =>
         {
             var random = stack.Add(Supplies.Random(1, 1));
-            (random.doesHaveOnEnableMethod, random.addChildrenToGridAtStart, random.getGridParentFromFollowerScript) = (false, true, true);
+            (random.doesHaveOnEnableMethod, random.addChildrenToGridAtStart, random.getGridParentFromFollowerScript) =
+                (false, true, true);
         });
         using var table = new StackTable(stacks, arrange: t =>
         {
             t.Root.Owner.Add(new UnlockedColors { stackColors = StackTable.Palette });
-            t.Root.Owner.Add(new ActiveStackContainersRandomManualRespawn { countToSpawnAtStart = wanted, minimumEmptyGridsNeededToSpawn = fewestFree });
+            t.Root.Owner.Add(new ActiveStackContainersRandomManualRespawn
+            {
+                countToSpawnAtStart = wanted,
+                minimumEmptyGridsNeededToSpawn = fewestFree,
+            });
             foreach (var cell in t.Cells)
             {
                 var spawner = t.Root.Owner.AddChild("Spawner");

@@ -46,7 +46,12 @@ public static class Supplies
         for (var i = 0; i < spawners; i++)
         {
             tray.AddChild("Spawner", Vector3.Right * 2 * i)
-                .Add(new SpawnerOfStackContainer { spawn = true, isSpawningRandomContainer = false, stackContainerManual = container });
+                .Add(new SpawnerOfStackContainer
+                {
+                    spawn = true,
+                    isSpawningRandomContainer = false,
+                    stackContainerManual = container,
+                });
         }
     }
 }

@@ -51,7 +51,9 @@ public sealed class TurningTests
 
         table.Play.Drag(OverBoard, OverBoard + new Vector2(60, 0));
 
-        Assert.Equal([turns, turns], new[] { table.Queue.Transform, table.Root.Transform.Child("Assembly")! }.Select(t => !t.Rotation.IsIdentity));
+        Assert.Equal(
+            [turns, turns],
+            new[] { table.Queue.Transform, table.Root.Transform.Child("Assembly")! }.Select(t => !t.Rotation.IsIdentity));
     }
 
     [Fact]

@@ -39,11 +39,11 @@ public sealed class FreeSlotTests
         Assert.False(DropOnSecondCell(table));
     }
 
-    private static StackTable Table(string template, string stacks, string dropped = "CA") => new(stacks, StackTable.Neighbouring, table =>
+    private static StackTable Table(string root, string stacks, string drop = "CA") => new(stacks, StackTable.Neighbouring, table =>
     {
-        table.Root.Owner.Name = template;
+        table.Root.Owner.Name = root;
         table.Root.Owner.Add<CheckForMoreTargetPositions>();
-        Supplies.AddTray(table, 1, dropped);
+        Supplies.AddTray(table, 1, drop);
     });
 
     /// <returns>Whether that lost the level.</returns>

@@ -20,7 +20,8 @@ public sealed class SkillTests
     [InlineData("A", 1, 0, 15, true, "$15", 0)]
     [InlineData("A", 1, 0, 14, false, "$15", 14)]
     [InlineData("- #", 1, 1, 99, false, "1", 99)] // nothing to smash
-    public void A_skill_is_locked_then_free_then_paid(string stacks, int level, int free, int money, bool starts, string label, int left)
+    public void A_skill_is_locked_then_free_then_paid(
+        string stacks, int level, int free, int money, bool starts, string label, int left)
     {
         var skill = new SkillButton { canUseFromLevel = level, canUseForFreeThisTimes = free };
         using var table = Table(stacks, skill);
@@ -29,7 +30,8 @@ public sealed class SkillTests
         skill.TryToUseSkill();
         skill.TryToUseSkill();
 
-        Assert.Equal((starts, label, left), (table.Play.IsShown("Hint"), skill.bottomText!.Text, skill.thisMoneyManager.tempCount));
+        Assert.Equal(
+            (starts, label, left), (table.Play.IsShown("Hint"), skill.bottomText!.Text, skill.thisMoneyManager.tempCount));
     }
 
     [Fact]
