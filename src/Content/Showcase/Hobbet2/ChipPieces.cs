@@ -17,17 +17,14 @@ public static class ChipPieces
     private const float PadWidth = 1.3f;
     private const float DropHeight = 1.1f;
 
+    private static readonly Outline PadOutline = Outline.Rectangle(PadWidth, PadWidth, 0.3f);
+
     private static readonly Mesh PadMesh = new MeshBuilder()
-        .Sweep(Outline.Rectangle(PadWidth, PadWidth, 0.3f), new(0, -0.01f, Shade: 0.7f), new(-0.13f, 0))
+        .Sweep(PadOutline, new(0, -0.01f, Shade: 0.7f), new(-0.13f, 0))
         .Build();
 
     private static readonly Mesh SocketMesh = new MeshBuilder()
-        .Sweep(
-            Outline.Rectangle(PadWidth, PadWidth, 0.3f),
-            new(0.06f, -0.04f),
-            new(0.05f, 0.04f, 0.025f),
-            new(0, 0.04f, 0.02f),
-            new(0, -0.02f, Shade: 0.3f))
+        .Wall(PadOutline, new(0.06f, -0.04f), new(0.05f, 0.04f, 0.025f), new(0, 0.04f, 0.02f), new(0, -0.04f, Shade: 0.5f))
         .Build();
 
     public static Color Felt { get; } = Color.Hex(0x1F8F62);

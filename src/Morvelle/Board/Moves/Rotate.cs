@@ -22,8 +22,10 @@ public sealed class Rotate : Component
     public ShowcaseParent showcaseParent = null!;
     public Camera mainCam = null!;
 
-    /// <summary>A piece flies to a fixed point of the world, so its cell must not be turned away from under it.</summary>
-    private bool MustKeepStill => onlyRotateIfGameIsStill && showcaseParent.IsAnyStackJumping();
+    /// <summary>A piece flies, and a stack glides, to a fixed point of the world: its cell must not be turned away.</summary>
+    private bool MustKeepStill =>
+        onlyRotateIfGameIsStill
+        && (showcaseParent.IsAnyStackJumping() || showcaseParent.AllBelow<Draggable>().Any(static stack => stack.isMovingBack));
 
     private bool MayBeDragged =>
         (!onlyRotateIfGameIsInFocus || showcaseParent.IsInView)

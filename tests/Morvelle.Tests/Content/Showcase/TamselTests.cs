@@ -84,5 +84,20 @@ public sealed class TamselTests
             (0, 5, "$40"), (stack.Transform.ChildCount, table.Money, table.Root.FindBelow<SkillButton>()!.bottomText!.Text));
     }
 
+    [Fact]
+    public void Drops_and_turns_in_quick_succession_leave_every_tile_in_its_slot()
+    {
+        using var table = ShowcaseTable.Open(template: 1, level: 2);
+        var (player, random) = (Player(table), new Random(1));
+        var places = player.Cells.ConvertAll(cell => Camera.Main!.WorldToScreen(cell.Transform.Position));
+
+        for (var drops = 0; drops < 20 && player.Stacks is [var stack, ..]; drops++)
+            table.Game.Drag(Anywhere(), Anywhere()).Drag(table.Game.PixelOf(stack), Anywhere()).Frames(random.Next(30));
+
+        player.Settle();
+
+        Vector2 Anywhere() => places[random.Next(places.Count)];
+    }
+
     private static DragPlayer Player(ShowcaseTable table) => new(table, neighbourDistance: 1.3f);
 }
