@@ -92,7 +92,7 @@ public sealed class FreeMoveAndVacuumPowerUpHandler : Component
     private void VacuumStack(Collider pressed)
     {
         var cell = pressed.Has<SelectableAfterPlaced>() ? pressed.FindAbove<CheckNeighbours>() : pressed.Get<CheckNeighbours>();
-        if (cell?.FindBelow<SelectableAfterPlaced>() is null)
+        if (cell is not { HoldsPieces: true })
             return;
 
         _isClicked = true;

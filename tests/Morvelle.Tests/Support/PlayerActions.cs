@@ -13,6 +13,8 @@ public static class PlayerActions
             game.Shown().FirstOrDefault(o => Matches(o, name))
             ?? throw new InvalidOperationException($"Nothing named {name} is shown.");
 
+        public List<SceneObject> FindAll(string name) => [.. game.Shown().Where(o => Matches(o, name))];
+
         public bool IsShown(string name) => game.Shown().Any(o => Matches(o, name));
 
         /// <summary>The texts of all shown labels, in hierarchy order.</summary>

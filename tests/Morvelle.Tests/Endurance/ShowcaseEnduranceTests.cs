@@ -1,0 +1,72 @@
+using Content.Showcase;
+using Morvelle.Board;
+using Morvelle.Feedback;
+using Morvelle.Levels;
+using Morvelle.Puzzles.ArrowBlocks;
+using Morvelle.Puzzles.Bottles;
+using Morvelle.Templates;
+
+namespace Morvelle.Tests;
+
+public sealed class ShowcaseEnduranceTests
+{
+    public static TheoryData<int> Templates => [.. Catalogue.Templates.Select(entry => entry.Number)];
+
+    [Theory]
+    [MemberData(nameof(Templates))]
+    public void A_template_survives_a_monkey(int number)
+    {
+        var seed = number + 100 * Monkey.FirstSeed;
+        using var table = ShowcaseTable.Open(number, level: 1 + (number + Monkey.FirstSeed) % 3, seed);
+        var (game, name) = (table.Game, table.Root.Name);
+        var monkey = new Monkey(game, seed) { IsDisruptive = control => control.Name == "Restart" || control.FindAbove<ShowcaseParent>()?.Name != name };
+        var atStart = Scene.FindAll<Component>(includeInactive: true).Count;
+
+        while (Time.RealNow < Monkey.Minutes * 60)
+        {
+            monkey.Play(seconds: 15);
+
+            // The monkey may have wandered off; what it left behind must play on when the camera is back.
+            var root = Scene.FindAll<ShowcaseParent>().Single(root => root.Name == name);
+            MainCameraController.Instance!.FocusOnObject(root.FindBelow<FocusableObject>()!.currentCamHolder);
+            table.AwaitCamera();
+            AwaitRest(table);
+
+            Assert.InRange(table.Money, 0, 999);
+            Assert.True(CoinGame.PlayerPrefData.Coins >= 0);
+            Assert.InRange(Scene.FindAll<Component>(includeInactive: true).Count, 0, atStart + 6000);
+            Assert.Contains(root.AllBelow<Button>(), button => button.Interactable && game.CanReach(button));
+        }
+    }
+
+    private static void AwaitRest(ShowcaseTable table)
+    {
+        List<string> restless = [];
+        for (var second = 0; second < 90; second++)
+        {
+            var before = Pieces(table.Root).ToDictionary(piece => piece, piece => piece.Position);
+            table.Game.Seconds(1);
+            restless =
+            [
+                .. Pieces(table.Root).Where(piece => Vector3.Distance(piece.Position, before.GetValueOrDefault(piece)) > 0.01f).Select(piece => $"{piece}"),
+                .. table.Root.AllBelow<Component>().Where(IsBusy).Select(component => $"{component}"),
+            ];
+            if (restless is [])
+                return;
+        }
+        table.Game.Screenshot($"restless-{table.Root.Name}");
+        Assert.Fail($"Never at rest: {string.Join(", ", restless.Take(3))}");
+    }
+
+    /// <summary>All that can be pressed or hit, but for what idles on purpose.</summary>
+    private static IEnumerable<Transform> Pieces(ShowcaseParent root) => root.AllBelow<Collider>()
+        .Where(collider => collider.FindAbove<RotateAndMoveAround>() is not { isRotating: true })
+        .Select(collider => collider.Transform)
+        .Distinct();
+
+    private static bool IsBusy(Component component) => component
+        is ParabolicJump { isJumping: true } or SelectableAfterPlaced { canLevitate: false } or JumpFlip { isJumping: true }
+        or CheckNeighbours { isMatching: true } or CheckNeighboursQueue { queue: [_, ..] } or DealStackButton { isDealing: true }
+        or Draggable { isMovingBack: true } or Slice { isMoving: true } or Block { isMoving: true }
+        or CanBottle { isJumpingToBox: true } or ConveyorBelt { isMovingCans: true } or BoxJumpController { isCheckingConveyorBelts: true };
+}
