@@ -58,7 +58,7 @@ public sealed class Playtest : IDisposable
         for (var waited = 0f; !condition(); waited += FrameTime)
         {
             if (waited > within)
-                Assert.Fail($"Still not so after {within} s: {what}");
+                throw new PlaytestException($"Still not so after {within} s: {what}");
             Frames();
         }
         return this;
@@ -115,6 +115,6 @@ public sealed class Playtest : IDisposable
     private void AssertNoFault()
     {
         if (World.Faults.Count > 0)
-            Assert.Fail(Errors);
+            throw new PlaytestException(Errors);
     }
 }

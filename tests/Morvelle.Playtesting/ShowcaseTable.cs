@@ -78,7 +78,8 @@ public sealed class ShowcaseTable : IDisposable
     {
         var manager = Manager;
         Game.Until(() => manager.IsCleared || manager.IsFailed, within);
-        Assert.True(manager.IsCleared == cleared, cleared ? "The level failed." : "The level was cleared.");
+        if (manager.IsCleared != cleared)
+            throw new PlaytestException(cleared ? "The level failed." : "The level was cleared.");
         return this;
     }
 

@@ -79,7 +79,8 @@ public sealed class CoinTable : IDisposable
 
     public CoinTable Tap(string name)
     {
-        Assert.True(Play.CanReach(Play.Find(name)), $"{name} is covered.");
+        if (!Play.CanReach(Play.Find(name)))
+            throw new PlaytestException($"{name} is covered.");
         Play.Tap(name);
         return this;
     }

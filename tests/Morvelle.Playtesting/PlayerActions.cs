@@ -27,7 +27,8 @@ public static class PlayerActions
         /// <summary>A pixel that reaches the target, or else the one that it lies behind.</summary>
         public Vector2 PixelOf(Entity target)
         {
-            Assert.True(target.Owner.IsActiveInHierarchy, $"{target} is not shown.");
+            if (!target.Owner.IsActiveInHierarchy)
+                throw new PlaytestException($"{target} is not shown.");
             return game.FindPixel(target.Owner) ?? Project(target.Transform, target.Transform.Position);
         }
 
