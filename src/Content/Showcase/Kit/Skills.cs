@@ -26,7 +26,7 @@ public static class Skills
             skill.bottomText = tool.AddImage("Tag", Hue.Red.Button, new(0, -42), new(84, 38)).Owner
                 .AddLabel("Uses", $"LVL {skill.canUseFromLevel}", new(0, 2), 20, Hue.Red.Text, width: 66);
 
-            skill.skillTutorialText = template.Hud.Screen.AddAnchored($"{name} Prompt", Anchor.Top, new(0, -104));
+            skill.skillTutorialText = template.Hud.Screen.AddAnchored($"{name} Prompt", Anchor.Bottom, new(0, 84));
             skill.skillTutorialText.AddHint("Prompt", prompt, default, maxWidth: 600, size: 24);
             skill.skillTutorialText.IsActive = false;
             return skill;
