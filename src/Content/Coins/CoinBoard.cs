@@ -19,7 +19,7 @@ public static class CoinBoard
     private const float RowSpacing = 3.2f;
 
     /// <summary>The front row is for sale, from left to right.</summary>
-    private static readonly int[] TrayPrices = [150, 250, 400, 600, 900];
+    public static readonly IReadOnlyList<int> TrayPrices = [150, 250, 400, 600, 900];
 
     private static readonly Vector2 Deck = new(Columns * ColumnSpacing + 0.16f, Rows * RowSpacing + 0.14f);
     private static readonly Outline DeckEdge = Outline.Rectangle(Deck.X, Deck.Y, cornerRadius: 0.42f, cornerSteps: 6);
@@ -74,7 +74,7 @@ public static class CoinBoard
         });
         EditTime.Apply(board);
 
-        var forSale = board.AllBelow<OccupiedGrid>().TakeLast(TrayPrices.Length).ToList();
+        var forSale = board.AllBelow<OccupiedGrid>().TakeLast(TrayPrices.Count).ToList();
         forSale.ForEach(tray => tray.setGridOccupied = true);
         EditTime.Apply(board);
         foreach (var (tray, price) in forSale.Zip(TrayPrices))
