@@ -31,7 +31,7 @@ public static class Catalogue
 
         new(13, "Orlesk", Orlesk.OrleskTemplate.Build),
 
-        // new(14, "Poldrake", Poldrake.PoldrakeTemplate.Build),
+        new(14, "Poldrake", Poldrake.PoldrakeTemplate.Build),
 
         new(15, "Screw Plates", ScrewPlates.ScrewPlatesTemplate.Build),
 

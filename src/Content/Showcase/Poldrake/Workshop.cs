@@ -1,0 +1,90 @@
+using Content.Art;
+using Content.Widgets;
+using Morvelle.Puzzles.ScrewSort;
+
+namespace Content.Showcase.Poldrake;
+
+/// <summary>What stands round the model: a shelf with the waiting boxes and two bays above it, and the tray to its right.</summary>
+internal static class Workshop
+{
+    /// <summary>The camera's. Shallow, since a drag turns the model about the world's vertical.</summary>
+    public const float Pitch = 32;
+
+    private const float BoxLine = 2.95f;
+    private const float BayGap = 3.05f;
+    private const float BayDepth = -3;
+    private const float QueueDepth = BayDepth - 1;
+
+    /// <summary>Leans a piece back so that its face and a little of its lower edge show.</summary>
+    private static readonly Quaternion Leaning = Quaternion.Euler(Pitch - 70, 0, 0);
+
+    private static readonly Sprite Star = Sprite.Of(Figures.Star);
+    private static readonly Mesh PlankMesh = new MeshBuilder().RoundedBox(new(3 * BayGap + 0.5f, 0.26f, 0.85f), 0.11f).Build();
+    private static readonly Mesh PocketMesh = new MeshBuilder { RoundingSteps = 3 }.RoundedBox(new(2.9f, 0.4f, 1.16f), 0.19f).Build();
+
+    public static Vector3 ModelPlace { get; } = InPicture(-0.1f, -1.05f, 0);
+
+    /// <summary>The furniture that all levels share.</summary>
+    public static void AddShelf(SceneObject root)
+    {
+        var shelf = root.AddChild("Shelf");
+        shelf.AddChild("Plank", InPicture(0, BoxLine - 0.62f, BayDepth + 0.9f)).Add(new MeshRenderer(PlankMesh, Paints.Matte(Paints.Frame)));
+
+        var pocket = Lean(shelf.AddChild("Pocket", InPicture(-BayGap, BoxLine - 0.16f, QueueDepth - 0.7f)));
+        pocket.Add(new MeshRenderer(PocketMesh, Paints.Matte(Paints.Tray)));
+        var label = pocket.AddChild("Label", Vector3.Up * 0.21f);
+        label.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
+        label.Add(TextStyle.Ink.Apply(new Text3D { Text = "NEXT", Size = 0.5f }));
+    }
+
+    /// <summary>Adds a level's bays and tray, and its queue of boxes, which is still empty.</summary>
+    public static ContainersManager AddQueue(SceneObject level)
+    {
+        var bays = level.AddChild("Bays");
+        AddBay(bays, BayGap);
+        AddBay(bays, 0);
+
+        var tray = Lean(ScrewSortPieces.Tray.Spawn(level.Transform));
+        tray.Transform.LocalPosition = InPicture(4.4f, -0.85f, BayDepth);
+
+        var queue = Lean(level.AddChild("Containers", InPicture(-BayGap, BoxLine, QueueDepth)));
+        return queue.Add(new ContainersManager
+        {
+            containersHolderFinalPositions = bays.Transform,
+            movementOfContainerStartsFromHere = queue.Transform,
+            nonColoredHoles = tray.Require<ContainerHolesHolder>(),
+        });
+    }
+
+    /// <summary>Puts each waiting box right behind the one before it, so that only the next shows over the pocket.</summary>
+    public static void LineUp(ContainersManager queue)
+    {
+        const float Gap = 0.12f;
+        foreach (var box in queue.Transform.Children)
+            box.Position += InPicture(0, 0, Gap * (queue.Transform.ChildCount - 1 - box.SiblingIndex));
+    }
+
+    /// <summary>A point by where it is seen, from the middle of the picture, and how far behind that middle it lies.</summary>
+    private static Vector3 InPicture(float right, float up, float depth) => Quaternion.Euler(Pitch, 0, 0) * new Vector3(right, up, depth);
+
+    private static SceneObject Lean(SceneObject piece)
+    {
+        piece.Transform.LocalRotation = Leaning;
+        return piece;
+    }
+
+    private static void AddBay(SceneObject bays, float x)
+    {
+        var bay = Lean(bays.AddChild("Bay", InPicture(x, BoxLine, BayDepth)));
+        bay.Add(new BlobShadow { Size = ScrewSortPieces.BoxSize, Radius = 0.36f, Softness = 0.05f, Offset = Vector3.Down * 0.4f });
+        bay.Add(new Particles
+        {
+            Sprite = Star,
+            Color = Paints.Gold,
+            Area = new(2, 0, 0.5f),
+            Size = 0.45f,
+            Layer = DrawLayer.OnTop,
+            PlaysWhenEnabled = false,
+        });
+    }
+}

@@ -1,0 +1,61 @@
+using Morvelle.Puzzles.ScrewSort;
+using Morvelle.Tutorials;
+
+namespace Morvelle.Tests;
+
+public sealed class PoldrakeTests
+{
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 9)]
+    [InlineData(3, 14)]
+    public void Each_toy_is_taken_apart_to_its_last_screw(int level, int boxes)
+    {
+        using var table = ShowcaseTable.Open(template: 14, level);
+        var player = new ScrewSortPlayer(table).Settle();
+        table.Game.Screenshot($"poldrake-{level}");
+        Assert.Contains($"LEFT: {3 * boxes}", table.Game.Texts());
+
+        player.Win();
+
+        table.AwaitCleared().Game.Seconds(2);
+        Assert.Equal(boxes, table.Counter.GetCurrentlyCollected());
+        Assert.Contains("LEFT: 0", table.Game.Texts());
+        Assert.Empty(Scene.FindAll<CubeWithScrews>());
+        Assert.Empty(Scene.FindAll<ScrewForPoldrake>());
+    }
+
+    [Fact]
+    public void The_hand_points_at_a_screw_that_fits_until_it_is_tapped()
+    {
+        using var table = ShowcaseTable.Open(template: 14);
+        var player = new ScrewSortPlayer(table).Settle();
+        var fingertip = table.All<TutorialHandManager>()[0].Transform.Position.AsVector2();
+
+        table.Game.Tap(fingertip).Seconds(0.1f).Screenshot("poldrake-unscrewing").Seconds(0.2f).Screenshot("poldrake-flying").Seconds(0.5f);
+
+        Assert.Single(player.Boxes.SelectMany(box => box.screwsAddedToThisContainer));
+        Assert.Empty(table.All<TutorialHandManager>());
+    }
+
+    [Fact]
+    public void A_full_tray_fails_the_level_and_the_next_try_is_the_same_puzzle()
+    {
+        using var table = ShowcaseTable.Open(template: 14, level: 2);
+        var player = new ScrewSortPlayer(table).Settle();
+        var colors = table.All<ScrewForPoldrake>().ConvertAll(screw => screw.thisColor);
+        void TakeMisfit() => player.Take(player.Uncovered.First(screw => !player.Fits(screw)));
+
+        for (var i = 0; i < 4; i++)
+        {
+            TakeMisfit();
+            player.Settle();
+        }
+        table.Game.Seconds(1).Screenshot("poldrake-tray");
+        Assert.False(table.IsOver);
+        TakeMisfit();
+
+        table.AwaitFailed(within: 0.6f).PressTryAgain();
+        Assert.Equal(colors, table.All<ScrewForPoldrake>().Select(screw => screw.thisColor));
+    }
+}

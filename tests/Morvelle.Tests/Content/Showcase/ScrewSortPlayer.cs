@@ -1,0 +1,82 @@
+using Morvelle.Board;
+using Morvelle.Puzzles.ScrewSort;
+
+namespace Morvelle.Tests;
+
+/// <summary>Takes a model apart as a careful player would: it turns the model by drags, and taps only what it can see.</summary>
+internal sealed class ScrewSortPlayer(ShowcaseTable table)
+{
+    private static readonly Vector2 Grip = new(340, 300);
+
+    private readonly DragRotate model = table.All<DragRotate>()[0];
+
+    public ContainersManager Queue { get; } = table.All<ContainersManager>()[0];
+
+    public List<ContainerHolesHolder> Boxes => Queue.containersHolderFinalPositions.AllBelow<ContainerHolesHolder>().ToList();
+
+    public int Waiting => Queue.nonColoredHoles.holeStatus.Count(isTaken => isTaken);
+
+    public int MostWaiting { get; private set; }
+
+    /// <summary>The screws on the model that no cube covers.</summary>
+    public IEnumerable<ScrewForPoldrake> Uncovered => model.AllBelow<ScrewForPoldrake>().Where(screw =>
+        screw.canUnscrewByClick
+        && !Physics.OverlapBox(Top(screw), new(0.02f)).Exists(collider => collider.Has<CubeWithScrews>()));
+
+    public bool Fits(ScrewForPoldrake screw) => Boxes.Exists(box => !box.IsFull && box.GetContainerColor().Matches(screw.thisColor));
+
+    public ScrewSortPlayer Settle()
+    {
+        table.Game.Seconds(0.1f).Until(IsAtRest);
+        return this;
+    }
+
+    public void Win(Action? afterTap = null)
+    {
+        while (!table.IsOver)
+        {
+            // With nothing that fits in sight, work on the part that is closest to coming off.
+            Take(Uncovered.FirstOrDefault(Fits) ?? Uncovered.MinBy(PartsWorkLeft)!);
+            MostWaiting = Math.Max(MostWaiting, Waiting);
+            afterTap?.Invoke();
+            Settle();
+        }
+    }
+
+    public ScrewSortPlayer Take(ScrewForPoldrake screw)
+    {
+        for (var turns = 0; Pointer.ObjectAt(PixelOf(screw)) != screw.Owner; turns++)
+        {
+            Assert.True(turns < 20, $"{screw} cannot be brought into view.");
+            TurnTowardsCamera(screw.Transform.Up);
+        }
+        table.Game.Tap(PixelOf(screw));
+        return this;
+    }
+
+    private static Vector3 Top(ScrewForPoldrake screw) => screw.Transform.ToWorld(Vector3.Up * 0.15f);
+
+    private static Vector2 PixelOf(ScrewForPoldrake screw) => Camera.Main!.WorldToScreen(Top(screw));
+
+    private int PartsWorkLeft(ScrewForPoldrake screw)
+    {
+        var cube = screw.FindAbove<CubeWithScrews>()!;
+        var space = cube.Require<BoxCollider>().Size / 2 + new Vector3(0.05f);
+        var coversScrews = Physics.OverlapBox(cube.Transform.Position, space, cube.Transform.Rotation)
+            .Exists(other => other.Get<ScrewForPoldrake>() is { } covered && !Uncovered.Contains(covered));
+        return cube.AllBelow<ScrewForPoldrake>().Count() + (coversScrews ? 0 : 10);
+    }
+
+    private void TurnTowardsCamera(Vector3 direction)
+    {
+        var pixelsPerDegree = 1 / (model.rotationSpeed * table.Game.FrameTime);
+        var yaw = float.RadiansToDegrees(MathF.Atan2(-direction.X, -direction.Z));
+        var pitch = Camera.Main!.Transform.Rotation.EulerAngles.X - float.RadiansToDegrees(MathF.Asin(Math.Clamp(direction.Y, -1, 1)));
+        table.Game.Drag(Grip, Grip + Vector2.UnitX * yaw * pixelsPerDegree).Drag(Grip, Grip + Vector2.UnitY * pitch * pixelsPerDegree);
+    }
+
+    private bool IsAtRest() => table.IsOver || Queue.containers.TrueForAll(box => box.Transform.Parent is not null)
+        && (Boxes.Count == 2 || Queue.Transform.ChildCount == 0)
+        && !table.Level.AllBelow<ScrewForPoldrake>().Any(screw => screw.anim!.IsPlaying)
+        && !Scene.Roots.Any(root => root.Has<CubeWithScrews>());
+}
