@@ -6,16 +6,16 @@ namespace Content.Showcase.Poldrake;
 public sealed class LooseCube : Component
 {
     /// <summary>The share of its size that the collider keeps, so that the cube is not wedged between its neighbours.</summary>
-    private const float Play = 0.9f;
+    private const float ColliderShare = 0.9f;
 
     private const float KnockSpeed = 3.2f;
     private const float Tumble = 50;
-    private const float SecondsToFall = 1.4f;
+    private const float SecondsToFall = 2.2f;
     private const float SecondsToShrink = 0.2f;
 
     public void KnockOff()
     {
-        Require<BoxCollider>().Size *= Play;
+        Require<BoxCollider>().Size *= ColliderShare;
 
         var outwards = (Transform.Position - Transform.Parent!.Position).Normalized;
         var body = Require<RigidBody>();

@@ -13,14 +13,14 @@ public static class PoldrakeTemplate
     /// <summary>The boxes are listed as they arrive; the seed decides where the planner puts their screws.</summary>
     private static readonly (Toy Toy, string Boxes, int Seed, string Hint)[] Levels =
     [
-        (Toys.Duck, "RBGRB", 1, "Tap screws that match a box. Drag to turn the toy."),
-        (Toys.Engine, "BYRGPBRYG", 1, "Some screws are hidden. Others can wait in the tray, but do not fill it."),
-        (Toys.Robot, "GORBPYOGBRYPBR", 1, "Free the parts that cover the most, and mind which box comes next."),
+        (Toys.Duck, "RBGRB", 21, "Tap screws that match a box. Drag to turn the toy."),
+        (Toys.Engine, "BYRGPBRYG", 12, "Some screws are hidden. Others can wait in the tray, but do not fill it."),
+        (Toys.Robot, "GORBPYOGBRYPBR", 13, "Free the parts that cover the most, and mind which box comes next."),
     ];
 
     public static void Build(Template template)
     {
-        template.View.Aim(Workshop.Pitch);
+        template.View.Aim(Workshop.Pitch, Workshop.ViewSize);
         template.FailureText = "The tray is full.";
         Workshop.AddShelf(template.Root);
 

@@ -1,6 +1,6 @@
 namespace Content.Showcase.Poldrake;
 
-/// <summary>A screw changes places in one frame; this shows it flying there, by pulling the pose that its clip gives it back.</summary>
+/// <summary>A screw changes places in one frame; this pulls its clip's pose back, so that it is seen to fly there.</summary>
 public sealed class ScrewFlight : Component
 {
     public const float Seconds = 0.2f;
@@ -19,8 +19,8 @@ public sealed class ScrewFlight : Component
         (start, elapsed, Enabled) = ((Transform.Position, Transform.Rotation), 0, true);
 
         var color = Require<MeshRenderer>().Color.Lighter(0.3f);
-        var trail = Get<Trail>() ?? Owner.Add(new Trail { Duration = 0.12f, StartWidth = 0.42f, Colors = new(color, color.WithAlpha(0)) });
-        trail.Clear();
+        if (!Has<Trail>())
+            Owner.Add(new Trail { Duration = 0.12f, StartWidth = 0.42f, Colors = new(color, color.WithAlpha(0)) });
     }
 
     protected override void OnFirstFrame() => Enabled = false;

@@ -77,7 +77,7 @@ internal static class ScrewSortPieces
     {
         var screw = slot.AddChild("Screw");
         screw.AddColoredMesh(HeadMesh);
-        screw.Require<MeshRenderer>().Materials = [Paints.Plastic(Paints.Blue), Steel];
+        screw.Require<MeshRenderer>().Materials = [screw.Require<MeshRenderer>().Material, Steel];
         screw.AddSymbol(Vector3.Up * (HeadHeight + 0.01f), 0.27f);
 
         // The thread shows only while the screw is on the move, so it is not drawn otherwise.
@@ -86,7 +86,8 @@ internal static class ScrewSortPieces
         shank.IsActive = false;
 
         // As a trigger, a hidden head does not hold up the cube that it is hidden in.
-        screw.Add(new CylinderCollider { Center = Vector3.Up * HeadHeight / 2, Radius = ScrewRadius, Height = HeadHeight, IsTrigger = true });
+        var middle = Vector3.Up * HeadHeight / 2;
+        screw.Add(new CylinderCollider { Center = middle, Radius = ScrewRadius, Height = HeadHeight, IsTrigger = true });
         screw.Add(new ClipPlayer { Clips = [Unscrew, ScrewIn] });
         screw.Add(new ScrewForPoldrake { unscrewAnimName = Unscrew.Name, screwInAnimName = ScrewIn.Name })
             .OnTakingOff.Bind(screw.Add<ScrewFlight>(), static flight => flight.TakeOff());
@@ -112,8 +113,11 @@ internal static class ScrewSortPieces
     private static Mesh BuildBox()
     {
         var builder = AddPlate(new MeshBuilder(), BoxSize, [.. HolePlaces(HolesPerBox).Select(x => new Vector2(x, 0))]);
-        var tab = Outline.Rectangle(0.95f, 0.8f, 0.22f, 3).Moved(0, BoxSize.Y / 2 + 0.06f);
-        return builder.At(default).Sweep(tab, new(0, -0.3f, Shade: 0.6f), new(0, -0.12f, 0.05f, 0.85f), new(-0.1f, -0.12f, Shade: 0.85f)).Build();
+        var tab = Outline.Rectangle(0.95f, 0.7f, 0.22f, 3).Moved(0, BoxSize.Y / 2 + 0.11f);
+        return builder
+            .At(Vector3.Down * 0.12f)
+            .Sweep(tab, new(0, -0.18f, Shade: 0.6f), new(0, 0, 0.05f, 0.85f), new(-0.1f, 0, Shade: 0.85f))
+            .Build();
     }
 
     private static Mesh BuildTray()
@@ -130,7 +134,7 @@ internal static class ScrewSortPieces
     private static MeshBuilder AddPlate(MeshBuilder builder, Vector2 size, Vector2[] holes)
     {
         const int Sides = 16;
-        const float Bevel = 0.1f, Mouth = 0.29f;
+        const float Bevel = 0.1f, Mouth = 0.29f, Bore = 0.21f, Depth = 0.26f;
         var outline = Outline.Rectangle(size.X, size.Y, 0.36f);
         builder
             .Wall(outline, new(0, -0.4f, Shade: 0.6f), new(0, 0, Bevel), new(-Bevel - 0.01f, 0))
@@ -138,7 +142,8 @@ internal static class ScrewSortPieces
         foreach (var at in holes)
         {
             builder.At(new(at.X, 0, at.Y))
-                .Lathe(Sides, new(Mouth, 0, Shade: 0.75f), new(0.19f, -0.07f, Shade: 0.55f), new(0, -0.1f, Shade: 0.15f));
+                .Lathe(Sides, new(Mouth, 0, Shade: 0.8f), new(Bore, -0.06f, Shade: 0.62f), new(Bore, -Depth, Shade: 0.36f))
+                .Face(Outline.Circle(Bore, Sides), -Depth, shade: 0.28f);
         }
         return builder;
     }

@@ -3,14 +3,14 @@ namespace Content.Showcase.Poldrake;
 /// <summary>The models. Their paint is pale, so that the screws are the brightest things on them.</summary>
 internal static class Toys
 {
-    private static readonly Color Cream = Color.Hex(0xFFF6E2);
-    private static readonly Color Butter = Color.Hex(0xFFE9A0);
-    private static readonly Color Apricot = Color.Hex(0xFFB877);
-    private static readonly Color Coral = Color.Hex(0xFFA79A);
-    private static readonly Color Mint = Color.Hex(0xB2EBD6);
-    private static readonly Color Sky = Color.Hex(0xB5DCF7);
-    private static readonly Color Maple = Color.Hex(0xE3B482);
-    private static readonly Color Slate = Color.Hex(0x77809F);
+    private static readonly Color Cream = Color.Hex(0xFFFBF0);
+    private static readonly Color Butter = Color.Hex(0xFFE878);
+    private static readonly Color Apricot = Color.Hex(0xFFAE62);
+    private static readonly Color Coral = Color.Hex(0xFF9C94);
+    private static readonly Color Mint = Color.Hex(0xA5F2D4);
+    private static readonly Color Sky = Color.Hex(0xA8DEFF);
+    private static readonly Color Maple = Color.Hex(0xF0BC82);
+    private static readonly Color Slate = Color.Hex(0x8792B8);
     private static readonly Color Ink = Color.Hex(0x3A3550);
 
     public static Toy Duck { get; } = new(
@@ -49,7 +49,8 @@ internal static class Toys
             new("Chest", new(0, 0.5f, 0), new(2.2f, 1, 1.4f), Sky),
         ]);
 
-    private static ToyPart Wing(int side) => new("Wing", new(0.55f, -0.7f, side * 1.375f), new(2.2f, 1.15f, 0.45f), Cream) { Rounding = 0.2f };
+    private static ToyPart Wing(int side) =>
+        new("Wing", new(0.55f, -0.7f, side * 1.375f), new(2.2f, 1.15f, 0.45f), Cream) { Rounding = 0.2f };
 
     private static ToyPart Wheels(float x) => new("Wheels", new(x, -1.85f, 0), new(1.3f, 1.3f, 2.5f), Slate) { IsWheels = true };
 

@@ -10,7 +10,10 @@ internal static class Workshop
     /// <summary>The camera's. Shallow, since a drag turns the model about the world's vertical.</summary>
     public const float Pitch = 32;
 
-    private const float BoxLine = 2.95f;
+    /// <summary>Half the height of the picture.</summary>
+    public const float ViewSize = 5.4f;
+
+    private const float BoxLine = 3.35f;
     private const float BayGap = 3.05f;
     private const float BayDepth = -3;
     private const float QueueDepth = BayDepth - 1;
@@ -22,13 +25,17 @@ internal static class Workshop
     private static readonly Mesh PlankMesh = new MeshBuilder().RoundedBox(new(3 * BayGap + 0.5f, 0.26f, 0.85f), 0.11f).Build();
     private static readonly Mesh PocketMesh = new MeshBuilder { RoundingSteps = 3 }.RoundedBox(new(2.9f, 0.4f, 1.16f), 0.19f).Build();
 
-    public static Vector3 ModelPlace { get; } = InPicture(-0.1f, -1.05f, 0);
+    public static Vector3 ModelPlace { get; } = InPicture(0, -1.1f, 0);
 
     /// <summary>The furniture that all levels share.</summary>
     public static void AddShelf(SceneObject root)
     {
         var shelf = root.AddChild("Shelf");
-        shelf.AddChild("Plank", InPicture(0, BoxLine - 0.62f, BayDepth + 0.9f)).Add(new MeshRenderer(PlankMesh, Paints.Matte(Paints.Frame)));
+        shelf.AddChild("Plank", InPicture(0, BoxLine - 0.62f, BayDepth + 0.9f))
+            .Add(new MeshRenderer(PlankMesh, Paints.Matte(Paints.Frame)));
+
+        shelf.AddChild("Model Shadow", InPicture(0, -3.75f, 6))
+            .Add(new BlobShadow { Size = new(4.2f, 1.3f), Softness = 0.7f, Color = Color.Hex(0x5A2A80).WithAlpha(0.4f) });
 
         var pocket = Lean(shelf.AddChild("Pocket", InPicture(-BayGap, BoxLine - 0.16f, QueueDepth - 0.7f)));
         pocket.Add(new MeshRenderer(PocketMesh, Paints.Matte(Paints.Tray)));
@@ -45,7 +52,7 @@ internal static class Workshop
         AddBay(bays, 0);
 
         var tray = Lean(ScrewSortPieces.Tray.Spawn(level.Transform));
-        tray.Transform.LocalPosition = InPicture(4.4f, -0.85f, BayDepth);
+        tray.Transform.LocalPosition = InPicture(4.75f, -0.9f, BayDepth);
 
         var queue = Lean(level.AddChild("Containers", InPicture(-BayGap, BoxLine, QueueDepth)));
         return queue.Add(new ContainersManager

@@ -4,7 +4,7 @@ using Morvelle.Templates;
 
 namespace Morvelle.Puzzles.ScrewSort;
 
-/// <summary>Sends its children, the waiting containers, into the final slots, hands out their holes and sees the full ones off.</summary>
+/// <summary>Sends its children, the waiting containers, to the slots, hands out their holes and sees full ones off.</summary>
 public sealed class ContainersManager : Component
 {
     private const float FirstArrivalDelay = 1;
@@ -111,8 +111,8 @@ public sealed class ContainersManager : Component
         Run(MoveContainer(container, slot));
     }
 
-    public Transform? GetAvailableFinalPosition() =>
-        containersHolderFinalPositions.Children.LastOrDefault(slot => slot.ChildCount == 0 && !reservedFinalPositions.Contains(slot));
+    public Transform? GetAvailableFinalPosition() => containersHolderFinalPositions.Children
+        .LastOrDefault(slot => slot.ChildCount == 0 && !reservedFinalPositions.Contains(slot));
 
     protected override void OnFirstFrame()
     {
@@ -127,8 +127,9 @@ public sealed class ContainersManager : Component
         return hole;
     }
 
-    private static IEnumerator<Wait> Glide(Transform container, Vector3 from, Vector3 to, float duration)
+    private static IEnumerator<Wait> Glide(Transform container, Vector3 to, float duration)
     {
+        var from = container.Position;
         for (var elapsed = 0f; elapsed < duration;)
         {
             container.Position = Vector3.Lerp(from, to, Scalar.SmoothStep(elapsed / duration));
@@ -138,14 +139,15 @@ public sealed class ContainersManager : Component
         container.Position = to;
     }
 
-    private bool HasArrived(ContainerHolesHolder container) => container.Transform.Parent?.Parent == containersHolderFinalPositions;
+    private bool HasArrived(ContainerHolesHolder container) =>
+        container.Transform.Parent?.Parent == containersHolderFinalPositions;
 
     private IEnumerator<Wait> MoveContainer(Transform container, Transform targetPosition)
     {
         Sounds?.PlaySound_Poldrake_ContainerIn();
         container.SetParent(null);
-        yield return Wait.For(
-            Glide(container, movementOfContainerStartsFromHere.Position, targetPosition.Position, containerMovementDurationInMiddle));
+        container.Position = movementOfContainerStartsFromHere.Position;
+        yield return Wait.For(Glide(container, targetPosition.Position, containerMovementDurationInMiddle));
 
         container.SetParent(targetPosition);
         Log.Info($"Container {container.Name} moved to final position {targetPosition.Name}");
@@ -155,7 +157,7 @@ public sealed class ContainersManager : Component
 
     private IEnumerator<Wait> MoveOutCoroutine(Transform container)
     {
-        yield return Wait.For(Glide(container, container.Position, container.Position + WayOut, containerMovementDurationOutOfGame));
+        yield return Wait.For(Glide(container, container.Position + WayOut, containerMovementDurationOutOfGame));
 
         Sounds?.PlaySound_Poldrake_ContainerFilled();
         Log.Info($"Container {container.Name} moved out of game and destroyed.");

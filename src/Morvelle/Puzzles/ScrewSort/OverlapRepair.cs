@@ -12,8 +12,9 @@ internal sealed class OverlapRepair(Vector3 boxSize)
         var found = false;
         foreach (var screw in screws)
         {
-            var others = ScrewsAround(screw.Transform);
-            Log.Info($"Overlap_Checking screw at position {screw.Transform.Position} with rotation {screw.Transform.Rotation.EulerAngles}");
+            var place = screw.Transform;
+            var others = ScrewsAround(place);
+            Log.Info($"Overlap_Checking screw at position {place.Position} with rotation {place.Rotation.EulerAngles}");
             Log.Info($"Overlap_Overlap count for this screw: {others.Count}");
             if (others is not [var first, ..])
                 continue;

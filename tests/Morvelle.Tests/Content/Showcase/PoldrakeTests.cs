@@ -18,11 +18,24 @@ public sealed class PoldrakeTests
 
         player.Win();
 
-        table.AwaitCleared().Game.Seconds(2);
+        table.AwaitCleared().Game.Seconds(3);
         Assert.Equal(boxes, table.Counter.GetCurrentlyCollected());
         Assert.Contains("LEFT: 0", table.Game.Texts());
         Assert.Empty(Scene.FindAll<CubeWithScrews>());
         Assert.Empty(Scene.FindAll<ScrewForPoldrake>());
+    }
+
+    [Fact]
+    public void The_next_level_starts_with_its_own_boxes_and_count()
+    {
+        using var table = ShowcaseTable.Open(template: 14);
+        new ScrewSortPlayer(table).Settle().Win();
+
+        table.AwaitCleared().PressNext().Game.Seconds(3);
+        Camera.Main!.IsOrthographic = false; table.Game.Seconds(1).Screenshot("poldrake-perspective");
+
+        Assert.Equal((2, 9), (new ScrewSortPlayer(table).Boxes.Count, table.Counter.GetCurrentlyNeededToCollect()));
+        Assert.Contains("LEFT: 27", table.Game.Texts());
     }
 
     [Fact]

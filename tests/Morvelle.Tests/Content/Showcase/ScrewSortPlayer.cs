@@ -14,10 +14,6 @@ internal sealed class ScrewSortPlayer(ShowcaseTable table)
 
     public List<ContainerHolesHolder> Boxes => Queue.containersHolderFinalPositions.AllBelow<ContainerHolesHolder>().ToList();
 
-    public int Waiting => Queue.nonColoredHoles.holeStatus.Count(isTaken => isTaken);
-
-    public int MostWaiting { get; private set; }
-
     /// <summary>The screws on the model that no cube covers.</summary>
     public IEnumerable<ScrewForPoldrake> Uncovered => model.AllBelow<ScrewForPoldrake>().Where(screw =>
         screw.canUnscrewByClick
@@ -31,16 +27,10 @@ internal sealed class ScrewSortPlayer(ShowcaseTable table)
         return this;
     }
 
-    public void Win(Action? afterTap = null)
+    public void Win()
     {
         while (!table.IsOver)
-        {
-            // With nothing that fits in sight, work on the part that is closest to coming off.
-            Take(Uncovered.FirstOrDefault(Fits) ?? Uncovered.MinBy(PartsWorkLeft)!);
-            MostWaiting = Math.Max(MostWaiting, Waiting);
-            afterTap?.Invoke();
-            Settle();
-        }
+            Take(Uncovered.FirstOrDefault(Fits) ?? Uncovered.MinBy(WorkToUncoverMore)!).Settle();
     }
 
     public ScrewSortPlayer Take(ScrewForPoldrake screw)
@@ -58,7 +48,8 @@ internal sealed class ScrewSortPlayer(ShowcaseTable table)
 
     private static Vector2 PixelOf(ScrewForPoldrake screw) => Camera.Main!.WorldToScreen(Top(screw));
 
-    private int PartsWorkLeft(ScrewForPoldrake screw)
+    /// <summary>Least for the part that is closest to coming off, among those that hide screws.</summary>
+    private int WorkToUncoverMore(ScrewForPoldrake screw)
     {
         var cube = screw.FindAbove<CubeWithScrews>()!;
         var space = cube.Require<BoxCollider>().Size / 2 + new Vector3(0.05f);
