@@ -2,7 +2,7 @@ using Morvelle.Feedback;
 
 namespace Content.Showcase.Poldrake;
 
-/// <summary>Knocks a freed cube off its model, and removes it once it has fallen out of sight or come to lie on the rest.</summary>
+/// <summary>Knocks a freed cube off its model, and removes it once it is out of sight or lies on the rest.</summary>
 public sealed class LooseCube : Component
 {
     /// <summary>The share of its size that the collider keeps, so that the cube is not wedged between its neighbours.</summary>

@@ -20,7 +20,7 @@ public static class PoldrakeTemplate
 
     public static void Build(Template template)
     {
-        template.View.Aim(Workshop.Pitch, Workshop.ViewSize);
+        template.View.Aim(Workshop.Pitch, Workshop.ViewSize, distance: 45);
         template.FailureText = "The tray is full.";
         Workshop.AddShelf(template.Root);
 

@@ -3,7 +3,7 @@ using Morvelle.Puzzles.ScrewSort;
 
 namespace Content.Showcase.Poldrake;
 
-/// <summary>The screws, the boxes and the tray. Each faces along its up axis, with the surface that takes screws at y = 0.</summary>
+/// <summary>The screws, the boxes and the tray. Each faces along its up axis, with the seat of a screw at y = 0.</summary>
 internal static class ScrewSortPieces
 {
     public const float ScrewRadius = 0.35f;
@@ -30,7 +30,8 @@ internal static class ScrewSortPieces
         .On("Shank").Active((0, true), (ScrewInSeconds, false))
         .Event<ScrewForPoldrake>(ScrewInSeconds, static screw => screw.OnScrewedIn());
 
-    private static readonly Clip Vanish = new Clip("Vanish").Scale((0, 1), (0.12f, 1.14f, Ease.OutQuad), (0.4f, 0.05f, Ease.InQuad));
+    private static readonly Clip Vanish = new Clip("Vanish")
+        .Scale((0, 1), (0.12f, 1.14f, Ease.OutQuad), (0.4f, 0.05f, Ease.InQuad));
 
     private static readonly Material Steel = Paints.Metal(Color.Hex(0xF2F5FA));
     private static readonly Mesh HeadMesh = BuildHead();
@@ -93,7 +94,8 @@ internal static class ScrewSortPieces
             .OnTakingOff.Bind(screw.Add<ScrewFlight>(), static flight => flight.TakeOff());
     }
 
-    private static IEnumerable<float> HolePlaces(int count) => Enumerable.Range(0, count).Select(i => HoleGap * (i - (count - 1) / 2f));
+    private static IEnumerable<float> HolePlaces(int count) =>
+        Enumerable.Range(0, count).Select(i => HoleGap * (i - (count - 1) / 2f));
 
     private static Mesh BuildHead()
     {
@@ -101,8 +103,9 @@ internal static class ScrewSortPieces
         const float Radius = 0.3f, Flat = 0.23f;
         var builder = new MeshBuilder { RoundingSteps = 1 }
             .Lathe(Sides, new(Radius, 0.04f, Shade: 0.65f), new(Radius, HeadHeight, Radius - Flat), new(0, HeadHeight));
+        var slit = Outline.Rectangle(2 * Flat + 0.03f, 0.085f);
         foreach (var turn in (ReadOnlySpan<float>)[-45, 45])
-            builder.At(default, Vector3.Up * turn).Face(Outline.Rectangle(2 * Flat + 0.03f, 0.085f), HeadHeight + 0.004f, shade: 0.42f);
+            builder.At(default, Vector3.Up * turn).Face(slit, HeadHeight + 0.004f, shade: 0.42f);
         return builder
             .At(default)
             .Slot(1)

@@ -14,7 +14,9 @@ internal sealed class Toy
     {
         Pose = Quaternion.Euler(12, 0, 0) * Quaternion.Euler(0, yaw, 0);
         Center = parts.Aggregate(Vector3.Zero, static (sum, part) => sum + part.Center) / parts.Length;
-        Cubes = [.. parts.Select((part, i) => (part, part.BuildMesh(), part.Spots.Where(spot => Suits(spot, parts, i)).ToArray()))];
+        Cubes = [.. parts.Select((part, i) => (part, part.BuildMesh(), SlotsOf(i)))];
+
+        Ray[] SlotsOf(int part) => [.. parts[part].Spots.Where(spot => Suits(spot, parts, part))];
     }
 
     public Quaternion Pose { get; }

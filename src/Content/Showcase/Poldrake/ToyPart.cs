@@ -52,11 +52,12 @@ internal sealed record ToyPart(string Name, Vector3 Center, Vector3 Size, Color 
         const int Sides = 20;
         var (radius, end) = (Size.X / 2, Size.Z / 2);
         var (back, hub) = (end - 0.5f, radius - 0.2f);
+        var tyreBack = new ProfilePoint(radius, back, Rounding);
         foreach (var pitch in (ReadOnlySpan<float>)[-90, 90])
         {
             builder.At(at, new(pitch, 0, 0))
                 .Tint(Color)
-                .Lathe(Sides, new(0.2f, 0), new(0.2f, back), new(radius, back, Rounding), new(radius, end, Rounding), new(hub, end))
+                .Lathe(Sides, new(0.2f, 0), new(0.2f, back), tyreBack, tyreBack with { Y = end }, new(hub, end))
                 .Tint(Paints.Tray)
                 .Face(Outline.Circle(hub, Sides), end);
         }

@@ -4,7 +4,7 @@ using Morvelle.Puzzles.ScrewSort;
 
 namespace Content.Showcase.Poldrake;
 
-/// <summary>What stands round the model: a shelf with the waiting boxes and two bays above it, and the tray to its right.</summary>
+/// <summary>What stands round the model: above it a shelf with the waiting boxes and two bays, beside it the tray.</summary>
 internal static class Workshop
 {
     /// <summary>The camera's. Shallow, since a drag turns the model about the world's vertical.</summary>
@@ -15,7 +15,7 @@ internal static class Workshop
 
     private const float BoxLine = 3.35f;
     private const float BayGap = 3.05f;
-    private const float BayDepth = -3;
+    private const float BayDepth = 0.5f;
     private const float QueueDepth = BayDepth - 1;
 
     /// <summary>Leans a piece back so that its face and a little of its lower edge show.</summary>
@@ -23,9 +23,10 @@ internal static class Workshop
 
     private static readonly Sprite Star = Sprite.Of(Figures.Star);
     private static readonly Mesh PlankMesh = new MeshBuilder().RoundedBox(new(3 * BayGap + 0.5f, 0.26f, 0.85f), 0.11f).Build();
-    private static readonly Mesh PocketMesh = new MeshBuilder { RoundingSteps = 3 }.RoundedBox(new(2.9f, 0.4f, 1.16f), 0.19f).Build();
+    private static readonly Mesh PocketMesh =
+        new MeshBuilder { RoundingSteps = 3 }.RoundedBox(new(2.9f, 0.4f, 1.16f), 0.19f).Build();
 
-    public static Vector3 ModelPlace { get; } = InPicture(0, -1.1f, 0);
+    public static Vector3 ModelPlace { get; } = InPicture(0, -1.1f, 3);
 
     /// <summary>The furniture that all levels share.</summary>
     public static void AddShelf(SceneObject root)
@@ -34,7 +35,7 @@ internal static class Workshop
         shelf.AddChild("Plank", InPicture(0, BoxLine - 0.62f, BayDepth + 0.9f))
             .Add(new MeshRenderer(PlankMesh, Paints.Matte(Paints.Frame)));
 
-        shelf.AddChild("Model Shadow", InPicture(0, -3.75f, 6))
+        shelf.AddChild("Model Shadow", InPicture(0, -3.85f, 7))
             .Add(new BlobShadow { Size = new(4.2f, 1.3f), Softness = 0.7f, Color = Color.Hex(0x5A2A80).WithAlpha(0.4f) });
 
         var pocket = Lean(shelf.AddChild("Pocket", InPicture(-BayGap, BoxLine - 0.16f, QueueDepth - 0.7f)));
@@ -72,7 +73,8 @@ internal static class Workshop
     }
 
     /// <summary>A point by where it is seen, from the middle of the picture, and how far behind that middle it lies.</summary>
-    private static Vector3 InPicture(float right, float up, float depth) => Quaternion.Euler(Pitch, 0, 0) * new Vector3(right, up, depth);
+    private static Vector3 InPicture(float right, float up, float depth) =>
+        Quaternion.Euler(Pitch, 0, 0) * new Vector3(right, up, depth);
 
     private static SceneObject Lean(SceneObject piece)
     {
@@ -83,7 +85,7 @@ internal static class Workshop
     private static void AddBay(SceneObject bays, float x)
     {
         var bay = Lean(bays.AddChild("Bay", InPicture(x, BoxLine, BayDepth)));
-        bay.Add(new BlobShadow { Size = ScrewSortPieces.BoxSize, Radius = 0.36f, Softness = 0.05f, Offset = Vector3.Down * 0.4f });
+        bay.Add(new BlobShadow { Size = ScrewSortPieces.BoxSize, Radius = 0.36f, Softness = 0.05f, Offset = new(0, -0.4f, 0) });
         bay.Add(new Particles
         {
             Sprite = Star,

@@ -32,7 +32,6 @@ public sealed class PoldrakeTests
         new ScrewSortPlayer(table).Settle().Win();
 
         table.AwaitCleared().PressNext().Game.Seconds(3);
-        Camera.Main!.IsOrthographic = false; table.Game.Seconds(1).Screenshot("poldrake-perspective");
 
         Assert.Equal((2, 9), (new ScrewSortPlayer(table).Boxes.Count, table.Counter.GetCurrentlyNeededToCollect()));
         Assert.Contains("LEFT: 27", table.Game.Texts());
@@ -45,7 +44,7 @@ public sealed class PoldrakeTests
         var player = new ScrewSortPlayer(table).Settle();
         var fingertip = table.All<TutorialHandManager>()[0].Transform.Position.AsVector2();
 
-        table.Game.Tap(fingertip).Seconds(0.1f).Screenshot("poldrake-unscrewing").Seconds(0.2f).Screenshot("poldrake-flying").Seconds(0.5f);
+        table.Game.Tap(fingertip).Seconds(0.3f).Screenshot("poldrake-flying").Seconds(0.5f);
 
         Assert.Single(player.Boxes.SelectMany(box => box.screwsAddedToThisContainer));
         Assert.Empty(table.All<TutorialHandManager>());

@@ -19,7 +19,8 @@ internal sealed class ScrewSortPlayer(ShowcaseTable table)
         screw.canUnscrewByClick
         && !Physics.OverlapBox(Top(screw), new(0.02f)).Exists(collider => collider.Has<CubeWithScrews>()));
 
-    public bool Fits(ScrewForPoldrake screw) => Boxes.Exists(box => !box.IsFull && box.GetContainerColor().Matches(screw.thisColor));
+    public bool Fits(ScrewForPoldrake screw) =>
+        Boxes.Exists(box => !box.IsFull && box.GetContainerColor().Matches(screw.thisColor));
 
     public ScrewSortPlayer Settle()
     {
@@ -62,8 +63,11 @@ internal sealed class ScrewSortPlayer(ShowcaseTable table)
     {
         var pixelsPerDegree = 1 / (model.rotationSpeed * table.Game.FrameTime);
         var yaw = float.RadiansToDegrees(MathF.Atan2(-direction.X, -direction.Z));
-        var pitch = Camera.Main!.Transform.Rotation.EulerAngles.X - float.RadiansToDegrees(MathF.Asin(Math.Clamp(direction.Y, -1, 1)));
-        table.Game.Drag(Grip, Grip + Vector2.UnitX * yaw * pixelsPerDegree).Drag(Grip, Grip + Vector2.UnitY * pitch * pixelsPerDegree);
+        var elevation = float.RadiansToDegrees(MathF.Asin(Math.Clamp(direction.Y, -1, 1)));
+        var pitch = Camera.Main!.Transform.Rotation.EulerAngles.X - elevation;
+        table.Game
+            .Drag(Grip, Grip + Vector2.UnitX * yaw * pixelsPerDegree)
+            .Drag(Grip, Grip + Vector2.UnitY * pitch * pixelsPerDegree);
     }
 
     private bool IsAtRest() => table.IsOver || Queue.containers.TrueForAll(box => box.Transform.Parent is not null)

@@ -7,7 +7,7 @@ using static Morvelle.Templates.StackColors;
 
 namespace Morvelle.Tests;
 
-/// <summary>A bare screw sort seen from the front: two bays, a shared holder of two holes, and cubes with a row of slots.</summary>
+/// <summary>A bare screw sort: two bays, a shared holder of two holes, and cubes with a row of slots.</summary>
 internal sealed class ScrewBench
 {
     private const float ClipSeconds = 0.2f;
@@ -69,13 +69,13 @@ internal sealed class ScrewBench
 
     /// <summary>The letters of the containers that have arrived, from the left.</summary>
     public string Bays => string.Concat(
-        Queue.containersHolderFinalPositions.AllBelow<ContainerHolesHolder>().Select(box => PieceColors.Letters[(int)box.stackColor]));
+        Queue.containersHolderFinalPositions.AllBelow<ContainerHolesHolder>().Select(box => LetterOf(box.stackColor)));
 
     /// <summary>Each cube's active slots as letters, with a dot for the others.</summary>
     public string[] Layout =>
     [
         .. Cubes.Select(cube => string.Concat(
-            cube.Transform.Children.Select(slot => slot.Owner.IsActive ? PieceColors.Letters[(int)cube.GetColorOfScrew(slot)] : '.'))),
+            cube.Transform.Children.Select(slot => slot.Owner.IsActive ? LetterOf(cube.GetColorOfScrew(slot)) : '.'))),
     ];
 
     /// <summary>Builds a bench, and lets <paramref name="edit"/> work on it at edit time.</summary>
@@ -109,6 +109,8 @@ internal sealed class ScrewBench
     }
 
     private static StackColor ColorOf(char letter) => (StackColor)PieceColors.IndexOf(letter);
+
+    private static char LetterOf(StackColor color) => PieceColors.Letters[(int)color];
 
     private static void AddColor(SceneObject piece)
     {

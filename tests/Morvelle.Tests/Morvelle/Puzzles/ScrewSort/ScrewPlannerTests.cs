@@ -10,7 +10,7 @@ public sealed class ScrewPlannerTests
     [InlineData("RGB", 4, "2 2 2 3", "BBBGGGRRR")]
     [InlineData("RRRRR", 2, "6 6", "RRRRRRRRRRRR")]
     [InlineData("", 2, "0 0", "")]
-    public void Screws_are_spread_evenly_in_the_colours_of_the_containers(string containers, int cubes, string shares, string colors)
+    public void Screws_are_spread_evenly_in_the_containers_colours(string containers, int cubes, string shares, string colors)
     {
         using var game = ScrewBench.Open(containers, out var bench, b =>
         {
