@@ -35,7 +35,7 @@ public static class Catalogue
 
         new(15, "Screw Plates", ScrewPlates.ScrewPlatesTemplate.Build),
 
-        // new(16, "Bolts", Bolts.BoltsTemplate.Build),
+        new(16, "Bolts", Bolts.BoltsTemplate.Build),
     ];
 
     public static IReadOnlyList<Category> Categories { get; } = [new("Stacks", 1, 8), new("Taps", 9, 13), new("Screws", 14, 16)];

@@ -1,12 +1,13 @@
 using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Levels;
+using Morvelle.Puzzles.Bolts;
 using Morvelle.Templates;
 
 namespace Morvelle.Rules;
 
 /// <summary>Offers one skill from a given level on: free a few times, then for template money. One skill is active at a time.</summary>
-public sealed class SkillButton : Component, IRunningSkill
+public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
 {
     private const float FirstCheckDelay = 0.5f;
     private const int NutsPerUse = 2;
@@ -54,9 +55,15 @@ public sealed class SkillButton : Component, IRunningSkill
     /// <summary>The piece whose stack the hammer is about to hit.</summary>
     public static Transform? currentlyTappedPiece { get => TappedPiece.Value; set => TappedPiece.Value = value; }
 
+    public bool RemovesNuts => skillType is SkillType.NutsRemoveNuts;
+
+    public bool RemovesBolts => skillType is SkillType.NutsRemoveBolts;
+
     private ShowcaseParent Root => FindAbove<ShowcaseParent>()!;
 
     private SoundsManagerForTemplate? Sounds => FindAbove<SoundsManagerForTemplate>();
+
+    private ShowRemoveIcons? RemoveIcons => Root.FindBelow<ShowRemoveIcons>();
 
     private IEnumerable<CheckNeighbours> ColoredStacks =>
         Root.AllBelow<CheckNeighbours>().Where(cell => !cell.GetTopChildColor(cell.Transform).Matches(Color.White));
@@ -112,9 +119,11 @@ public sealed class SkillButton : Component, IRunningSkill
         hammerPrefab?.Spawn(clickedPiece.Position + hammerSpawnPosOffset);
     }
 
-    public void RemovedNut(Transform currentlyRemovedNut)
+    public void RemovedNut(NutMoveOnBolt currentlyRemovedNut)
     {
-        if (--removableNuts <= 0)
+        if (--removableNuts > 0)
+            RemoveIcons?.DisableCurrentRemoveIcon(currentlyRemovedNut);
+        else
             EndSkill();
     }
 
@@ -145,17 +154,19 @@ public sealed class SkillButton : Component, IRunningSkill
 
     private void MarkTargets()
     {
-        if (skillType is not SkillType.HexaHammer)
-            return;
-
-        foreach (var cell in ColoredStacks.ToList())
-            cell.Transform.LastChild!.Owner.Add<ClickableByHammer>();
+        if (RemovesNuts)
+            RemoveIcons?.ShowRemoveIconsForNuts();
+        else if (RemovesBolts)
+            RemoveIcons?.ShowRemoveIconsForBolts();
+        else
+            ColoredStacks.ToList().ForEach(static cell => cell.Transform.LastChild!.Owner.Add<ClickableByHammer>());
     }
 
     private void EndSkill()
     {
         foreach (var marker in Root.AllBelow<ClickableByHammer>(includeInactive: true))
             marker.Remove();
+        RemoveIcons?.DisableAllRemoveIcons();
         skillTutorialText?.IsActive = false;
         removableNuts = NutsPerUse;
         currentlyUsingSkill = null;

@@ -127,6 +127,39 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>
+    /// A hexagon from y = 0 up to its height, with round ends and its corners turned off on a cone, as on a nut or a bolt's head.
+    /// </summary>
+    /// <param name="bore">The radius of the hole through it, if there is one.</param>
+    public MeshBuilder HexNut(float radius, float height, float bore = 0)
+    {
+        const int Columns = 4;
+        var flat = radius * float.CosPi(1 / 6f);
+        var end = 0.88f * flat;
+        for (var side = 0; side < 6; side++)
+        {
+            var (first, facing) = (vertices.Count, Outline.Polar(1, 60 * side + 30));
+            for (var column = 0; column <= Columns; column++)
+            {
+                var way = Outline.Polar(1, 60 * (side + (float)column / Columns));
+                var reach = flat / Vector2.Dot(way, facing);
+                var (cut, sideways) = (reach - end, Vector2.Lerp(facing, way, 0.3f));
+                Corner(way * end, 0, way, -1);
+                Corner(way * reach, cut, way, -1);
+                Corner(way * reach, cut, sideways, 0);
+                Corner(way * reach, height - cut, sideways, 0);
+                Corner(way * reach, height - cut, way, 1);
+                Corner(way * end, height, way, 1);
+            }
+            for (var corner = first; corner < vertices.Count - 6; corner += 2)
+                Quad(corner, corner + 1, corner + 7, corner + 6);
+        }
+        return Lathe(6 * Columns, new(end, height), new(bore, height, Shade: bore > 0 ? 0.7f : 1), new(bore, 0, Shade: 0.7f), new(end, 0));
+
+        void Corner(Vector2 at, float y, Vector2 outwards, float upwards) =>
+            Add(new(at.X, y, at.Y), new(outwards.X, upwards, outwards.Y), shade: upwards == 0 ? 1 : 0.82f);
+    }
+
     public Mesh Build() => new(vertices, [.. slots]);
 
     private static IEnumerable<Ring> Arc(Vector2 centre, float radius, float from, float to, int steps) => Enumerable

@@ -1,0 +1,48 @@
+using Content.Art;
+using Morvelle.Puzzles.Bolts;
+
+namespace Content.Showcase.Bolts;
+
+/// <summary>Bolts lie across one another on a wall. Run the nuts off, then slide the bolts out.</summary>
+public static class BoltsTemplate
+{
+    private const float LargestCell = 1.3f;
+
+    /// <summary>What the cells of a level may fill, in world units.</summary>
+    private static readonly Vector2 Room = new(10, 6.9f);
+
+    private static readonly Color Lime = Color.Hex(0xB0E82C);
+
+    /// <summary>No yellow, which is the nuts' colour.</summary>
+    private static readonly Color[] Colors =
+        [Paints.Blue, Paints.Pink, Paints.Green, Paints.Purple, Paints.Red, Paints.Teal, Paints.Orange, Paints.Steel, Lime];
+
+    public static void Build(Template template)
+    {
+        template.View.Aim(pitch: 15, size: 5.5f, target: new(0, 0, 0.7f), yaw: 11);
+        Scene.AddResource(BoltParts.NutFragments);
+        RemovalSkills.AddTo(template);
+        foreach (var design in BoltLevel.All)
+            AddLevel(template, design);
+    }
+
+    private static void AddLevel(Template template, BoltLevel design)
+    {
+        var placed = design.Bolts;
+        var level = template.AddLevel(design.Hint, target: placed.Count);
+        var (board, fit) = (level.Root.AddChild("Board"), Room / design.Size);
+        board.Transform.LocalScale = new(Math.Min(Math.Min(fit.X, fit.Y), LargestCell));
+        Pegboard.AddTo(board, design.Size, template.Counter);
+
+        var bolts = placed.Select((bolt, i) => Pegboard.Hang(board, bolt, Colors[i % Colors.Length])).ToList();
+        if (level.Index == 0)
+            Teach(level, bolts[1].Transform);
+    }
+
+    private static void Teach(Level level, Transform bolt)
+    {
+        var hand = level.AddTapHand(bolt.FindBelow<NutMoveOnBolt>()!.Transform, bolt.Child(BoltMover.StartName)!);
+        (hand.conditionObjects, hand.childCountNeedToDecrease) = ([bolt], true);
+        hand.conditionObjectsToCheckMovement = [bolt];
+    }
+}

@@ -1,0 +1,162 @@
+using Morvelle.Feedback;
+using Morvelle.Puzzles.Bolts;
+
+namespace Morvelle.Tests;
+
+/// <summary>Bolts are numbered as their level lists them: first those that lie across, then the upright ones.</summary>
+public sealed class BoltsTests
+{
+    private const string Refusal = "failedMatch";
+
+    [Theory]
+    [InlineData(1, 2, new[] { 1, 2, 0 })]
+    [InlineData(2, 3, new[] { 2, 5, 0, 4, 3, 1 })]
+    [InlineData(3, 5, new[] { 4, 7, 3, 8, 2, 5, 0, 6, 1 })]
+    public void Each_level_is_won_in_its_order_with_a_block_on_every_crossing(int level, int crossings, int[] order)
+    {
+        using var table = Open(level, out var bolts);
+        table.Game.Screenshot($"bolts-{level}");
+        Assert.Equal(crossings, table.All<ScrewBox>().Count);
+
+        foreach (var bolt in order.Select(index => bolts[index]))
+        {
+            foreach (var nut in NutsOf(bolt).AsEnumerable().Reverse())
+                table.Game.Tap(nut).Until(() => nut.Transform.Parent is null).Seconds(0.3f);
+            table.Game.Tap(bolt).Seconds(1.5f);
+        }
+
+        table.AwaitCleared().Game.Seconds(3);
+        Assert.DoesNotContain(Refusal, table.Game.Sounds);
+        Assert.Equal((order.Length, false), (table.Counter.GetCurrentlyCollected(), table.Game.IsShown("Tutorial Hand")));
+        Assert.DoesNotContain(bolts, bolt => bolt.IsAlive);
+        Assert.False(table.Game.IsShown("Box Block") || table.Game.IsShown("Fragments"));
+    }
+
+    [Theory]
+    [InlineData(0)] // by a block
+    [InlineData(3)] // by the bolt that passes its tip
+    public void A_blocked_nut_flashes_and_runs_back(int bolt)
+    {
+        using var table = Open(level: 2, out var bolts);
+        var nut = NutsOf(bolts[bolt])[0];
+        var place = nut.Transform.Position;
+
+        table.Game.Tap(nut).Until(() => nut.canMoveBack).Frames(2).Screenshot($"bolts-blocked-{bolt}");
+        Assert.True(table.Game.IsShown("Outline_Bad/Rim") && nut.rotator!.rotatingDifferentDirection);
+
+        table.Game.Until(() => !nut.canMoveBack);
+        AssertAt(place, nut);
+        Assert.Equal((false, false), (nut.rotator!.isRotating, nut.nutRotateSound!.IsPlaying));
+        Assert.Contains(Refusal, table.Game.Sounds);
+    }
+
+    [Fact]
+    public void An_inner_nut_recoils_from_the_outer_one_and_never_nudges_it_through_a_block()
+    {
+        using var table = Open(level: 2, out var bolts);
+        var (inner, outer) = (NutsOf(bolts[1])[0], NutsOf(bolts[1])[1]);
+        var place = outer.Transform.Position;
+
+        table.Game.Tap(inner).Until(() => inner.canMoveBack);
+        var meeting = inner.Transform.Position;
+        table.Game.Seconds(1).Tap(outer).Seconds(1).Tap(outer).Seconds(1);
+
+        Assert.InRange(inner.Transform.Position.X - meeting.X, 0.3f, 0.41f);
+        AssertAt(place, outer);
+    }
+
+    [Fact]
+    public void A_nut_drops_off_either_end_quietly_when_muted_and_is_gone_three_seconds_later()
+    {
+        using var table = Open(level: 2, out var bolts);
+        var nuts = NutsOf(bolts[2]);
+        table.Game.Tap("Mute").Sounds.Clear();
+
+        nuts[0].Screw();
+        table.Game.Tap(nuts[1]).Until(() => nuts[1].Transform.Parent is null).Seconds(0.2f).Screenshot("bolts-falling");
+        table.Game.Until(() => !bolts[2].CarriesNut).Seconds(1);
+
+        Assert.False(nuts[0].Has<PhysicalButton>());
+        Assert.True(nuts[1].Transform.Position.Y < -8);
+        table.Game.Seconds(2.1f);
+        Assert.DoesNotContain(nuts, nut => nut.IsAlive);
+        Assert.Empty(table.Game.Sounds);
+    }
+
+    [Theory]
+    [InlineData(0, false, 0.85f, 1.05f, 3)] // the whole jerk
+    [InlineData(3, false, 0.3f, 0.7f, 3)]   // until its nut meets a block
+    [InlineData(5, true, 0.3f, 0.9f, 2)]    // until its head meets a bolt, having broken its block
+    public void A_bolt_that_cannot_leave_comes_back(int index, bool isBare, float least, float most, int blocksLeft)
+    {
+        using var table = Open(level: 2, out var bolts);
+        var bolt = bolts[index];
+        if (isBare)
+            table.Game.Tap(NutsOf(bolt)[0]).Seconds(4);
+
+        var furthest = 0f;
+        table.Game.Tap(bolt).Tap(bolt).Until(() =>
+        {
+            furthest = Math.Max(furthest, Vector3.Distance(bolt.Transform.Position, bolt.startPos));
+            return bolt.canClickOnBolt;
+        });
+
+        Assert.InRange(furthest, least, most);
+        AssertAt(bolt.startPos, bolt);
+        Assert.Equal((blocksLeft, 0), (table.All<ScrewBox>().Count, table.Counter.GetCurrentlyCollected()));
+        Assert.Contains(Refusal, table.Game.Sounds);
+    }
+
+    [Fact]
+    public void The_nut_skill_cracks_two_nuts_even_when_icons_are_short()
+    {
+        using var table = Open(level: 3, out _);
+        var (nuts, icons) = (table.All<NutMoveOnBolt>(), table.Root.FindBelow<ShowRemoveIcons>()!);
+        table.Game.Tap("Remove Nuts").Screenshot("bolts-nut-skill");
+        Assert.Equal(nuts.Count, icons.AllBelow<Image>().Count());
+
+        table.Game.Tap(icons.Transform.Children[1].Position.AsVector2()).Seconds(0.15f).Screenshot("bolts-nut-cracked");
+        Assert.Equal((false, false), (nuts[1].IsAlive, icons.Transform.Children[1].Owner.IsActive));
+        Assert.True(table.Game.IsShown(NutMoveOnBolt.FragmentsName));
+
+        table.Game.Tap(nuts[0]).Tap(nuts[2]);
+        Assert.Equal([false, false, true], nuts[..3].Select(nut => nut.IsAlive));
+        Assert.False(table.Game.IsShown("Remove Icon") || table.Game.IsShown("Remove Nuts Prompt"));
+
+        while (icons.Transform.ChildCount > 2)
+            icons.Transform.LastChild!.Owner.DestroyNow();
+        icons.ShowRemoveIconsForNuts();
+        icons.DisableCurrentRemoveIcon(nuts[^1]);
+        Assert.Equal(2, icons.AllBelow<Image>().Count());
+    }
+
+    [Fact]
+    public void The_bolt_skill_forces_a_bolt_through_everything_and_it_is_counted_once()
+    {
+        using var table = Open(level: 3, out var bolts);
+        var area = table.All<OnTriggerEnterDoEvent>()[0];
+        area.Owner.Clone(area.Transform.Parent);
+        table.Game.Tap("Remove Bolt").Screenshot("bolts-bolt-skill");
+
+        table.Game.Tap(table.Root.FindBelow<ShowRemoveIcons>()!.Transform.Children[1].Position.AsVector2());
+        table.Game.Tap(bolts[1]).Seconds(0.15f).Screenshot("bolts-forced");
+        table.LookAway(seconds: 4);
+
+        Assert.Equal((false, 1, 3), (bolts[1].IsAlive, table.Counter.GetCurrentlyCollected(), table.All<ScrewBox>().Count));
+        Assert.False(table.Game.IsShown("Remove Icon") || table.Game.IsShown("Remove Bolt Prompt"));
+    }
+
+    private static ShowcaseTable Open(int level, out List<BoltMover> bolts)
+    {
+        var table = ShowcaseTable.Open(template: 16, level);
+        table.Game.Seconds(0.6f);
+        bolts = table.All<BoltMover>();
+        return table;
+    }
+
+    /// <summary>From the head to the tip.</summary>
+    private static List<NutMoveOnBolt> NutsOf(BoltMover bolt) =>
+        [.. bolt.AllBelow<NutMoveOnBolt>().OrderByDescending(nut => nut.Transform.LocalPosition.Z)];
+
+    private static void AssertAt(Vector3 place, Entity piece) => Assert.InRange(Vector3.Distance(place, piece.Transform.Position), 0, 1e-3f);
+}
