@@ -11,7 +11,7 @@ public static class Catalogue
 
         // new(3, "Hobbet", Hobbet.HobbetTemplate.Build),
 
-        // new(4, "Quenby", Quenby.QuenbyTemplate.Build),
+        new(4, "Quenby", Quenby.QuenbyTemplate.Build),
 
         new(5, "Scallin Nuts", Scallin.ScallinTemplate.Build),
 

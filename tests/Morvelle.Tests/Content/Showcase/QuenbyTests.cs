@@ -1,0 +1,77 @@
+using Morvelle.Board;
+using Morvelle.Templates;
+using Morvelle.Tutorials;
+
+namespace Morvelle.Tests;
+
+public sealed class QuenbyTests
+{
+    private const int Quenby = 4;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_level_is_won_by_putting_pies_beside_their_flavours(int level)
+    {
+        using var table = ShowcaseTable.Open(Quenby, level);
+        table.Game.Seconds(0.3f).Screenshot($"quenby-{level}");
+
+        for (var drops = 0; drops < 120 && !table.IsOver; drops++)
+        {
+            Play(table, wisely: true);
+            if (drops == 8)
+                table.Game.Screenshot($"quenby-{level}-played");
+        }
+
+        table.AwaitCleared();
+    }
+
+    [Fact]
+    public void A_table_without_a_free_plate_is_lost()
+    {
+        using var table = ShowcaseTable.Open(Quenby, level: 3);
+
+        for (var drops = 0; drops < 120 && !table.IsOver; drops++)
+            Play(table, wisely: false);
+
+        table.AwaitFailed();
+        Assert.Empty(Player(table).FreeCells);
+    }
+
+    [Fact]
+    public void The_move_that_the_hand_shows_serves_a_pie_and_frees_both_plates_even_if_the_camera_looks_away()
+    {
+        using var table = ShowcaseTable.Open(Quenby);
+        var (game, player) = (table.Game, Player(table));
+        var (hand, free) = (table.All<TutorialHandManager>()[0], player.FreeCells.Count);
+
+        game.Drag(player.Stacks[1], hand.endTarget!).Until(() => table.All<Slice>().Count(slice => slice.isMoving) > 1);
+        game.Screenshot("quenby-flight").Until(() => player.Cells.Exists(cell => cell.isMatching)).Seconds(0.25f).Screenshot("quenby-served");
+        table.LookAway(seconds: 2);
+        player.Settle();
+
+        Assert.Equal((1, free + 1, true), (table.Counter.GetCurrentlyCollected(), player.FreeCells.Count, hand.tutorialIsCompleted));
+        Assert.DoesNotContain(Scene.Roots, root => root.Name == "Sprinkles");
+    }
+
+    private static DragPlayer Player(ShowcaseTable table) => new(table, neighbourDistance: 2);
+
+    private static List<Color> Flavours(Entity holder) => [.. holder.AllBelow<Slice>().Select(slice => slice.Require<MeshRenderer>().Color)];
+
+    /// <summary>Drops the pie that meets most slices of its flavours next door, or the fewest.</summary>
+    private static void Play(ShowcaseTable table, bool wisely)
+    {
+        var player = Player(table);
+        var (pie, plate) = (from order in player.Stacks from cell in player.FreeCells select (order, cell))
+            .MaxBy(drop => (wisely ? 1 : -1) * player.Cells
+                .Where(other => Vector3.Distance(other.Transform.Position, drop.cell.Transform.Position) < 2)
+                .Sum(other => Flavours(other).Count(Flavours(drop.order).Contains)));
+        table.Game.Drag(pie, plate);
+        player.Settle();
+
+        // A slice shows the topping of its flavour, and only that.
+        Assert.All(table.Level.AllBelow<Slice>().Select(slice => slice.Require<ColorManager>()), slice => Assert.Equal(
+            slice.GetColorIndexFromColorStack(), slice.cookies.IndexOf(Assert.Single(slice.cookies, topping => topping!.IsActive))));
+    }
+}
