@@ -62,7 +62,7 @@ internal static class Bakery
     private static SceneObject AddTin(SceneObject holder)
     {
         var pie = holder.AddChild("Pie");
-        pie.Add(new MeshRenderer(PieMeshes.Tin, Paints.Metal(Paints.Steel)));
+        pie.Add(new MeshRenderer(PieMeshes.Tin, Paints.Metal(Paints.Steel.Lighter(0.3f))));
         pie.Add(new BlobShadow { Size = new(2 * PieMeshes.TinRadius), Softness = 0.1f, Offset = new(0.03f, 0.005f, -0.03f) });
         return pie;
     }

@@ -8,8 +8,6 @@ namespace Content.Showcase.Quenby;
 /// <summary>Pies are dragged onto plates. Slices fly to their flavour on the plates next door, and a whole pie is served.</summary>
 public static class QuenbyTemplate
 {
-    private const float TableMargin = 0.8f;
-
     private static readonly Vector3 TablePlace = new(0, 0, 1.25f), TrayPlace = new(0, 0, -3.85f);
 
     private static readonly QuenbyLevel[] Levels =
@@ -21,13 +19,13 @@ public static class QuenbyTemplate
             YY    .     .     .
             """),
         new("A mixed pie gives its slices away to its neighbours.",
-            Pies: 8, Flavours: 4, ShortestRun: 2, Tray: "GGRR BYY RRB", """
+            Pies: 7, Flavours: 4, ShortestRun: 2, Tray: "GGRR BYY RRB", """
             #     .     GGG   .     .
             .     RR    .     .     BBY
             .     .     .     .     #
             """),
         new("Plates are few. Empty a tin, and its plate is free again.",
-            Pies: 12, Flavours: 6, ShortestRun: 1, Tray: "OOPP GGY PBB", """
+            Pies: 10, Flavours: 6, ShortestRun: 2, Tray: "OOPP GGY PBB", """
             .     OOG   #     .     .
             .     .     .     PPR   .
             #     BB    .     .     #
@@ -36,7 +34,7 @@ public static class QuenbyTemplate
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 56, size: 5.3f, target: new(0, 0, -0.5f));
+        template.View.Aim(pitch: 56, size: 5.3f, target: new(0, 0, -0.3f));
         template.FailureText = "No free plate is left.";
         template.Counter.collectionType = CollectedStacksCounter.CollectionType.Stack;
         template.Root.AddDragGround();
@@ -64,7 +62,7 @@ public static class QuenbyTemplate
     private static List<Transform> LayTable(SceneObject level, QuenbyLevel design)
     {
         var (columns, rows) = (design.Rows[0].Length, design.Rows.Length);
-        level.AddTable(new Vector2(columns, rows) * Tableware.PlateSpacing + new Vector2(TableMargin), TablePlace + Vector3.Down * Tableware.PlateHeight)
+        level.AddTable(new(design.Cloth.Size.X, design.Cloth.Size.Z), TablePlace + Vector3.Down * Tableware.PlateHeight)
             .AddChild("Cloth").Add(new MeshRenderer(design.Cloth, Paints.Matte(Color.White)));
 
         var board = level.AddChild("Board", TablePlace).Add(new GridGenerator
