@@ -16,12 +16,12 @@ internal sealed record FreeSlotRule(string Title, Func<Entity, IEnumerable<Trans
             || MayStillPour(level)),
         new("Quenby", OpenCells, static level =>
             level.AllBelow<Slice>().Any(static slice => slice.isMoving)
-            || level.AllBelow<CheckNeighbours>().Any(static cell => cell is { isCheckingForSlices: true, isMatching: true })
+            || level.AllBelow<CheckNeighbours>().Any(static cell => cell is { isCheckingForSlices: true, IsClearing: true })
             || MayStillPour(level)),
         new("Orlesk", FrontLineSlots, static level =>
             Scene.FindAll<ConveyorBelt>().Exists(static belt => belt.isMovingCans)
             || level.AllBelow<BoxSpacesForCans>().Any(static box => box.isBeingFilled)
-            || level.FindBelow<BoxJumpController>() is { } lines && (lines.IsAnyBoxJumpingToFirstRow() || lines.isCheckingConveyorBelts)
+            || level.AllBelow<BoxJumpController>().Any(static it => it.IsAnyBoxJumpingToFirstRow() || it.isCheckingConveyorBelts)
             || level.AllBelow<CanBottle>().Any(static can => can.isJumpingToBox)),
     ];
 

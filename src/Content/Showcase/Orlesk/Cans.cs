@@ -19,7 +19,11 @@ internal static class Cans
         .Lathe(Sides, new(Radius, 0.36f), new(Radius, 0.48f))
         .Tint(Paints.Steel.Lighter(0.4f))
         .Lathe(Sides, new(Neck, 0, Shade: 0.6f), new(Radius, 0.05f))
-        .Lathe(Sides, new(Neck + 0.01f, Height - 0.05f, Shade: 0.7f), new(Neck, Height + 0.01f, 0.02f), new(Neck - 0.04f, Lid, Shade: 0.8f))
+        .Lathe(
+            Sides,
+            new(Neck + 0.01f, Height - 0.05f, Shade: 0.7f),
+            new(Neck, Height + 0.01f, 0.02f),
+            new(Neck - 0.04f, Lid, Shade: 0.8f))
         .Build();
 
     private static readonly Material Trim = Paints.Metal(Color.Hex(0xFAFCFF));

@@ -5,8 +5,8 @@ using Morvelle.Puzzles.Bottles;
 namespace Content.Showcase.Orlesk;
 
 /// <summary>
-/// The box for four cans. It waits small and shut, opens when it may be tapped, and is shut again and shipped when full. Only its body is
-/// squashed by the clips: a can that became a child of a squashed object would keep the distortion.
+/// The box for four cans. It waits small and shut, opens when it may be tapped, and is shut again and shipped when full.
+/// Only its body is squashed by the clips: a can that became a child of a squashed object would keep the distortion.
 /// </summary>
 internal static class Cartons
 {
@@ -22,7 +22,12 @@ internal static class Cartons
     private static readonly Mesh FloorMesh = new MeshBuilder().Face(Footprint.Grown(-Wall / 2), Floor, shade: 0.8f).Build();
 
     private static readonly Mesh BodyMesh = new MeshBuilder { RoundingSteps = 1 }
-        .Wall(Footprint, new(0, 0, Shade: 0.75f), new(0, Height, 0.03f), new(-Wall, Height, 0.03f), new(-Wall, Floor, Shade: 0.55f))
+        .Wall(
+            Footprint,
+            new(0, 0, Shade: 0.75f),
+            new(0, Height, 0.03f),
+            new(-Wall, Height, 0.03f),
+            new(-Wall, Floor, Shade: 0.55f))
         .Build();
 
     private static readonly Mesh FlapMesh = new MeshBuilder { RoundingSteps = 1 }
@@ -32,15 +37,24 @@ internal static class Cartons
 
     private static readonly Clip[] Clips =
     [
-        Swing(new Clip("BoxJump_ToFront").Scale((0, 1)), (0, OpenAngle), (0.2f, 80), (JumpSeconds + 0.06f, 140), (JumpSeconds + 0.25f, OpenAngle))
+        Swing(
+            new Clip("BoxJump_ToFront").Scale((0, 1)),
+            (0, OpenAngle),
+            (0.2f, 80),
+            (JumpSeconds + 0.06f, 140),
+            (JumpSeconds + 0.25f, OpenAngle))
             .Bounce()
             .On("Body/Seal").Scale((0, 0)),
-        Swing(new Clip("BoxJump_ToMiddle").Scale((0, ShutScale), (JumpSeconds, 1)), (0.12f, 0), (JumpSeconds + 0.1f, OpenAngle, Ease.OutBack))
+        Swing(
+            new Clip("BoxJump_ToMiddle").Scale((0, ShutScale), (JumpSeconds, 1)),
+            (0.12f, 0),
+            (JumpSeconds + 0.1f, OpenAngle, Ease.OutBack))
             .Bounce()
             .On("Body/Seal").Scale((0, 1), (0.12f, 0)),
         Swing(new Clip("BoxFilledUpWithCansAnim"), (Cans.JumpSeconds - 0.04f, OpenAngle), (ShutAt, 0, Ease.InQuad))
             .On("Body/Seal").Scale((ShutAt - 0.02f, 0), (ShutAt + 0.14f, 1, Ease.OutBack))
-            .On("Body").Stretch((ShutAt - 0.02f, Vector3.One), (ShutAt + 0.06f, new(1.12f, 0.96f, 1.12f)), (ShutAt + 0.16f, Vector3.One))
+            .On("Body")
+            .Stretch((ShutAt - 0.02f, Vector3.One), (ShutAt + 0.06f, new(1.12f, 0.96f, 1.12f)), (ShutAt + 0.16f, Vector3.One))
             .On("Can Holders").Stretch((Cans.JumpSeconds, Vector3.One), (ShutAt - 0.05f, new(1, 0.7f, 1)))
             .On("").Offset((ShutAt + 0.15f, Vector3.Zero), (ShutAt + 0.5f, new(0, 3, 0), Ease.InQuad))
             .Scale((ShutAt + 0.25f, 1), (ShutAt + 0.5f, 0, Ease.InBack))
@@ -92,7 +106,11 @@ internal static class Cartons
     }
 
     private static Clip Bounce(this Clip clip) => clip.On("Body").Stretch(
-        (0, Vector3.One), (0.1f, Tall), (JumpSeconds - 0.04f, Vector3.One), (JumpSeconds + 0.05f, Squat), (JumpSeconds + 0.2f, Vector3.One));
+        (0, Vector3.One),
+        (0.1f, Tall),
+        (JumpSeconds - 0.04f, Vector3.One),
+        (JumpSeconds + 0.05f, Squat),
+        (JumpSeconds + 0.2f, Vector3.One));
 
     private static void Celebrate(BoxSpacesForCans box)
     {

@@ -4,7 +4,7 @@ using Morvelle.Puzzles.Bottles;
 
 namespace Content.Showcase.Orlesk;
 
-/// <summary>The fixed parts of the packing floor: belts that run towards the player out of a hood, and the slots' floor marks.</summary>
+/// <summary>The fixed parts of the packing floor: belts that run out of a hood, and the slots' floor marks.</summary>
 internal static class Machinery
 {
     public const float BeltHeight = 0.3f;
@@ -53,7 +53,12 @@ internal static class Machinery
     /// <summary>A slot of the front line.</summary>
     public static ObjectTemplate Bay { get; } = FloorMark("Bay", new MeshBuilder { RoundingSteps = 1 }
         .Tint(Hazard)
-        .Wall(Outline.Rectangle(1.56f, 1.56f, 0.24f, 3), new(0.09f, 0, Shade: 0.7f), new(0.07f, 0.08f, 0.03f), new(-0.02f, 0.08f, 0.03f), new(-0.04f, 0.01f, Shade: 0.7f))
+        .Wall(
+            Outline.Rectangle(1.56f, 1.56f, 0.24f, 3),
+            new(0.09f, 0, Shade: 0.7f),
+            new(0.07f, 0.08f, 0.03f),
+            new(-0.02f, 0.08f, 0.03f),
+            new(-0.04f, 0.01f, Shade: 0.7f))
         .Tint(Rubber.Lighter(0.08f))
         .Sweep(Outline.Rectangle(1.5f, 1.5f, 0.24f, 3), new(0, 0.02f, Shade: 0.7f), new(-0.16f, 0.02f))
         .Build());
@@ -74,7 +79,10 @@ internal static class Machinery
             .Face(Outline.Rectangle(1.4f, 1.4f), 0.01f)
             .Tint(Paints.TrayFloor);
         for (var plank = -1.5f; plank <= 1.5f; plank++)
-            builder.Sweep(Outline.Rectangle(1.54f, 0.32f).Moved(0, plank * 0.39f), new(0, 0, Shade: 0.6f), new(0, 0.08f, 0.025f), new(-0.04f, 0.08f));
+        {
+            var board = Outline.Rectangle(1.54f, 0.32f).Moved(0, plank * 0.39f);
+            builder.Sweep(board, new(0, 0, Shade: 0.6f), new(0, 0.08f, 0.025f), new(-0.04f, 0.08f));
+        }
         return builder.Build();
     }
 
@@ -93,7 +101,10 @@ internal static class Machinery
             .Cylinder(0.17f, 0.09f, 0.05f, sides: 12)
             .Tint(Paints.Steel);
         foreach (var x in (ReadOnlySpan<float>)[-Rail, Rail])
-            builder.At(new(x, 0.04f - BeltHeight / 2, BeltLength / 2 - Nose)).RoundedBox(new(0.14f, BeltHeight + 0.08f, BeltLength + 0.1f), 0.06f);
+        {
+            builder.At(new(x, 0.04f - BeltHeight / 2, BeltLength / 2 - Nose))
+                .RoundedBox(new(0.14f, BeltHeight + 0.08f, BeltLength + 0.1f), 0.06f);
+        }
         return builder.Build();
     }
 }

@@ -68,13 +68,22 @@ public static class OrleskTemplate
         Transform AddLine(string name, float z, int slots, ObjectTemplate mark, float floor) => AddRow(
             boxes.AddChild(name, new(0, floor, z)),
             BoxSpacing,
-            new() { spawnerType = TypeOfSpawner.FirstLineArea, numberOfObjects = slots, visualPrefab = mark, visualFollowOffset = Vector3.Down * floor });
+            new()
+            {
+                spawnerType = TypeOfSpawner.FirstLineArea,
+                numberOfObjects = slots,
+                visualPrefab = mark,
+                visualFollowOffset = Vector3.Down * floor,
+            });
     }
 
     private static void AddBelts(SceneObject floor, int count)
     {
         var belts = floor.AddChild("Belts", new(0, Machinery.BeltHeight, BeltFronts));
-        AddRow(belts, BeltSpacing, new() { numberOfObjects = count, objectPrefab = Machinery.Belt, visualPrefab = Machinery.BeltVisual });
+        AddRow(
+            belts,
+            BeltSpacing,
+            new() { numberOfObjects = count, objectPrefab = Machinery.Belt, visualPrefab = Machinery.BeltVisual });
         belts.Add(new FillUpConveyorBeltColorsRandomly { spawnBottlesRandomly = true });
     }
 
@@ -87,6 +96,8 @@ public static class OrleskTemplate
         return row.Transform;
     }
 
-    private static List<LineBox> Read(string line) =>
-        [.. line.Select(letter => letter == '.' ? new() : new LineBox { hasBox = true, boxColor = (StackColor)PieceColors.IndexOf(letter) })];
+    private static List<LineBox> Read(string line) => [.. line.Select(Read)];
+
+    private static LineBox Read(char letter) =>
+        letter == '.' ? new() : new() { hasBox = true, boxColor = (StackColor)PieceColors.IndexOf(letter) };
 }

@@ -4,7 +4,7 @@ using Morvelle.Setup;
 
 namespace Content.Showcase.Quenby;
 
-/// <summary>Pies. A pie is a tin that holds a ring of six slots, each with one slice; an empty place is a slot switched off.</summary>
+/// <summary>A pie is a tin with a ring of six slots, each with one slice; an empty place is a slot switched off.</summary>
 internal static class Bakery
 {
     public const int SlicesInPie = 6;
@@ -21,7 +21,8 @@ internal static class Bakery
         .Offset((0, Vector3.Zero), (0.3f, Vector3.Up * 0.6f, Ease.OutBack))
         .Scale((0, 1), (0.3f, 1.25f, Ease.OutBack));
 
-    private static readonly Clip Vanish = new Clip("Vanish").Event<DestroyGameobject>(1, static effect => effect.DestroyObject(0));
+    private static readonly Clip Vanish =
+        new Clip("Vanish").Event<DestroyGameobject>(1, static effect => effect.DestroyObject(0));
 
     private static readonly ObjectTemplate Sprinkles = Bursts.Stars.With(static effect =>
     {
@@ -30,7 +31,8 @@ internal static class Bakery
         effect.Add(new ClipPlayer { Clips = [Vanish], PlayOnEnable = true });
     }, "Sprinkles");
 
-    private static readonly ObjectTemplate WholeRing = new("Ring", static ring => FillRing(ring, new string('B', SlicesInPie), cut: 0));
+    private static readonly ObjectTemplate WholeRing =
+        new("Ring", static ring => FillRing(ring, new string('B', SlicesInPie), cut: 0));
 
     /// <summary>A pie to be dragged, of a random number of slices in random runs of the colours in play.</summary>
     public static ObjectTemplate RandomOrder(int fewest, int most, int shortestRun) => Order(order =>

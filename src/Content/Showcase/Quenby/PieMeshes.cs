@@ -31,7 +31,7 @@ internal static class PieMeshes
     /// <summary>The filling, then the pastry.</summary>
     public static Mesh Slice { get; } = BuildSlice();
 
-    /// <summary>A figure piped in cream for each flavour: the shapes by which the other templates tell the same colours.</summary>
+    /// <summary>A figure piped in cream for each flavour, in the shape of its colour's symbol.</summary>
     public static IReadOnlyList<Mesh> Toppings { get; } =
     [
         Piped(Outline.Circle(0.115f, 10)),
@@ -47,7 +47,11 @@ internal static class PieMeshes
         var crust = new Outline(ArcOf(CrustRadius).Concat(ArcOf(FillingRadius).Reverse()));
         var builder = new MeshBuilder { RoundingSteps = 1 }
             .At(default, HalfTurn)
-            .Sweep(Outline.Wedge(FillingRadius + 0.02f, Angle, ArcSteps), new(0, Base, Shade: 0.7f), new(0, Top, 0.02f), new(-0.03f, Top))
+            .Sweep(
+                Outline.Wedge(FillingRadius + 0.02f, Angle, ArcSteps),
+                new(0, Base, Shade: 0.7f),
+                new(0, Top, 0.02f),
+                new(-0.03f, Top))
             .Slot(1)
             .Wall(Outline.Wedge(CrustRadius, Angle, ArcSteps), new(0, Bottom, Shade: 0.7f), new(0, Base))
             .Sweep(crust, new(0, Base), new(0, Top, Shade: 0.85f));
@@ -70,5 +74,6 @@ internal static class PieMeshes
 
     /// <param name="t">Half turns round the figure.</param>
     private static Vector2 HeartPoint(float t) => 0.009f * new Vector2(
-        16 * MathF.Pow(float.SinPi(t), 3), 2 + 13 * float.CosPi(t) - 5 * float.CosPi(2 * t) - 2 * float.CosPi(3 * t) - float.CosPi(4 * t));
+        16 * MathF.Pow(float.SinPi(t), 3),
+        2 + 13 * float.CosPi(t) - 5 * float.CosPi(2 * t) - 2 * float.CosPi(3 * t) - float.CosPi(4 * t));
 }

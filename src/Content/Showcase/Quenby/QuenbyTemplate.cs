@@ -5,7 +5,7 @@ using Morvelle.Rules;
 
 namespace Content.Showcase.Quenby;
 
-/// <summary>Pies are dragged onto plates. Slices fly to their flavour on the plates next door, and a whole pie is served.</summary>
+/// <summary>Pies are dragged onto plates. Slices fly to their flavour next door, and a whole pie is served.</summary>
 public static class QuenbyTemplate
 {
     private static readonly Vector3 TablePlace = new(0, 0, 1.25f), TrayPlace = new(0, 0, -3.85f);
@@ -25,9 +25,9 @@ public static class QuenbyTemplate
             .     .     .     .     #
             """),
         new("Plates are few. Empty a tin, and its plate is free again.",
-            Pies: 10, Flavours: 6, ShortestRun: 2, Tray: "OOPP GGY PBB", """
+            Pies: 10, Flavours: 5, ShortestRun: 2, Tray: "OOYY GGR YBB", """
             .     OOG   #     .     .
-            .     .     .     PPR   .
+            .     .     .     YYR   .
             #     BB    .     .     #
             """),
     ];
@@ -55,7 +55,8 @@ public static class QuenbyTemplate
             return;
 
         // The middle pie, put in front of the red one, completes it.
-        var inFront = plates.MinBy(plate => Vector3.Distance(plate.LocalPosition, new Vector3(-0.5f, 0, -1) * Tableware.PlateSpacing))!;
+        var place = new Vector3(-0.5f, 0, -1) * Tableware.PlateSpacing;
+        var inFront = plates.MinBy(plate => Vector3.Distance(plate.LocalPosition, place))!;
         level.AddDragHand(tray.Spawners[1].Transform, inFront, [.. plates.Where(plate => plate.ChildCount == 0)]);
     }
 

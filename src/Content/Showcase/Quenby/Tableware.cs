@@ -20,7 +20,13 @@ internal static class Tableware
     private static readonly Mesh PlateMesh = new MeshBuilder { RoundingSteps = 1 }
         .Lathe(28, new(PlateRadius, -0.02f, Shade: 0.7f), new(PlateRadius, 0.05f, 0.03f), new(PlateRadius - 0.12f, 0.04f))
         .Slot(1)
-        .Lathe(28, new(PlateRadius - 0.12f, 0.04f), new(WellRadius, 0.03f), new(WellRadius - 0.06f, 0, Shade: 0.86f), new(0.4f, 0), new(0, 0))
+        .Lathe(
+            28,
+            new(PlateRadius - 0.12f, 0.04f),
+            new(WellRadius, 0.03f),
+            new(WellRadius - 0.06f, 0, Shade: 0.86f),
+            new(0.4f, 0),
+            new(0, 0))
         .Build();
 
     private static readonly Mesh CupMesh = new MeshBuilder()
@@ -45,7 +51,12 @@ internal static class Tableware
     {
         plate.Layer = StackParts.CellLayer;
         plate.Add(new MeshRenderer(PlateMesh, Paints.Plastic(Glaze), Paints.Matte(Porcelain)));
-        plate.Add(new BlobShadow { Size = new(2 * PlateRadius), Softness = 0.08f, Offset = new(0.03f, 0.01f - PlateHeight, -0.05f) });
+        plate.Add(new BlobShadow
+        {
+            Size = new(2 * PlateRadius),
+            Softness = 0.08f,
+            Offset = new(0.03f, 0.01f - PlateHeight, -0.05f),
+        });
         plate.Add<ColorManager>();
         plate.Add(new CylinderCollider { Radius = 0.6f, Height = 0.1f });
         plate.Add(new SphereCaster { sphereRadius = PlateSpacing * 0.8f });

@@ -73,7 +73,8 @@ public sealed class BoxJumpController : Component, IEditTool
     protected override void OnFirstFrame()
     {
         SetUpSlots();
-        sortedConveyorBelts = [.. FindAbove<ShowcaseParent>()!.AllBelow<ConveyorBelt>().OrderBy(belt => belt.Transform.Position.X)];
+        var belts = FindAbove<ShowcaseParent>()!.AllBelow<ConveyorBelt>();
+        sortedConveyorBelts = [.. belts.OrderBy(belt => belt.Transform.Position.X)];
         Log.Info("Conveyor belts sorted from left to right based on X position.");
     }
 

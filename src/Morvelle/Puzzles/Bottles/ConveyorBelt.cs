@@ -3,7 +3,7 @@ using static Morvelle.Templates.StackColors;
 
 namespace Morvelle.Puzzles.Bottles;
 
-/// <summary>A row of can slots, its children, the first at the front. When a can leaves, the rest step up and a new one enters.</summary>
+/// <summary>A row of can slots, its children, front first. When a can leaves, the rest step up and a new one enters.</summary>
 public sealed class ConveyorBelt : Component, IEditTool
 {
     private const float CanMoveDuration = 0.2f;

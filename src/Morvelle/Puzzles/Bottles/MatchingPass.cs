@@ -10,7 +10,8 @@ internal static class MatchingPass
     /// <summary>Offers the slot's box, if it has one, to each belt in turn; each may send one can.</summary>
     public static IEnumerator<Wait> Offer(Transform slot, List<ConveyorBelt> belts)
     {
-        if (slot.Occupant is not { } box || box.Get<BoxSpacesForCans>() is not { } spaces || box.Get<ColorManager>() is not { } paint)
+        var box = slot.Occupant;
+        if (box?.Get<BoxSpacesForCans>() is not { } spaces || box.Get<ColorManager>() is not { } paint)
             yield break;
 
         var (color, place) = (paint.GetColor(), spaces.GetNextEmptyCanPos());

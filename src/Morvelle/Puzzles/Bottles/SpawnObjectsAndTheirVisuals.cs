@@ -2,7 +2,7 @@ using Morvelle.Feedback;
 
 namespace Morvelle.Puzzles.Bottles;
 
-/// <summary>Keeps a number of belts or slots, whose children all count in play, paired with visuals that live apart from them.</summary>
+/// <summary>Keeps a number of belts or slots, whose children all count in play, paired with separate visuals.</summary>
 public sealed class SpawnObjectsAndTheirVisuals : Component, IEditTool
 {
     public enum TypeOfSpawner

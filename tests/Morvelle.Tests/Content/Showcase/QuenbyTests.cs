@@ -17,9 +17,12 @@ public sealed class QuenbyTests
         using var table = ShowcaseTable.Open(Quenby, level);
         table.Game.Seconds(0.3f).Screenshot($"quenby-{level}");
 
-        for (var drops = 0; drops < 120 && !table.IsOver; drops++)
+        // The tray is random, so a level may take a second try.
+        for (var drops = 0; drops < 300 && !table.IsCleared; drops++)
         {
-            Play(table, wisely: true);
+            if (table.IsFailed)
+                table.PressTryAgain().Game.Seconds(0.3f);
+            Play(table);
             if (drops == 8)
                 table.Game.Screenshot($"quenby-{level}-played");
         }
@@ -28,15 +31,26 @@ public sealed class QuenbyTests
     }
 
     [Fact]
-    public void A_table_without_a_free_plate_is_lost()
+    public void A_hasty_player_loses_but_never_while_a_plate_is_about_to_be_freed()
     {
-        using var table = ShowcaseTable.Open(Quenby, level: 3);
+        var losses = 0;
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var table = ShowcaseTable.Open(Quenby, level: 2, seed);
+            var (player, dice) = (Player(table), new Random(seed));
 
-        for (var drops = 0; drops < 120 && !table.IsOver; drops++)
-            Play(table, wisely: false);
+            for (var turns = 0; turns < 2000 && !table.IsOver; turns++)
+            {
+                if (player.FreeCells is [_, ..] plates && player.Stacks.Find(order => !order.isMovingBack) is { } pie)
+                    table.Game.Drag(pie, plates[dice.Next(plates.Count)]);
+                else
+                    table.Game.Frames(5);
+            }
 
-        table.AwaitFailed();
-        Assert.Empty(Player(table).FreeCells);
+            Assert.True(table.IsCleared || table.IsFailed && player.Settle().FreeCells is [], $"Seed {seed}");
+            losses += table.IsFailed ? 1 : 0;
+        }
+        Assert.NotEqual(0, losses);
     }
 
     [Fact]
@@ -47,24 +61,27 @@ public sealed class QuenbyTests
         var (hand, free) = (table.All<TutorialHandManager>()[0], player.FreeCells.Count);
 
         game.Drag(player.Stacks[1], hand.endTarget!).Until(() => table.All<Slice>().Count(slice => slice.isMoving) > 1);
-        game.Screenshot("quenby-flight").Until(() => player.Cells.Exists(cell => cell.isMatching)).Seconds(0.25f).Screenshot("quenby-served");
+        game.Screenshot("quenby-flight").Until(() => player.Cells.Exists(cell => cell.isMatching));
+        game.Seconds(0.25f).Screenshot("quenby-served");
         table.LookAway(seconds: 2);
         player.Settle();
 
-        Assert.Equal((1, free + 1, true), (table.Counter.GetCurrentlyCollected(), player.FreeCells.Count, hand.tutorialIsCompleted));
+        Assert.Equal((1, free + 1), (table.Counter.GetCurrentlyCollected(), player.FreeCells.Count));
+        Assert.True(hand.tutorialIsCompleted);
         Assert.DoesNotContain(Scene.Roots, root => root.Name == "Sprinkles");
     }
 
     private static DragPlayer Player(ShowcaseTable table) => new(table, neighbourDistance: 2);
 
-    private static List<Color> Flavours(Entity holder) => [.. holder.AllBelow<Slice>().Select(slice => slice.Require<MeshRenderer>().Color)];
+    private static List<Color> Flavours(Entity holder) =>
+        [.. holder.AllBelow<Slice>().Select(slice => slice.Require<MeshRenderer>().Color)];
 
-    /// <summary>Drops the pie that meets most slices of its flavours next door, or the fewest.</summary>
-    private static void Play(ShowcaseTable table, bool wisely)
+    /// <summary>Drops the pie that meets most slices of its flavours next door.</summary>
+    private static void Play(ShowcaseTable table)
     {
         var player = Player(table);
         var (pie, plate) = (from order in player.Stacks from cell in player.FreeCells select (order, cell))
-            .MaxBy(drop => (wisely ? 1 : -1) * player.Cells
+            .MaxBy(drop => player.Cells
                 .Where(other => Vector3.Distance(other.Transform.Position, drop.cell.Transform.Position) < 2)
                 .Sum(other => Flavours(other).Count(Flavours(drop.order).Contains)));
         table.Game.Drag(pie, plate);
@@ -72,6 +89,7 @@ public sealed class QuenbyTests
 
         // A slice shows the topping of its flavour, and only that.
         Assert.All(table.Level.AllBelow<Slice>().Select(slice => slice.Require<ColorManager>()), slice => Assert.Equal(
-            slice.GetColorIndexFromColorStack(), slice.cookies.IndexOf(Assert.Single(slice.cookies, topping => topping!.IsActive))));
+            slice.GetColorIndexFromColorStack(),
+            slice.cookies.IndexOf(Assert.Single(slice.cookies, topping => topping!.IsActive))));
     }
 }

@@ -84,16 +84,19 @@ public sealed class BottleTests
         });
 
         Assert.Equal([7, 7, 6], belts.Select(belt => belt.totalCans).OrderDescending());
-        var cans = belts.SelectMany(belt => Read(belt).Concat(belt.pendingCanColors.Select(color => PieceColors.Letters[(int)color])));
+        var cans = belts.SelectMany(
+            belt => Read(belt).Concat(belt.pendingCanColors.Select(color => PieceColors.Letters[(int)color])));
         Assert.Equal("BBBBRRRRRRRRYYYYYYYY", string.Concat(cans.Order()));
     }
 
     private static LineBox BoxOf(char letter) => new() { hasBox = true, boxColor = (StackColor)PieceColors.IndexOf(letter) };
 
     private static string Spell(Transform holder) => string.Concat(
-        holder.AllBelow<CanBottle>().Select(can => PieceColors.Letters[can.Require<ColorManager>().GetColorIndexFromColorStack()]));
+        holder.AllBelow<CanBottle>()
+            .Select(can => PieceColors.Letters[can.Require<ColorManager>().GetColorIndexFromColorStack()]));
 
-    private static string Read(ConveyorBelt belt) => string.Concat(belt.Transform.Children.Select(slot => Spell(slot).PadRight(1, '.')));
+    private static string Read(ConveyorBelt belt) =>
+        string.Concat(belt.Transform.Children.Select(slot => Spell(slot).PadRight(1, '.')));
 
     private static void AddBox(SceneObject slot, char letter)
     {
@@ -132,7 +135,8 @@ public sealed class BottleTests
         var (front, empty) = (root.AddChild("FirstLine"), root.AddChild("Empty Line").Transform);
         foreach (var letter in boxes.Replace(" ", ""))
             AddBox(front.AddChild("Slot"), letter);
-        lines = root.Add(new BoxJumpController { topLineHolder = front.Transform, middleLineHolder = empty, bottomLineHolder = empty });
+        lines = root.Add(
+            new BoxJumpController { topLineHolder = front.Transform, middleLineHolder = empty, bottomLineHolder = empty });
         belts = [.. cans.Split(' ').Select((belt, x) => AddBelt(root, belt, x))];
         edit?.Invoke();
     }).Frames();
