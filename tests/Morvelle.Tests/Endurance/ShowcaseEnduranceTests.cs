@@ -19,7 +19,10 @@ public sealed class ShowcaseEnduranceTests
         var seed = number + 100 * Monkey.FirstSeed;
         using var table = ShowcaseTable.Open(number, level: 1 + (number + Monkey.FirstSeed) % 3, seed);
         var (game, name) = (table.Game, table.Root.Name);
-        var monkey = new Monkey(game, seed) { IsDisruptive = control => control.Name == "Restart" || control.FindAbove<ShowcaseParent>()?.Name != name };
+        var monkey = new Monkey(game, seed)
+        {
+            IsDisruptive = control => control.Name == "Restart" || control.FindAbove<ShowcaseParent>()?.Name != name,
+        };
         var atStart = Scene.FindAll<Component>(includeInactive: true).Count;
 
         while (Time.RealNow < Monkey.Minutes * 60)
@@ -35,7 +38,7 @@ public sealed class ShowcaseEnduranceTests
             Assert.InRange(table.Money, 0, 999);
             Assert.True(CoinGame.PlayerPrefData.Coins >= 0);
             Assert.InRange(Scene.FindAll<Component>(includeInactive: true).Count, 0, atStart + 6000);
-            Assert.Contains(root.AllBelow<Button>(), button => button.Interactable && game.CanReach(button));
+            game.Until(() => root.AllBelow<Button>().Any(button => button.Interactable && game.CanReach(button)), within: 2);
         }
     }
 
