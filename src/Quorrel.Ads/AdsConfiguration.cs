@@ -94,7 +94,7 @@ public abstract class AdsConfiguration : Component
     public enum AdmobAdPlacements { AppOpenPlacement, RewardedPlacement, AllPlacements, None }
 
     /// <summary>A network that the values do not name stays as it is; a switch that they do not name goes off.</summary>
-    private protected void SetAdNetworkValues(IRemoteConfig? config)
+    private protected void ChooseNetworks(IRemoteConfig? config)
     {
         Choose(ref bannerNetworkType, bannerRemoteConfigId);
         Choose(ref rectBannerNetworkType, rectBannerRemoteConfigId);

@@ -24,7 +24,12 @@ public sealed class AdsManager : AdsConfiguration
 
     private readonly List<IAdsProvider> _adsProviders = [];
     private int _userAge;
+
+    /// <summary>Whether the splash timer has been set.</summary>
+    private bool _checkSceneIsAlreadyInLoading;
+
     private bool _isAllAdsProviderAdded;
+    private bool _isSceneSwitchedCalled;
     private SceneObject? _internetConnectivityPanel;
     private SceneObject? _loadingPanelForAppOpenReplacement;
 
@@ -138,7 +143,7 @@ public sealed class AdsManager : AdsConfiguration
     /// <summary>Cuts the splash scene short. After that scene it does nothing, or it would restart a running game.</summary>
     public void LoadSceneOnAppOpenCloseOnStart()
     {
-        if (isSceneSwitchedForAppOpen || splashSceneSwitch != SplashSceneSwitcher.Enable)
+        if (_isSceneSwitchedCalled || !_checkSceneIsAlreadyInLoading)
             return;
 
         CancelCalls(LoadScene);
@@ -199,12 +204,14 @@ public sealed class AdsManager : AdsConfiguration
 
     private void LoadMainScene()
     {
-        if (splashSceneSwitch == SplashSceneSwitcher.Enable)
+        _checkSceneIsAlreadyInLoading = splashSceneSwitch == SplashSceneSwitcher.Enable;
+        if (_checkSceneIsAlreadyInLoading)
             CallAfter(splashSceneSwitchTime, LoadScene);
     }
 
     private void LoadScene()
     {
+        _isSceneSwitchedCalled = true;
         if (Scene.Count > 1)
             Scene.Load(1);
         isSceneSwitchedForAppOpen = true;
@@ -215,15 +222,21 @@ public sealed class AdsManager : AdsConfiguration
     private void OnFirebaseRemoteConfigLoaded(IRemoteConfig? config)
     {
         FirebaseRemoteConfigObject = config;
-        SetAdNetworkValues(config);
-        InitializingAds();
+        SetAdNetworkValues(config, initAds: true);
         InternetConnectivity(config);
     }
 
     private void OnFirebaseRemoteConfigUpdated(IRemoteConfig? config)
     {
-        SetAdNetworkValues(config);
+        SetAdNetworkValues(config, initAds: false);
         InternetConnectivity(config);
+    }
+
+    private void SetAdNetworkValues(IRemoteConfig? config, bool initAds)
+    {
+        ChooseNetworks(config);
+        if (initAds)
+            InitializingAds();
     }
 
     private void InitializingAds()

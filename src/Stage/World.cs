@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Stage;
 
 /// <summary>
@@ -8,6 +10,8 @@ public sealed class World : IDisposable
 {
     /// <summary>The most that one frame may cover, in seconds. A slower host runs several frames per picture.</summary>
     public const float LongestFrame = 1 / 60f;
+
+    private static readonly AsyncLocal<World?> origin = new();
 
     [ThreadStatic]
     private static World? current;
@@ -52,6 +56,9 @@ public sealed class World : IDisposable
     /// <summary>In pixels; the host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; }
 
+    /// <summary>The current world, or on a helper thread the world that started that thread.</summary>
+    internal static World Origin => origin.Value ?? Current;
+
     internal Clock Clock { get; } = new();
 
     internal SceneDirector Scenes { get; }
@@ -74,11 +81,13 @@ public sealed class World : IDisposable
 
     internal Dictionary<object, object> Slots { get; } = [];
 
+    internal ConcurrentDictionary<object, object> SharedSlots { get; } = [];
+
     internal Random Random { get; set; }
 
     internal TextWriter? LogOutput { get; set; }
 
-    public void MakeCurrent() => current = this;
+    public void MakeCurrent() => current = origin.Value = this;
 
     /// <summary>Runs one frame. This is the one place that says what happens when.</summary>
     /// <param name="picture">Is filled with what the frame shows; a frame that nobody will see needs none.</param>

@@ -30,7 +30,9 @@ internal static class AgeDialogue
         consent.CallAfter(Delay, () => panel.Root.IsActive = true);
 
         slider.OnChanged.Bind(consent, slider, static (c, s) => c.OnSliderValueChange(s.Value));
-        consent.continueButton.OnClick.Bind(consent, static c => c.OnConsentButtonPressed());
+        consent.continueButton.OnClick
+            .Bind(dialogue.Add<ATTConsent>(), static tracking => tracking.ShowIOSNativeConsent())
+            .Bind(consent, static c => c.OnConsentButtonPressed());
         AddLink(card, "Privacy Policy", -90).OnClick.Bind(consent, static c => c.OnPrivacyPolicyButtonClicked());
         AddLink(card, "Terms of Use", 90).OnClick.Bind(consent, static c => c.OnTermsOfUserButtonClicked());
         return dialogue;

@@ -26,7 +26,7 @@ public static class SplashScene
         Scene.Add("Sound Settings").Add<GameSfxController>();
         Scene.Add("Dispatcher").Add<MainThreadDispatcher>();
 
-        var ads = Scene.Add("Ads").Add(ShippedValues.Ads());
+        var ads = Scene.Add("Ads").Add<BannerRefresh>().Owner.Add(ShippedValues.Ads());
         if (!Preferences.Has(AdsManager.ConsentKey))
             ads.consentDialogue = AgeDialogue.Build(ads.Owner);
         if (crossPromotion is not null)

@@ -7,6 +7,11 @@ public sealed class AdMobAdsProvider : NetworkProvider, IAdsProvider
     internal const string AdjustError = "[Admob] Adjust crash prevented: ";
     internal const string SolarEngineError = "[Admob] SolarEngine crash prevented: ";
 
+    private const int _interstitialTierIndex = 0;
+    private const int _staticInterstitialTierIndex = 0;
+
+    private readonly BackOff _interstitialRetryAttempt = new(longest: 4);
+    private readonly BackOff _staticInterstitialRetryAttempt = new(longest: 16);
     private readonly AdMobStartup startup;
     private readonly AdMobBanner banner;
     private readonly AdMobRectangle rectangle;
@@ -19,8 +24,9 @@ public sealed class AdMobAdsProvider : NetworkProvider, IAdsProvider
         startup = new(this, LoadFirstAds);
         banner = new(this);
         rectangle = new(this);
-        _interstitialAd = new(this, AdMobKind.Interstitial);
-        _staticInterstitialAd = new(this, AdMobKind.StaticInterstitial);
+        _interstitialAd = new(this, AdMobInterstitialKind.Plain, _interstitialRetryAttempt, _interstitialTierIndex);
+        _staticInterstitialAd =
+            new(this, AdMobInterstitialKind.Static, _staticInterstitialRetryAttempt, _staticInterstitialTierIndex);
         _rewardedAd = new(this);
         AppOpen = new AdMobAppOpen(this);
     }
@@ -83,7 +89,7 @@ public sealed class AdMobAdsProvider : NetworkProvider, IAdsProvider
     /// <summary>Loads the banner, which the SDK's start leaves out.</summary>
     public void LoadAdsPlacements()
     {
-        if (startup.IsInitialized && LoadsEverything && Ads.bannerInitState != BannerInitState.Disable)
+        if (startup.HasStarted && LoadsEverything && Ads.bannerInitState != BannerInitState.Disable)
             LoadBannerAD();
     }
 

@@ -9,11 +9,13 @@ internal sealed class AdMobAppOpen : AppOpenPlacement
 
     private readonly AdMobAdsProvider provider;
     private readonly AdMobSlot _appOpenAd;
+    private readonly BackOff _appOpenRetryAttempt = new(longest: 16);
     private int _appOpenTierIndex;
+    private bool _showAppOpenOnFirstOpen;
 
     public AdMobAppOpen(AdMobAdsProvider provider)
         : base(provider, "AppOpenAd not ready.", "[AdMob] Error trying to show AppOpenAd: ") =>
-        (this.provider, _appOpenAd) = (provider, new(provider, AdMobKind.AppOpen, Load, OnLoaded));
+        (this.provider, _appOpenAd) = (provider, new(provider, AdMobKind.AppOpen, _appOpenRetryAttempt, Load, OnLoaded));
 
     protected override bool IsReady => _appOpenAd.IsReady;
 
@@ -28,22 +30,30 @@ internal sealed class AdMobAppOpen : AppOpenPlacement
 
     protected override void ShowAppOpenAD()
     {
+        if (_appOpenAd.Ad is not { CanShow: true } ad)
+        {
+            Load();
+            Log.Error("App open ad is not ready yet.");
+            return;
+        }
+
+        Ads.isReadyToShowAppOpen = false;
         Log.Info("Showing App Open AD");
         Ads.HideBanner();
-        _appOpenAd.Ad?.Show();
+        ad.Show();
     }
 
     private void OnLoaded(IAdMobFullScreenAd ad)
     {
         _appOpenTierIndex = (_appOpenTierIndex + 1) % Ads.admobAppOpenID.Count;
-        ad.Closed += () => provider.Dispatch(SolarEngineError, OnClosed);
-        ad.FailedToOpen += _appOpenAd.LogFailedToOpen;
-        OnLoaded();
+        ad.Closed += () => Guarded.Dispatch(SolarEngineError, OnClosed);
+        ad.FailedToOpen += _appOpenAd.Texts.LogFailedToOpen;
+        _showAppOpenOnFirstOpen = _showAppOpenOnFirstOpen || TryAtColdStart();
     }
 
     private void OnClosed()
     {
-        _appOpenAd.LogClosed();
+        _appOpenAd.Texts.LogClosed();
         provider.CallAfter(GateDelay, provider.EnableAppOpenCheck);
         Ads.LoadSceneOnAppOpenCloseOnStart();
         Load();

@@ -27,9 +27,9 @@ internal sealed class AdMobBanner(AdMobAdsProvider provider)
             Ads.enableAdmobTestAds ? TestUnit : Ads.admobBannerID,
             Ads.bannerType == BannerType.Adaptive ? AdMobSize.AnchoredAdaptive : AdMobSize.Banner,
             AdPosition.Of(Ads.bannerPlacement));
-        view.Loaded += () => provider.Dispatch(CallbackError, () => OnLoaded(view));
-        view.LoadFailed += error => provider.Dispatch(CallbackError, () => OnLoadFailed(error));
-        provider.FollowView(view, CallbackError);
+        view.Loaded += () => Guarded.Dispatch(CallbackError, () => OnLoaded(view));
+        view.LoadFailed += error => Guarded.Dispatch(CallbackError, () => OnLoadFailed(error));
+        AdMobReports.FollowView(view, CallbackError);
 
         Log.Info("Loading banner ad.");
         view.Load();
@@ -71,7 +71,7 @@ internal sealed class AdMobBanner(AdMobAdsProvider provider)
 
     private void OnLoaded(IAdMobBannerView view)
     {
-        AdMobReports.LogLoaded(view);
+        AdMobTexts.Banner.LogLoaded(view);
         if (Ads.bannerInitState == BannerInitState.ManualInitialize)
         {
             Log.Info("Hide Banner on load for manual initialization...");
@@ -83,7 +83,7 @@ internal sealed class AdMobBanner(AdMobAdsProvider provider)
 
     private void OnLoadFailed(string error)
     {
-        AdMobReports.LogLoadFailed(error);
+        AdMobTexts.Banner.LogLoadError(error);
         var delay = _bannerRetryAttempt.Next();
         provider.CallAfter(delay, Load);
         Log.Error($"Banner view loading after : {delay} seconds");

@@ -8,13 +8,22 @@ internal sealed class AdMobInterstitial
     private const float GateDelay = 1;
 
     private readonly AdMobAdsProvider provider;
+    private readonly AdMobInterstitialKind kind;
     private readonly AdMobSlot slot;
-    private readonly string name;
+    private readonly int tierIndex;
     private AdCallback? _onCompleteInterstitialAdCallBack;
     private AdCallback? _onFailedInterstitialAdCallBack;
 
-    public AdMobInterstitial(AdMobAdsProvider provider, AdMobKind kind) =>
-        (this.provider, slot, name) = (provider, new(provider, kind, Load, OnLoaded), kind.Name);
+    public AdMobInterstitial(AdMobAdsProvider provider, AdMobInterstitialKind kind, BackOff retryAttempt, int tierIndex)
+    {
+        (this.provider, this.kind, this.tierIndex) = (provider, kind, tierIndex);
+        slot = new(provider, kind.Loading, retryAttempt, Load, ad =>
+        {
+            retryAttempt.Reset();
+            ad.Closed += () => Guarded.Dispatch(CallbackError, OnClosed);
+            ad.FailedToOpen += error => Guarded.Dispatch(CallbackError, () => OnFailedToOpen(error));
+        });
+    }
 
     public bool IsReady => slot.IsReady;
 
@@ -23,7 +32,7 @@ internal sealed class AdMobInterstitial
         if (IsReady)
             Log.Info("Interstitial Ad already loaded and ready to show...");
         else
-            slot.Reload();
+            slot.Reload(tierIndex);
     }
 
     public bool Show(AdCallback? onComplete, AdCallback? onFailed)
@@ -33,29 +42,22 @@ internal sealed class AdMobInterstitial
 
         (_onCompleteInterstitialAdCallBack, _onFailedInterstitialAdCallBack) = (onComplete, onFailed);
         NetworkProvider.Ads.isReadyToShowAppOpen = false;
-        Log.Info($"Showing {name} AD");
+        Log.Info(kind.ShowLog);
         ad.Show();
         return true;
     }
 
-    private void OnLoaded(IAdMobFullScreenAd ad)
-    {
-        slot.RetryAttempt.Reset();
-        ad.Closed += () => provider.Dispatch(CallbackError, OnClosed);
-        ad.FailedToOpen += error => provider.Dispatch(CallbackError, () => OnFailedToOpen(error));
-    }
-
     private void OnClosed()
     {
-        slot.LogClosed();
-        Answer(_onCompleteInterstitialAdCallBack, $"{name} Shown");
+        slot.Texts.LogClosed();
+        Answer(_onCompleteInterstitialAdCallBack, kind.ShownStatus);
         provider.CallAfter(GateDelay, provider.EnableAppOpenCheck);
     }
 
     private void OnFailedToOpen(string error)
     {
-        slot.LogFailedToOpen(error);
-        Answer(_onFailedInterstitialAdCallBack, $"{name} Failed To Show");
+        slot.Texts.LogFailedToOpen(error);
+        Answer(_onFailedInterstitialAdCallBack, kind.FailedStatus);
     }
 
     private void Answer(AdCallback? callback, string status)

@@ -3,11 +3,9 @@ using static Quorrel.Ads.AdMobAdsProvider;
 namespace Quorrel.Ads;
 
 /// <summary>What sets AdMob's four full-screen placements apart while they load.</summary>
-/// <param name="Name">How the log calls the placement.</param>
-/// <param name="LongestRetry">In seconds.</param>
-internal sealed record AdMobKind(string Name, AdFormat Format, int LongestRetry)
+internal sealed record AdMobKind(AdFormat Format, AdMobTexts Texts)
 {
-    public static readonly AdMobKind Interstitial = new("Interstitial", AdFormat.Interstitial, LongestRetry: 4)
+    public static readonly AdMobKind Interstitial = new(AdFormat.Interstitial, AdMobTexts.Interstitial)
     {
         Units = static ads => ads.admobInterstitialID,
         TestUnit = "ca-app-pub-3940256099942544/1033173712",
@@ -19,15 +17,14 @@ internal sealed record AdMobKind(string Name, AdFormat Format, int LongestRetry)
 
     public static readonly AdMobKind StaticInterstitial = Interstitial with
     {
-        Name = "Static Interstitial",
-        LongestRetry = 16,
+        Texts = AdMobTexts.StaticInterstitial,
         LongestRetryAfterNoAnswer = 8,
         Units = static ads => ads.admobStaticInterstitialID,
         LoadingLog = "Loading static interstitial ad.",
         NoAnswerLog = "Unexpected error: Static Interstitial load event fired with null ad and null error.",
     };
 
-    public static readonly AdMobKind Rewarded = new("Rewarded", AdFormat.Rewarded, LongestRetry: 16)
+    public static readonly AdMobKind Rewarded = new(AdFormat.Rewarded, AdMobTexts.Rewarded)
     {
         Units = static ads => ads.admobRewardedID,
         TestUnit = "ca-app-pub-3940256099942544/5224354917",
@@ -37,7 +34,7 @@ internal sealed record AdMobKind(string Name, AdFormat Format, int LongestRetry)
         RevenueErrorPrefix = SolarEngineError,
     };
 
-    public static readonly AdMobKind AppOpen = new("App open", AdFormat.AppOpen, LongestRetry: 16)
+    public static readonly AdMobKind AppOpen = new(AdFormat.AppOpen, AdMobTexts.AppOpen)
     {
         Units = static ads => ads.admobAppOpenID,
         TestUnit = "ca-app-pub-3940256099942544/9257395921",
@@ -60,5 +57,6 @@ internal sealed record AdMobKind(string Name, AdFormat Format, int LongestRetry)
 
     public required string RevenueErrorPrefix { get; init; }
 
-    public int LongestRetryAfterNoAnswer { get; init; } = LongestRetry;
+    /// <summary>In seconds, where that is less than the limit of the back-off.</summary>
+    public int LongestRetryAfterNoAnswer { get; init; } = int.MaxValue;
 }

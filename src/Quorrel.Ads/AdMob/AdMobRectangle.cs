@@ -37,9 +37,9 @@ internal sealed class AdMobRectangle(AdMobAdsProvider provider)
         var custom = AdPosition.At((int)Ads.rectBannerCustomPosition.X, (int)Ads.rectBannerCustomPosition.Y);
         var position = AdPosition.Of(Ads.rectBannerPlacement, custom);
         var view = _rectBannerView = Sdk.CreateBannerView(unit, AdMobSize.MediumRectangle, position);
-        view.Loaded += () => provider.Dispatch(SolarEngineError, () => OnLoaded(view));
-        view.LoadFailed += AdMobReports.LogLoadFailed;
-        provider.FollowView(view, SolarEngineError);
+        view.Loaded += () => Guarded.Dispatch(SolarEngineError, () => OnLoaded(view));
+        view.LoadFailed += AdMobTexts.Banner.LogLoadError;
+        AdMobReports.FollowView(view, SolarEngineError);
     }
 
     public void Show()
@@ -68,7 +68,7 @@ internal sealed class AdMobRectangle(AdMobAdsProvider provider)
 
     private void OnLoaded(IAdMobBannerView view)
     {
-        AdMobReports.LogLoaded(view);
+        AdMobTexts.Banner.LogLoaded(view);
         _rectBannerLoaded = true;
     }
 }

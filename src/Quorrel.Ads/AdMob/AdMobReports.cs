@@ -5,28 +5,22 @@ internal static class AdMobReports
 {
     private const float MicrosPerUnit = 1_000_000;
 
-    /// <param name="subject">How the log lines call the ad.</param>
-    public static void Follow(this AdMobAdsProvider provider, IAdMobAd ad, string subject, string revenueErrorPrefix)
+    public static void Follow(IAdMobAd ad, AdMobTexts texts, string revenueErrorPrefix)
     {
-        ad.ImpressionRecorded += () => Log.Info($"{subject} recorded an impression.");
-        ad.Clicked += () => Log.Info($"{subject} was clicked.");
-        ad.Opened += () => Log.Info($"{subject} full screen content opened.");
+        ad.ImpressionRecorded += () => Log.Info(texts.Impression);
+        ad.Clicked += () => Log.Info(texts.Clicked);
+        ad.Opened += () => Log.Info(texts.Opened);
         ad.Paid += (micros, currency) =>
         {
-            Log.Info($"{subject} paid {micros} {currency}.");
-            provider.Dispatch(revenueErrorPrefix, () => Singleton.Require<IAttribution>()
+            Log.Info(string.Format(texts.Paid, micros, currency));
+            Guarded.Dispatch(revenueErrorPrefix, () => Singleton.Require<IAttribution>()
                 .TrackAdRevenue(new("admob_sdk", micros / MicrosPerUnit, currency, ad.AdSourceName)));
         };
     }
 
-    public static void FollowView(this AdMobAdsProvider provider, IAdMobBannerView view, string revenueErrorPrefix)
+    public static void FollowView(IAdMobBannerView view, string revenueErrorPrefix)
     {
-        provider.Follow(view, "Banner view", revenueErrorPrefix);
-        view.Closed += static () => Log.Info("Banner view full screen content closed.");
+        Follow(view, AdMobTexts.Banner, revenueErrorPrefix);
+        view.Closed += AdMobTexts.Banner.LogClosed;
     }
-
-    public static void LogLoaded(IAdMobBannerView view) =>
-        Log.Info($"Banner view loaded an ad with response : {view.ResponseInfo}");
-
-    public static void LogLoadFailed(string error) => Log.Error($"Banner view failed to load an ad with error : {error}");
 }

@@ -6,12 +6,14 @@ namespace Quorrel.Ads;
 internal sealed class AdMobRewarded
 {
     private const float GateDelay = 2;
+    private const int _rewardTierIndex = 0;
 
     private readonly AdMobAdsProvider provider;
     private readonly AdMobSlot slot;
+    private readonly BackOff _rewardedRetryAttempt = new(longest: 16);
 
     public AdMobRewarded(AdMobAdsProvider provider) =>
-        (this.provider, slot) = (provider, new(provider, AdMobKind.Rewarded, Load, OnLoaded));
+        (this.provider, slot) = (provider, new(provider, AdMobKind.Rewarded, _rewardedRetryAttempt, Load, OnLoaded));
 
     public bool IsReady => slot.IsReady;
 
@@ -25,7 +27,7 @@ internal sealed class AdMobRewarded
 
         if (slot.Ad is not null)
             Log.Info("Destroying rewarded ad.");
-        slot.Reload();
+        slot.Reload(_rewardTierIndex);
     }
 
     public bool Show(AdCallback? onComplete)
@@ -38,15 +40,15 @@ internal sealed class AdMobRewarded
         }
 
         NetworkProvider.Ads.isReadyToShowAppOpen = false;
-        ad.Show(rewardEarned: () => provider.Dispatch(CallbackError, () => OnRewardEarned(onComplete)));
+        ad.Show(rewardEarned: () => Guarded.Dispatch(CallbackError, () => OnRewardEarned(onComplete)));
         return true;
     }
 
     private void OnLoaded(IAdMobFullScreenAd ad)
     {
-        slot.RetryAttempt.Reset();
-        ad.Closed += slot.LogClosed;
-        ad.FailedToOpen += slot.LogFailedToOpen;
+        _rewardedRetryAttempt.Reset();
+        ad.Closed += slot.Texts.LogClosed;
+        ad.FailedToOpen += slot.Texts.LogFailedToOpen;
     }
 
     private void OnRewardEarned(AdCallback? onComplete)

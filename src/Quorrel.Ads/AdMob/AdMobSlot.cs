@@ -5,17 +5,18 @@ namespace Quorrel.Ads;
 /// <summary>Holds the one ad of a full-screen AdMob placement, and retries its load until there is one.</summary>
 /// <param name="retry">The placement's whole load operation.</param>
 /// <param name="loaded">Gets each new ad, to follow its events.</param>
-internal sealed class AdMobSlot(AdMobAdsProvider provider, AdMobKind kind, Action retry, Action<IAdMobFullScreenAd> loaded)
+internal sealed class AdMobSlot(
+    AdMobAdsProvider provider, AdMobKind kind, BackOff retryAttempt, Action retry, Action<IAdMobFullScreenAd> loaded)
 {
     public IAdMobFullScreenAd? Ad { get; private set; }
 
-    public BackOff RetryAttempt { get; } = new(kind.LongestRetry);
+    public AdMobTexts Texts => kind.Texts;
 
     public bool IsReady => Ad is { CanShow: true };
 
     /// <summary>Drops the ad that is held and asks for a new one.</summary>
     /// <param name="tierIndex">Which of the configured ad units to ask.</param>
-    public void Reload(int tierIndex = 0)
+    public void Reload(int tierIndex)
     {
         Ad?.Destroy();
         Ad = null;
@@ -33,32 +34,27 @@ internal sealed class AdMobSlot(AdMobAdsProvider provider, AdMobKind kind, Actio
             if (kind.Format == AdFormat.Interstitial)
                 OnLoadCompleted(ad, error);
             else
-                provider.Dispatch(CallbackError, () => OnLoadCompleted(ad, error));
+                Guarded.Dispatch(CallbackError, () => OnLoadCompleted(ad, error));
         });
     }
-
-    public void LogClosed() => Log.Info($"{kind.Name} ad full screen content closed.");
-
-    public void LogFailedToOpen(string error) =>
-        Log.Error($"{kind.Name} ad failed to open full screen content with error : {error}");
 
     private void OnLoadCompleted(IAdMobFullScreenAd? ad, string? error)
     {
         if (error is not null)
         {
-            Log.Error($"{kind.Name} ad failed to load an ad with error : {error}");
-            RetryAfter(RetryAttempt.Next());
+            Texts.LogLoadError(error);
+            RetryAfter(retryAttempt.Next());
         }
         else if (ad is null)
         {
             Log.Error(kind.NoAnswerLog);
-            RetryAfter(Math.Min(RetryAttempt.Next(), kind.LongestRetryAfterNoAnswer));
+            RetryAfter(Math.Min(retryAttempt.Next(), kind.LongestRetryAfterNoAnswer));
         }
         else
         {
-            Log.Info($"{kind.Name} ad loaded with response : {ad.ResponseInfo}");
+            Texts.LogLoaded(ad);
             Ad = ad;
-            provider.Follow(ad, $"{kind.Name} ad", kind.RevenueErrorPrefix);
+            AdMobReports.Follow(ad, Texts, kind.RevenueErrorPrefix);
             loaded(ad);
         }
     }

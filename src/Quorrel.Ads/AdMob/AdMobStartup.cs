@@ -7,7 +7,9 @@ internal sealed class AdMobStartup(AdMobAdsProvider provider, Action started)
 {
     private const float DelayAfterError = 3;
 
-    public bool IsInitialized { get; private set; }
+    private bool _isInitialized;
+
+    public bool HasStarted => _isInitialized;
 
     public void Begin()
     {
@@ -40,7 +42,7 @@ internal sealed class AdMobStartup(AdMobAdsProvider provider, Action started)
 
     private void InitializeAds()
     {
-        if (IsInitialized)
+        if (_isInitialized)
             return;
 
         Log.Info("Google Mobile Ads Initializing.");
@@ -55,7 +57,7 @@ internal sealed class AdMobStartup(AdMobAdsProvider provider, Action started)
             return;
         }
 
-        IsInitialized = true;
+        _isInitialized = true;
         Log.Info("Google Mobile Ads initialization complete.");
         started();
     }

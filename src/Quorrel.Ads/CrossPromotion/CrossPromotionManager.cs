@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorrel.Ads;
 
 /// <summary>Advertises the maker's other games in an interstitial and a banner. Without an address it is dormant.</summary>
@@ -19,10 +21,15 @@ public sealed class CrossPromotionManager : Component
     public string _accountName = "";
 
     private readonly Dictionary<AudioSource, float> formerVolumes = [];
-    private PromotionCatalogue catalogue = null!;
-    private Poster? currentInterstitial;
-    private Poster? currentBanner;
+    private readonly List<Poster> interstitialSprites = [];
+    private readonly List<string> interstitialStoreID = [];
+    private readonly List<Poster> bannerSprites = [];
+    private readonly List<string> bannerStoreID = [];
     private AdCallback? _onCompleteInterstitialAdCallBack;
+    private int _currentInterstitialADIndex;
+    private bool _isCrossPromotionInterstitialReady;
+    private int _currentBannerADIndex;
+    private bool _isCrossPromotionBannerReady;
     private bool _isCrossPromotionBannerAlreadyShowing;
 
     public static CrossPromotionManager? Instance => Singleton.Find<CrossPromotionManager>();
@@ -32,10 +39,17 @@ public sealed class CrossPromotionManager : Component
 
     public static bool IsAppInstalled(string bundleID)
     {
-        var isInstalled = false;
-        Guarded.Run("CrossPromotion: Exception", () =>
-            isInstalled = Singleton.Find<IPackageManager>()?.HasLaunchIntentForPackage(bundleID) == true);
-        return isInstalled;
+        try
+        {
+            return Singleton.Find<IActivity>()?.getPackageManager().getLaunchIntentForPackage(bundleID) is not null;
+        }
+        catch (Exception error)
+        {
+            Log.Info(error is ExternalException
+                ? $"CrossPromotion: Exception{error.Message}"
+                : $"{ErrorPrefix}{error.Message} , ID:{bundleID}");
+            return false;
+        }
     }
 
     public void Initialize()
@@ -43,27 +57,26 @@ public sealed class CrossPromotionManager : Component
         // Loading needs no start from the facade: it begins on the first frame.
     }
 
-    public bool IsCrossPromotionInterstitialIsLoaded() => catalogue.Interstitials.IsReady;
+    public bool IsCrossPromotionInterstitialIsLoaded() => _isCrossPromotionInterstitialReady;
 
-    public bool IsCrossPromotionBannerIsLoaded() => catalogue.Banners.IsReady;
+    public bool IsCrossPromotionBannerIsLoaded() => _isCrossPromotionBannerReady;
 
     /// <summary>Once it is up, a house ad can only complete: the other two callbacks are never called.</summary>
     public bool ShowCrossPromotionInterstitialAD(
         AdCallback? onComplete = null, AdCallback? onSkipped = null, AdCallback? onFailed = null)
     {
-        if (!IsCrossPromotionInterstitialIsLoaded() || catalogue.Interstitials.Pick() is not { } poster)
+        if (!_isCrossPromotionInterstitialReady || interstitialSprites.Count == 0)
         {
             Log.Info("CrossPromotion: CrossPromotion Interstitial is not ready yet!");
             return false;
         }
 
-        return Guarded.Run(ErrorPrefix, () => ShowInterstitial(poster, onComplete));
+        return Guarded.Run(ErrorPrefix, () => ShowInterstitial(onComplete));
     }
 
     public void OnCrossPromotionInterstitialADClicked()
     {
-        if (currentInterstitial is not null)
-            StoreLink.Open(currentInterstitial.StoreID);
+        StoreLink.Open(interstitialStoreID[_currentInterstitialADIndex]);
         EndInterstitial();
         if (AnotherProviderHasBanner)
             AdsManager.Instance?.ShowBanner();
@@ -81,43 +94,45 @@ public sealed class CrossPromotionManager : Component
     }
 
     public bool ShowCrossPromotionBannerAD() =>
-        IsCrossPromotionBannerIsLoaded() && !_isCrossPromotionBannerAlreadyShowing
-        && Guarded.Run(ErrorPrefix, RefreshCrossPromotionBannerAD) && currentBanner is not null;
+        _isCrossPromotionBannerReady && bannerSprites.Count > 0 && !_isCrossPromotionBannerAlreadyShowing
+        && Guarded.Run(ErrorPrefix, RefreshCrossPromotionBannerAD);
 
     public void HideCrossPromotionBanner() => _bannerADGameObject.Owner.IsActive = _isCrossPromotionBannerAlreadyShowing = false;
 
-    public void OnCrossPromotionBannerClicked()
+    public void OnCrossPromotionBannerClicked() => Guarded.Run(ErrorPrefix, () =>
     {
-        if (currentBanner is null)
-            return;
-
-        Log.Info(currentBanner.StoreID);
-        StoreLink.Open(currentBanner.StoreID);
-    }
+        Log.Info(bannerStoreID[_currentBannerADIndex]);
+        StoreLink.Open(bannerStoreID[_currentBannerADIndex]);
+    });
 
     protected override void OnCreated()
     {
         Singleton.Register(this);
         Owner.OutlivesScene = true;
-        catalogue = new(this, OnBannersLoaded);
     }
 
     protected override void OnFirstFrame()
     {
-        if (_plistLink.Length > 0)
-            catalogue.LoadDataFileFromLocal();
+        if (_plistLink.Length == 0)
+            return;
+
+        var interstitials = new PromotionShelf(interstitialSprites, interstitialStoreID, OnInterstitialsLoaded);
+        var banners = new PromotionShelf(bannerSprites, bannerStoreID, OnBannersLoaded);
+        new PromotionCatalogue(this, interstitials, banners).LoadDataFileFromLocal();
     }
 
-    private void ShowInterstitial(Poster poster, AdCallback? onComplete)
+    private void ShowInterstitial(AdCallback? onComplete)
     {
-        (currentInterstitial, _onCompleteInterstitialAdCallBack) = (poster, onComplete);
+        _onCompleteInterstitialAdCallBack = onComplete;
         foreach (var source in Scene.FindAll<AudioSource>())
         {
             formerVolumes.TryAdd(source, source.Volume);
             source.Volume = 0;
         }
 
+        _currentInterstitialADIndex = Rng.Range(0, interstitialSprites.Count);
         interstitialADGameObject.IsActive = true;
+        var poster = interstitialSprites[_currentInterstitialADIndex];
         var frame = interstitialADImage.Transform.Parent?.FindAbove<Image>() ?? interstitialADImage;
         (interstitialADImage.Sprite, interstitialADImage.Size) = (poster.Sprite, poster.SizeWithin(frame.Size));
         AdsManager.Instance?.HideBanner();
@@ -136,8 +151,11 @@ public sealed class CrossPromotionManager : Component
         onComplete?.Invoke("Cross-promotion Interstitial");
     }
 
+    private void OnInterstitialsLoaded() => _isCrossPromotionInterstitialReady = true;
+
     private void OnBannersLoaded()
     {
+        _isCrossPromotionBannerReady = true;
         if (AnotherProviderHasBanner)
             Log.Info("CrossPromotion: Banner from other network is already loaded...");
         else
@@ -146,14 +164,14 @@ public sealed class CrossPromotionManager : Component
 
     private void RefreshCrossPromotionBannerAD()
     {
-        currentBanner = catalogue.Banners.Pick();
-        if (currentBanner is null || AnotherProviderHasBanner)
+        if (AnotherProviderHasBanner)
         {
             HideCrossPromotionBanner();
             return;
         }
 
-        _bannerADGameObject.Sprite = currentBanner.Sprite;
+        _currentBannerADIndex = Rng.Range(0, bannerSprites.Count);
+        _bannerADGameObject.Sprite = bannerSprites[_currentBannerADIndex].Sprite;
         _bannerADGameObject.Owner.IsActive = _isCrossPromotionBannerAlreadyShowing = true;
     }
 }

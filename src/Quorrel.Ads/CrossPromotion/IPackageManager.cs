@@ -1,7 +1,8 @@
 namespace Quorrel.Ads;
 
-/// <summary>The port to the device's list of applications. Where there is none, nothing counts as installed.</summary>
+/// <summary>A device's list of applications. A call that the device refuses throws an ExternalException.</summary>
 public interface IPackageManager
 {
-    bool HasLaunchIntentForPackage(string bundleID);
+    /// <summary>What would start the application; null when it is not installed.</summary>
+    Uri? getLaunchIntentForPackage(string bundleID);
 }

@@ -1,7 +1,7 @@
 namespace Quorrel.Ads;
 
-/// <summary>A house ad's picture, and the game that it leads to.</summary>
-internal sealed record Poster(string StoreID, Picture Picture)
+/// <summary>A house ad's picture.</summary>
+internal sealed record Poster(Picture Picture)
 {
     public Sprite Sprite { get; } = Sprite.Of(Picture);
 

@@ -7,19 +7,19 @@ internal sealed class PromotionCatalogue
 {
     private readonly CrossPromotionManager manager;
     private readonly PromotionFolder folder;
+    private readonly EntryCounter _interstitialADCounter = new();
+    private readonly EntryCounter _bannerADCounter = new();
+    private readonly PictureLoader interstitials;
+    private readonly PictureLoader banners;
     private CrossPromotionData crossPromotionData = new();
 
-    public PromotionCatalogue(CrossPromotionManager manager, Action bannersLoaded)
+    public PromotionCatalogue(CrossPromotionManager manager, PromotionShelf interstitialShelf, PromotionShelf bannerShelf)
     {
         this.manager = manager;
         folder = new(manager._accountName);
-        Interstitials = new("Interstitial", folder);
-        Banners = new("Banner", folder, bannersLoaded);
+        interstitials = new(PromotionKind.Interstitial, _interstitialADCounter, folder, interstitialShelf);
+        banners = new(PromotionKind.Banner, _bannerADCounter, folder, bannerShelf);
     }
-
-    public PromotionGallery Interstitials { get; }
-
-    public PromotionGallery Banners { get; }
 
     private InterstitialData[] InterstitialGames => crossPromotionData.interstitialGamesList.interstitialDataList;
 
@@ -27,20 +27,25 @@ internal sealed class PromotionCatalogue
 
     public void LoadDataFileFromLocal()
     {
-        var hasDataFile = folder.ReadDataFile() is { } text && Parse(text);
-        if (hasDataFile && Interstitials.LoadFromLocal(InterstitialGames) && Banners.LoadFromLocal(BannerGames))
+        if (folder.ReadDataFile() is { } text && Parse(text)
+            && LoadingCrossPromotionInterstitialADImageFromLocal() && LoadingCrossPromotionBannerADImageFromLocal())
             return;
 
         Log.Info("CrossPromotion: <color=Red>Error while opening CommonLink.plist file locally!</color>");
         manager.Run(LoadDataFileFromServer());
     }
 
-    private IEnumerator<Wait> LoadDataFileFromServer() => Downloads.Fetch(
-        manager._plistLink,
-        attemptLog: "CrossPromotion: Loading Data from server...",
-        failureLog: "CrossPromotion: Unable to Load Cross promotion! Check your URL!",
-        read: static bytes => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'),
-        accept: OnDataFileDownloaded);
+    private bool LoadingCrossPromotionInterstitialADImageFromLocal() => interstitials.FromLocal(InterstitialGames);
+
+    private bool LoadingCrossPromotionBannerADImageFromLocal() => banners.FromLocal(BannerGames);
+
+    private IEnumerator<Wait> LoadDataFileFromServer() => new Download<string>
+    {
+        AttemptLog = "CrossPromotion: Loading Data from server...",
+        FailureLog = "CrossPromotion: Unable to Load Cross promotion! Check your URL!",
+        Read = static bytes => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'),
+        Accept = OnDataFileDownloaded,
+    }.From(manager._plistLink);
 
     private bool OnDataFileDownloaded(string text)
     {
@@ -61,9 +66,9 @@ internal sealed class PromotionCatalogue
         return true;
     }
 
-    private void LoadCrossPromotionInterstitialADFromServer() => manager.Run(Interstitials.LoadFromServer(InterstitialGames));
+    private void LoadCrossPromotionInterstitialADFromServer() => manager.Run(interstitials.FromServer(InterstitialGames));
 
-    private void LoadCrossPromotionBannerADFromServer() => manager.Run(Banners.LoadFromServer(BannerGames));
+    private void LoadCrossPromotionBannerADFromServer() => manager.Run(banners.FromServer(BannerGames));
 
     private bool Parse(string text)
     {

@@ -6,13 +6,11 @@ namespace Quorrel.Ads;
 /// <summary>The copies of the data file and the pictures on the device. Without a data folder it keeps nothing.</summary>
 internal sealed class PromotionFolder(string accountName)
 {
-    private const string DataFileName = "CommonLink.save";
-
-    private readonly string? folder =
-        Application.DataFolder is { } data ? Path.Combine(data, "CrossPromotionData", accountName) : null;
+    private readonly string? _crossPromotionCommonLinkPath =
+        Application.DataFolder is { } data ? data + "/CrossPromotionData/" + accountName + "/CommonLink.save" : null;
 
     /// <summary>The data file's text. Only a single string is taken: nothing in the file can make an object.</summary>
-    public string? ReadDataFile() => Read(DataFileName, static bytes =>
+    public string? ReadDataFile() => Read(_crossPromotionCommonLinkPath, static bytes =>
         NrbfDecoder.Decode(new MemoryStream(bytes)) is PrimitiveTypeRecord<string> record ? record.Value : null);
 
     /// <summary>Stores the text as the one string object of an [MS-NRBF] stream.</summary>
@@ -29,32 +27,35 @@ internal sealed class PromotionFolder(string accountName)
         writer.Write(ObjectId);
         writer.Write(text);
         writer.Write((byte)SerializationRecordType.MessageEnd);
-        Write(DataFileName, stream.ToArray());
+        Write(_crossPromotionCommonLinkPath, stream.ToArray());
     }
 
-    public Picture? ReadPicture(string kind, int index) => Read($"{kind}{index}.png", Picture.Decode);
+    public Picture? ReadPicture(PromotionKind kind, int index) => Read(PathOf(kind, index), Picture.Decode);
 
-    public void WritePicture(string kind, int index, byte[] png) => Write($"{kind}{index}.png", png);
+    public void WritePicture(PromotionKind kind, int index, byte[] png) => Write(PathOf(kind, index), png);
 
     /// <summary>Null when the copy is missing or damaged.</summary>
-    private T? Read<T>(string name, Func<byte[], T?> decode) where T : class
+    private static T? Read<T>(string? path, Func<byte[], T?> decode) where T : class
     {
         T? contents = null;
-        if (folder is not null)
-            Guarded.Run(ErrorPrefix, () => contents = decode(File.ReadAllBytes(Path.Combine(folder, name))));
+        if (path is not null)
+            Guarded.Run(ErrorPrefix, () => contents = decode(File.ReadAllBytes(path)));
         return contents;
     }
 
     /// <summary>A copy that cannot be written only means another download next time.</summary>
-    private void Write(string name, byte[] contents)
+    private static void Write(string? path, byte[] contents)
     {
-        if (folder is null)
+        if (path is null)
             return;
 
         Guarded.Run(ErrorPrefix, () =>
         {
-            Directory.CreateDirectory(folder);
-            WholeFile.Write(Path.Combine(folder, name), contents);
+            Directory.GetParent(path)?.Create();
+            WholeFile.Write(path, contents);
         });
     }
+
+    private string? PathOf(PromotionKind kind, int index) =>
+        Application.DataFolder is { } data ? string.Format(kind.PathFormat, data, accountName, index) : null;
 }

@@ -3,10 +3,19 @@ namespace Quorrel.Ads;
 /// <summary>Runs, once a frame, what the ad networks' threads have queued. The first one stays for good.</summary>
 public sealed class MainThreadDispatcher : Component
 {
-    private static readonly Slot<DispatchQueue> queue = new(() => new());
+    private static readonly SharedSlot<Queue<Action>> queue = new();
 
-    /// <summary>Other threads have no current world to find this in: take it on the main thread, and hand it to them.</summary>
-    public static DispatchQueue ExecutionQueue => queue.Value;
+    private static Queue<Action> ExecutionQueue => queue.Value;
+
+    /// <summary>Leaves work for the main thread. Safe on any thread.</summary>
+    public static void Enqueue(Action? action)
+    {
+        if (action is null)
+            return;
+
+        lock (ExecutionQueue)
+            ExecutionQueue.Enqueue(action);
+    }
 
     protected override void OnEnabled()
     {
@@ -20,5 +29,13 @@ public sealed class MainThreadDispatcher : Component
         Owner.OutlivesScene = true;
     }
 
-    protected override void OnFrame() => ExecutionQueue.Drain();
+    /// <summary>Runs the actions in order, those that they queue included. One that throws leaves the rest queued.</summary>
+    protected override void OnFrame()
+    {
+        lock (ExecutionQueue)
+        {
+            while (ExecutionQueue.TryDequeue(out var action))
+                action();
+        }
+    }
 }

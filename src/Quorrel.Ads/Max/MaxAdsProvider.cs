@@ -5,16 +5,18 @@ public sealed class MaxAdsProvider : NetworkProvider, IAdsProvider
 {
     private const string CallbackError = "[MAX LoadCallback] Exception: ";
 
+    private readonly BackOff _interstitialRetryAttempt = new(longest: 64);
+    private readonly BackOff _rewardedRetryAttempt = new(longest: 64);
     private readonly MaxBanner banner;
-    private readonly MaxOnRequestAd interstitial;
-    private readonly MaxOnRequestAd rewarded;
+    private readonly MaxInterstitial interstitial;
+    private readonly MaxRewarded rewarded;
     private readonly MaxAppOpen appOpen;
 
     public MaxAdsProvider() : base(NetworkType.Applovin)
     {
         banner = new(this);
-        interstitial = new(this, AdFormat.Interstitial, "Interstitial", static ads => ads.interstitialAdUnitId);
-        rewarded = new(this, AdFormat.Rewarded, "Rewarded ad", static ads => ads.rewardedAdUnitId);
+        interstitial = new(this, _interstitialRetryAttempt);
+        rewarded = new(this, _rewardedRetryAttempt);
         appOpen = new(this);
     }
 
@@ -28,7 +30,7 @@ public sealed class MaxAdsProvider : NetworkProvider, IAdsProvider
         banner.Show();
 
     public bool ShowInterstitialAd(AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack) =>
-        interstitial.Show(onCompleteCallBack, onFailedCallBack, notReadyLog: "MAX Applovin: Interstitial Not ready Yet!");
+        interstitial.Show(onCompleteCallBack, onFailedCallBack);
 
     public bool ShowStaticInterstitialAd(
         AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack)
@@ -39,7 +41,7 @@ public sealed class MaxAdsProvider : NetworkProvider, IAdsProvider
     }
 
     public bool ShowRewardedAd(AdCallback? onCompleteCallBack, AdCallback? onSkippedCallBack, AdCallback? onFailedCallBack) =>
-        rewarded.Show(onCompleteCallBack, onFailedCallBack, notReadyLog: "MAX Applovin: Reward not ready yet!");
+        rewarded.Show(onCompleteCallBack, onFailedCallBack);
 
     public void LoadBannerAD() => banner.Create();
 
@@ -83,10 +85,10 @@ public sealed class MaxAdsProvider : NetworkProvider, IAdsProvider
     }
 
     /// <summary>Wraps a handler so that the network may call it from any thread.</summary>
-    internal Action Queued(Action handler) => () => Dispatch(CallbackError, handler);
+    internal static Action Queued(Action handler) => () => Guarded.Dispatch(CallbackError, handler);
 
     /// <inheritdoc cref="Queued(Action)"/>
-    internal Action<T> Queued<T>(Action<T> handler) => value => Dispatch(CallbackError, () => handler(value));
+    internal static Action<T> Queued<T>(Action<T> handler) => value => Guarded.Dispatch(CallbackError, () => handler(value));
 
     /// <summary>A moment from now, answers the game's request and opens the app-open gate.</summary>
     internal void AnswerAndReopenGate(AdCallback? answer) => Run(appOpen.ChangeAppOpenStatusToShow(answer));
@@ -103,34 +105,7 @@ public sealed class MaxAdsProvider : NetworkProvider, IAdsProvider
             Sdk.ShowMediationDebugger();
     }
 
-    private void InitializeInterstitialAd()
-    {
-        var events = interstitial.FollowEvents();
-        events.Clicked = Queued(static () => Log.Info("MAX Applovin: Interstitial clicked event"));
-        events.Hidden = Queued(() =>
-        {
-            Log.Info("MAX Applovin: Interstitial dismissed");
-            interstitial.Complete();
-            LoadInterstitialAD();
-        });
-        LoadInterstitialAD();
-    }
+    private void InitializeInterstitialAd() => interstitial.Initialize();
 
-    private void InitializeRewardedAd()
-    {
-        var events = rewarded.FollowEvents();
-        events.Displayed = static () => Log.Info("MAX Applovin: Rewarded ad displayed");
-        events.Clicked = Queued(static () => Log.Info("MAX Applovin: Rewarded ad clicked"));
-        events.RewardReceived = Queued(() =>
-        {
-            Log.Info("MAX Applovin: Rewarded ad received reward");
-            rewarded.Complete();
-        });
-        events.Hidden = Queued(() =>
-        {
-            Log.Info("MAX Applovin: Rewarded ad dismissed");
-            LoadRewardedAD();
-        });
-        LoadRewardedAD();
-    }
+    private void InitializeRewardedAd() => rewarded.Initialize();
 }

@@ -8,6 +8,7 @@ internal sealed class MaxAppOpen(MaxAdsProvider provider)
 {
     private const float GateDelay = 1;
 
+    private bool _appOpenCheckForColdStart = true;
     private bool _bannerIsHiddenForAppOpen;
 
     protected override bool IsReady => Sdk.IsReady(AdFormat.AppOpen, Ads.appOpenAdUnitId);
@@ -15,9 +16,9 @@ internal sealed class MaxAppOpen(MaxAdsProvider provider)
     public void InitializeAppOpenAd()
     {
         var events = Sdk.EventsOf(AdFormat.AppOpen);
-        events.Loaded = provider.Queued(OnLoaded);
-        events.Hidden = provider.Queued(OnHidden);
-        events.RevenuePaid = provider.Queued<MaxAdInfo>(MaxRevenue.Report);
+        events.Loaded = Queued(OnLoaded);
+        events.Hidden = Queued(OnHidden);
+        events.RevenuePaid = Queued<MaxAdInfo>(MaxRevenue.Report);
         Load();
     }
 
@@ -38,11 +39,24 @@ internal sealed class MaxAppOpen(MaxAdsProvider provider)
 
     protected override void LogFocus(bool isReturn) => Log.Info("Show App Ad");
 
+    protected override void SafelyTryShowAppOpenAd()
+    {
+        if (IsServed)
+            base.SafelyTryShowAppOpenAd();
+    }
+
     protected override void ShowAppOpenAD()
     {
+        Ads.isReadyToShowAppOpen = false;
         Sdk.Show(AdFormat.AppOpen, Ads.appOpenAdUnitId);
         _bannerIsHiddenForAppOpen = true;
         Ads.HideBanner();
+    }
+
+    private void OnLoaded()
+    {
+        if (_appOpenCheckForColdStart && TryAtColdStart())
+            _appOpenCheckForColdStart = false;
     }
 
     private void OnHidden()

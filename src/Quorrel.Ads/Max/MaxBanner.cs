@@ -19,10 +19,10 @@ internal sealed class MaxBanner(MaxAdsProvider provider)
             return;
 
         var events = Sdk.EventsOf(AdFormat.Banner);
-        events.Loaded = provider.Queued(OnLoaded);
-        events.LoadFailed = provider.Queued<string>(OnLoadFailed);
-        events.Clicked = provider.Queued(static () => Log.Info("MAX Applovin: Banner ad clicked"));
-        events.RevenuePaid = provider.Queued<MaxAdInfo>(static info => MaxRevenue.Report("Banner ad", info));
+        events.Loaded = Queued(OnLoaded);
+        events.LoadFailed = Queued<string>(OnLoadFailed);
+        events.Clicked = Queued(static () => Log.Info("MAX Applovin: Banner ad clicked"));
+        events.RevenuePaid = Queued<MaxAdInfo>(static info => MaxRevenue.Report("MAX Applovin: Banner ad revenue paid", info));
     }
 
     public void Create()

@@ -7,10 +7,9 @@ internal static class MaxRevenue
 {
     private const string Currency = "USD";
 
-    /// <param name="name">How the log calls the ad.</param>
-    public static void Report(string name, MaxAdInfo info)
+    public static void Report(string logLine, MaxAdInfo info)
     {
-        Log.Info($"MAX Applovin: {name} revenue paid");
+        Log.Info(logLine);
         Report(info);
     }
 

@@ -5,20 +5,19 @@ internal abstract class AppOpenPlacement(NetworkProvider provider, string notRea
 {
     private const float AttemptDelay = 0.5f;
 
-    private bool _appOpenCheckForColdStart = true;
     private bool _hasAppBeenLaunchedOnce;
 
     protected static AdsManager Ads => NetworkProvider.Ads;
 
     protected abstract bool IsReady { get; }
 
-    private bool IsWelcome => provider.Serves(AdFormat.AppOpen) && Ads.isReadyToShowAppOpen;
+    protected bool IsServed => provider.Serves(AdFormat.AppOpen);
 
     public abstract void Load();
 
     public void OnFocusGained()
     {
-        if (!IsWelcome)
+        if (!IsServed || !Ads.isReadyToShowAppOpen)
             return;
 
         // The launch itself brings a focus event, and that is no return to the game.
@@ -32,39 +31,40 @@ internal abstract class AppOpenPlacement(NetworkProvider provider, string notRea
 
     protected abstract void LogFocus(bool isReturn);
 
+    /// <summary>Closes the gate and puts the network's own ad up.</summary>
     protected abstract void ShowAppOpenAD();
 
-    protected void OnLoaded()
+    /// <summary>Schedules an attempt if the splash scene is still up, and tells whether it did.</summary>
+    protected bool TryAtColdStart()
     {
-        if (!_appOpenCheckForColdStart || Ads.isSceneSwitchedForAppOpen)
-            return;
+        if (Ads.isSceneSwitchedForAppOpen)
+            return false;
 
-        _appOpenCheckForColdStart = false;
         provider.CallAfter(AttemptDelay, SafelyTryShowAppOpenAd);
+        return true;
     }
 
-    private void SafelyTryShowAppOpenAd() => Guarded.Run(errorLogPrefix, ShowAppOpenIfReady);
-
-    private void ShowAppOpenIfReady()
+    protected virtual void SafelyTryShowAppOpenAd() => Guarded.Run(errorLogPrefix, () =>
     {
-        if (AdsManager.Instance is null || !IsWelcome)
+        if (AdsManager.Instance is not { isReadyToShowAppOpen: true })
             return;
 
         if (!IsReady)
-        {
             Log.Info(notReadyLog);
+        else if (IsServed)
+            ShowAppOpenIfReady();
+    });
+
+    private void ShowAppOpenIfReady()
+    {
+        if (!Ads.IsAppOpenAdReplacedWithStaticInterstitial())
+        {
+            ShowAppOpenAD();
             return;
         }
 
+        Log.Info("AppOpen ad replaced with static Interstitial...");
         Ads.isReadyToShowAppOpen = false;
-        if (Ads.IsAppOpenAdReplacedWithStaticInterstitial())
-        {
-            Log.Info("AppOpen ad replaced with static Interstitial...");
-            Ads.ShowStaticInterstitialForAppOpen(Ads.HideLoadingForInterstitial);
-        }
-        else
-        {
-            ShowAppOpenAD();
-        }
+        Ads.ShowStaticInterstitialForAppOpen(Ads.HideLoadingForInterstitial);
     }
 }

@@ -1,10 +1,8 @@
 namespace Quorrel.Ads;
 
-/// <summary>What the providers of the ad networks share: the facade, the road to the main thread and the focus rule.</summary>
+/// <summary>What the providers of the ad networks share: the facade, the network gate and the focus rule.</summary>
 public abstract class NetworkProvider(NetworkType network) : Component, IFocusListener
 {
-    private readonly DispatchQueue mainThread = MainThreadDispatcher.ExecutionQueue;
-
     internal static AdsManager Ads => Singleton.Require<AdsManager>();
 
     private protected abstract AppOpenPlacement AppOpen { get; }
@@ -26,7 +24,4 @@ public abstract class NetworkProvider(NetworkType network) : Component, IFocusLi
         AdFormat.Rewarded => Ads.rewardedNetworkType,
         _ => Ads.appOpenNetworkType,
     };
-
-    /// <summary>Runs a handler on the main thread, and logs what it throws behind the prefix. Safe on any thread.</summary>
-    internal void Dispatch(string logPrefix, Action handler) => mainThread.Enqueue(() => Guarded.Run(logPrefix, handler));
 }

@@ -30,6 +30,35 @@ public sealed class PanelTests
         Assert.True(Trays[0].Require<GridChildrenAreSelectable>().IsLevitating());
     }
 
+    [Theory]
+    [InlineData("AdMob", 1, 540, 960)]
+    [InlineData("MAX", 2, 1280, 720)]
+    public void Ad_banners_cover_no_control(string network, int number, int width, int height)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["remote-config.json"], $$"""{ "banner": {{number}}, "rectBanner": {{number}} }""");
+        using var game = new CoinTable(SkipIntroductions, dataFolder: folder.Path);
+        game.Play.World.ScreenSize = new(width, height);
+
+        game.WaitFor($"{network} Banner").Deal().Play.Screenshot($"coins-banner-{network}");
+        AssertClearOfAds(Hud.Owner);
+        game.Tap("Settings Button").WaitFor($"{network} Rectangle").Play.Seconds(0.5f).Screenshot($"coins-rectangle-{network}");
+        AssertClearOfAds(game.Play.Find("Panels/Settings"));
+
+        void AssertClearOfAds(SceneObject controls)
+        {
+            var ads = Scene.FindAll<ReservedStrip>().Where(strip => strip.IsRunning).Select(Heights).ToList();
+            Assert.All(controls.AllBelow<Button>().Select(Heights), control =>
+                Assert.DoesNotContain(ads, ad => ad.Bottom < control.Top && control.Bottom < ad.Top));
+        }
+
+        static (float Bottom, float Top) Heights(Component part)
+        {
+            var half = part.FindBelow<Image>()!.Size.Y * part.Transform.WorldScale.Y / 2;
+            return (part.Transform.Position.Y - half, part.Transform.Position.Y + half);
+        }
+    }
+
     [Fact]
     public void The_settings_reach_the_mixer_and_outlast_a_restart()
     {

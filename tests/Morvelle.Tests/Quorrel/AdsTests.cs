@@ -232,6 +232,21 @@ public sealed class AdsTests
         Assert.Equal(["Play", "Menu"], game.Frames().Texts());
     }
 
+    [Fact]
+    public void A_live_update_switches_the_banners_on_moves_them_and_switches_them_off()
+    {
+        using var launch = new Launch();
+        var game = launch.Started();
+        Scene.Add("Holder").Add<RectBanner>();
+        string[] views = ["AdMob Banner", "AdMob Rectangle", "MAX Banner", "MAX Rectangle"];
+
+        foreach (var (network, expected) in new[] { (1, views[..2]), (2, views[2..]), (1, views[..2]), (0, []) })
+        {
+            launch.SaveRemote($$"""{ "banner": {{network}}, "rectBanner": {{network}} }""");
+            Assert.Equal(expected, views.Where(game.Seconds(1.5f).IsShown));
+        }
+    }
+
     [Theory]
     [InlineData(1, "AdMob")]
     [InlineData(2, "MAX")]
@@ -293,15 +308,15 @@ public sealed class AdsTests
     public void Work_from_another_thread_runs_in_order_on_the_next_frame_and_second_managers_remove_themselves()
     {
         using var launch = new Launch();
-        var (first, queue) = (Ads, MainThreadDispatcher.ExecutionQueue);
+        var first = Ads;
         Component[] seconds = [Scene.Add("Dispatcher").Add<MainThreadDispatcher>(), Scene.Add("Ads").Add<AdsManager>()];
         launch.Game.Frames();
 
         var worker = new Thread(() =>
         {
-            queue.Enqueue(() => queue.Enqueue(() => answers.Add("nested")));
-            queue.Enqueue(null);
-            queue.Enqueue(() => answers.Add(Scene.Name));
+            MainThreadDispatcher.Enqueue(() => MainThreadDispatcher.Enqueue(() => answers.Add("nested")));
+            MainThreadDispatcher.Enqueue(null);
+            MainThreadDispatcher.Enqueue(() => answers.Add(Scene.Name));
         });
         worker.Start();
         worker.Join();

@@ -3,7 +3,7 @@ using Quorrel.Ads;
 
 namespace Morvelle.Tests;
 
-public sealed class CrossPromotionTests : IDisposable, IPackageManager
+public sealed class CrossPromotionTests : IDisposable, IActivity, IPackageManager
 {
     private const string Copies = "CrossPromotionData/Quillmere";
 
@@ -21,7 +21,14 @@ public sealed class CrossPromotionTests : IDisposable, IPackageManager
 
     public void Dispose() => server.Dispose();
 
-    bool IPackageManager.HasLaunchIntentForPackage(string bundleID) => bundleID == "installed";
+    IPackageManager IActivity.getPackageManager() => this;
+
+    Uri? IPackageManager.getLaunchIntentForPackage(string bundleID) => bundleID switch
+    {
+        "installed" => new("app://installed"),
+        "b" => throw new InvalidOperationException("A query that fails counts as not installed."),
+        _ => null,
+    };
 
     [Fact]
     public void Pictures_of_games_that_the_player_lacks_are_downloaded_once_and_kept()
@@ -131,7 +138,7 @@ public sealed class CrossPromotionTests : IDisposable, IPackageManager
         new Picture(width, height, [.. Enumerable.Range(0, width * height)
             .SelectMany(i => new byte[] { 40, (byte)(i / 24), 220, 255 })]).EncodePng();
 
-    private Launch Start() => new(setUp: _ => Singleton.Register<IPackageManager>(this), crossPromotion: server["data"]);
+    private Launch Start() => new(setUp: _ => Singleton.Register<IActivity>(this), crossPromotion: server["data"]);
 
     private string Entry(string id, string picture = "tall.png") => $$"""
         {

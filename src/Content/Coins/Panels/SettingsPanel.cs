@@ -8,12 +8,17 @@ namespace Content.Coins;
 /// <summary>Music, sound and vibration, and the maker's links.</summary>
 internal static class SettingsPanel
 {
+    private const float FullWidth = 364;
+    private const float HalfWidth = 176;
+
     public static SceneObject Build(SceneObject panels)
     {
         var panel = new Panel(panels, "Settings", "Settings", new(440, 540));
         var card = panel.Card;
         card.AddImage("Switches", Skins.Well, new(0, 122), new(372, 160));
-        var (music, sound, vibration) = (AddSwitch(card, "Music", -118), AddSwitch(card, "Sound", 0), AddSwitch(card, "Vibration", 118));
+        var music = AddSwitch(card, "Music", -118);
+        var sound = AddSwitch(card, "Sound", 0);
+        var vibration = AddSwitch(card, "Vibration", 118);
         var settings = panel.Root.Add(new GameSetting
         {
             settingPanel = panel.Root,
@@ -31,9 +36,11 @@ internal static class SettingsPanel
         sound.OnClick.Bind(settings, static s => s.OnSoundButtonValueChange());
         vibration.OnClick.Bind(settings, static s => s.OnVibrationButtonValueChange());
 
-        AddLink(card, "Rate Us", -20, Hue.Orange).Bind(settings, static s => s.RateUs());
-        AddLink(card, "More Games", -104, Hue.Blue).Bind(settings, static s => s.MoreGameButton());
-        AddLink(card, "Privacy Policy", -188, Hue.Blue).Bind(settings, static s => s.PrivacyPolicy());
+        AddLink(card, "Rate Us", new(-94, -20), HalfWidth, Hue.Orange).Bind(settings, static s => s.RateUs());
+        AddLink(card, "Update", new(94, -20), HalfWidth, Hue.Green)
+            .Bind(panel.Root.Add<GameUpdate>(), static update => update.OnUpdateButtonPressed());
+        AddLink(card, "More Games", new(0, -104), FullWidth, Hue.Blue).Bind(settings, static s => s.MoreGameButton());
+        AddLink(card, "Privacy Policy", new(0, -188), FullWidth, Hue.Blue).Bind(settings, static s => s.PrivacyPolicy());
 
         var close = panel.AddCloseButton(hidesPanel: false);
         close.OnClick.Bind(settings, static s => s.HideSettingPanel());
@@ -48,6 +55,6 @@ internal static class SettingsPanel
         return card.AddBareButton(name, null, new(x, 138), new(90));
     }
 
-    private static SceneEvent AddLink(SceneObject card, string text, float y, Hue hue) =>
-        card.AddButton(text, text, new(0, y), new(320, 70), hue).OnClick;
+    private static SceneEvent AddLink(SceneObject card, string text, Vector2 at, float width, Hue hue) =>
+        card.AddButton(text, text, at, new(width, 70), hue).OnClick;
 }
