@@ -38,7 +38,8 @@ public sealed class BoardShell : Component, IShell
 
     public void MergeCoin(int paletteIndex) => LevelProgressionHandler.Instance?.MergeCoin(paletteIndex);
 
-    public void ShowProgressAnimation(Vector2 screenPoint) => LevelProgressionHandler.Instance?.ShowProgressAnimation(screenPoint);
+    public void ShowProgressAnimation(Vector2 screenPoint) =>
+        LevelProgressionHandler.Instance?.ShowProgressAnimation(screenPoint);
 
     public void SaveData() => DataSavingHandler.Instance?.SaveData();
 

@@ -55,8 +55,9 @@ public sealed class LifeSystem : Component
             return;
         }
 
-        if (currentLives-- <= maxLives)
+        if (currentLives <= maxLives)
             nextLifeTime = OneLifeFromNow;
+        currentLives--;
         SaveLives();
         UpdateUI();
     }
@@ -69,9 +70,10 @@ public sealed class LifeSystem : Component
 
         var isDue = Now >= nextLifeTime;
         var clockWasSetBack = nextLifeTime > OneLifeFromNow;
+        if (isDue)
+            currentLives++;
         if (isDue || clockWasSetBack)
         {
-            currentLives += isDue ? 1 : 0;
             nextLifeTime = OneLifeFromNow;
             SaveLives();
         }
@@ -131,10 +133,11 @@ public sealed class LifeSystem : Component
         CallEvery(1, CheckLifeRestore);
     }
 
-    private static DateTimeOffset? ReadDueTime() =>
-        long.TryParse(NextLiveTime, out var stored) && (stored & TicksMask) is var ticks and > 0 && ticks <= DateTime.MaxValue.Ticks
-            ? new DateTimeOffset(ticks, TimeSpan.Zero)
-            : null;
+    private static DateTimeOffset? ReadDueTime()
+    {
+        var ticks = long.TryParse(NextLiveTime, out var stored) ? stored & TicksMask : 0;
+        return ticks > 0 && ticks <= DateTime.MaxValue.Ticks ? new DateTimeOffset(ticks, TimeSpan.Zero) : null;
+    }
 
     private void SaveLives()
     {

@@ -87,7 +87,8 @@ public sealed class RemoteConfigController : Component
         var isAvailable = IsInterstitialAvailable;
         if (isAvailable)
             AdsManager.Instance?.ShowInterstitial();
-        Services.Track((isAvailable ? "Interstitial Load On Next Level " : "Interstitial Fail On Next Level ") + PlayerPrefData.LevelNumber);
+        var outcome = isAvailable ? "Interstitial Load On Next Level " : "Interstitial Fail On Next Level ";
+        Services.Track(outcome + PlayerPrefData.LevelNumber);
         return isAvailable;
     }
 
@@ -107,8 +108,14 @@ public sealed class RemoteConfigController : Component
 
     private void CountClaim()
     {
-        if (PlayerPrefData.LevelNumber <= startAdCounterValue || _adsOnLevelShowCounter.Value++ < adOnLevelValue)
+        if (PlayerPrefData.LevelNumber <= startAdCounterValue)
             return;
+
+        if (_adsOnLevelShowCounter.Value < adOnLevelValue)
+        {
+            _adsOnLevelShowCounter.Value++;
+            return;
+        }
 
         Log.Info("AdShow");
         TryShowOnNextLevel();

@@ -3,7 +3,7 @@ namespace CoinGame;
 /// <summary>The least of the shell that any scene with a board needs.</summary>
 public static class ShellParts
 {
-    /// <summary>Adds the input gate and the board's way to the shell; and the sound settings, unless an earlier scene left them.</summary>
+    /// <summary>Adds the input gate, the board's way to the shell, and the sound settings if there are none yet.</summary>
     public static void AddTo(SceneObject holder)
     {
         holder.Add<GameManager>();

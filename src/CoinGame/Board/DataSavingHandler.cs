@@ -64,9 +64,11 @@ public sealed class DataSavingHandler : Component
 
     private void Load(string key)
     {
-        if (Preferences.GetString(key) is not [_, ..] stored || FindBelow<GridGenerator>() is not { Transform.Children: var cells })
+        var stored = Preferences.GetString(key);
+        if (stored.Length == 0 || FindBelow<GridGenerator>() is not { } board)
             return;
 
+        var cells = board.Transform.Children;
         gameData = GameData.FromJson(stored);
         foreach (var entry in gameData.grids.DistinctBy(entry => entry.gridIndex))
         {

@@ -35,7 +35,8 @@ public sealed class FreeMoveAndVacuumPowerUpHandler : Component
 
     public void EnableDisableGridCollider(bool status)
     {
-        _isClicked &= status;
+        if (!status)
+            _isClicked = false;
         foreach (var cell in AllBelow<GridChildrenAreSelectable>())
             cell.Get<Collider>()?.Enabled = status;
     }

@@ -1,6 +1,6 @@
 namespace CoinGame;
 
-/// <summary>Each time its object is shown: a burst of coins that fly to a target one by one, after which the object hides.</summary>
+/// <summary>Each time its object is shown, coins burst out and fly to a target one by one. Then the object hides.</summary>
 public sealed class CoinReward : Component
 {
     private const float SpreadDuration = 0.3f;
@@ -67,7 +67,7 @@ public sealed class CoinReward : Component
     private void PrepareCoins()
     {
         coinTweenDelay = 0;
-        for (var i = 0; i < maxCoins; i++, coinTweenDelay += coinSpreadDelayOffset)
+        for (var i = 0; i < maxCoins; i++)
         {
             var coin = animatedCoinPrefab.Spawn(Transform).Transform;
             _coinRandomPosition = startPosition.LocalPosition + new Vector3(Rng.Range(-coinSpread, coinSpread), coinSpread, 0);
@@ -77,14 +77,18 @@ public sealed class CoinReward : Component
                 coin.LocalPosition = _coinRandomPosition;
             coin.Owner.IsActive = true;
             _coinsQueue.Enqueue(coin.Owner);
+            coinTweenDelay += coinSpreadDelayOffset;
         }
     }
 
     private void AnimateCoins()
     {
         coinTweenDelay = 0;
-        for (var i = 0; i < maxCoins && _coinsQueue.TryDequeue(out var coin); i++, coinTweenDelay += coinMovementDelayOffset)
+        for (var i = 0; i < maxCoins && _coinsQueue.TryDequeue(out var coin); i++)
+        {
             Animate(coin);
+            coinTweenDelay += coinMovementDelayOffset;
+        }
     }
 
     private void Animate(SceneObject coin)

@@ -3,6 +3,8 @@ namespace CoinGame;
 /// <summary>The loading bar that covers level changes and replays.</summary>
 public sealed class TransitionHandler : Component
 {
+    private const float Duration = 1.5f;
+
     public required SceneObject loadingScreen;
     public required Image loadingBar;
     public required TextElement loadingFillPercent;
@@ -15,7 +17,7 @@ public sealed class TransitionHandler : Component
     {
         loadingScreen.IsActive = true;
         ShowFill(0);
-        Tween.Value(this, 0, 1, 1.5f, ShowFill).OnComplete(() =>
+        Tween.Value(this, 0, 1, Duration, ShowFill).OnComplete(() =>
         {
             callback?.Invoke();
             loadingScreen.IsActive = !loading;

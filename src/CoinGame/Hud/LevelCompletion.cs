@@ -2,11 +2,14 @@ using Quorrel.Ads;
 
 namespace CoinGame;
 
-/// <summary>From 100 % to the next level: the celebration, one of the two claims, its pay, and the loading bar. Each happens once.</summary>
+/// <summary>From 100 % to the next level: the celebration, a claim, its pay and the loading bar, once each.</summary>
 public sealed class LevelCompletion(UiManager hud)
 {
     public const int Reward = 40;
     public const int DoubleReward = 2 * Reward;
+
+    private const float CelebrationTime = 1.5f;
+    private const float DelayAfterAd = 0.15f;
 
     private Phase phase;
 
@@ -28,7 +31,7 @@ public sealed class LevelCompletion(UiManager hud)
         Services.TrackLevel("_Completed");
         GameSfxController.Instance?.SuccessVibration();
         GameManager.Instance?.gameState = GameState.GameWon;
-        hud.CallAfter(1.5f, ShowLevelCompleteDialogue);
+        hud.CallAfter(CelebrationTime, ShowLevelCompleteDialogue);
     }
 
     internal void Claim()
@@ -45,25 +48,27 @@ public sealed class LevelCompletion(UiManager hud)
         Services.ShowRewardAd(() =>
         {
             if (Advance(Phase.Won, Phase.Claimed))
-                hud.CallAfter(0.15f, ClaimDoubleOnReward);
+                hud.CallAfter(DelayAfterAd, ClaimDoubleOnReward);
         });
     }
 
     internal void Pay()
     {
-        if (!TryPay(Reward))
+        if (!Advance(Phase.Claimed, Phase.Paid))
             return;
 
+        Credit(Reward);
         RemoteConfigController.Instance?.ShowInterstitial();
         LoadNextLevel();
     }
 
     internal void PayDouble()
     {
-        if (!TryPay(DoubleReward))
+        if (!Advance(Phase.Claimed, Phase.Paid))
             return;
 
         Services.Track($"Level Complete Reward lvl {PlayerPrefData.LevelNumber}");
+        Credit(DoubleReward);
         LoadNextLevel();
     }
 
@@ -75,14 +80,10 @@ public sealed class LevelCompletion(UiManager hud)
 
     private void ClaimDoubleOnReward() => hud.coinAnimationForRewardNext.IsActive = true;
 
-    private bool TryPay(int coins)
+    private void Credit(int coins)
     {
-        if (!Advance(Phase.Claimed, Phase.Paid))
-            return false;
-
         hud.completionParticles.IsActive = false;
         PlayerPrefData.Coins += coins;
-        return true;
     }
 
     private void LoadNextLevel() => TransitionHandler.Instance?.PlayTransition(StartNextLevel, loading: true);

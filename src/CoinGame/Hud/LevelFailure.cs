@@ -33,8 +33,10 @@ public sealed class LevelFailure(UiManager hud)
 
         Replay(() =>
         {
+            Services.TrackLevel("_Replay");
             RemoteConfigController.Instance?.ShowInterstitialAdForReplay();
             lives.UseLife();
+            hud.CheckPowerUpUnlock();
         });
     }
 
@@ -47,16 +49,18 @@ public sealed class LevelFailure(UiManager hud)
         ShufflePowerUpHandler.Instance?.PlayColorMatchPowerUp();
     }
 
-    private void DelayForRewardOnSavePressed() => Replay(pay: null);
+    private void DelayForRewardOnSavePressed() => Replay(() =>
+    {
+        hud.CheckPowerUpUnlock();
+        Services.TrackLevel("_Replay");
+    });
 
-    private void Replay(Action? pay) => TransitionHandler.Instance?.PlayTransition(loading: false, callback: () =>
+    private void Replay(Action settle) => TransitionHandler.Instance?.PlayTransition(loading: false, callback: () =>
     {
         hud.levelFailed.IsActive = hud.retryPanel.IsActive = false;
         hud.bottomPowerUpBar.IsActive = true;
         hud.ResetPowerUpData();
-        Services.TrackLevel("_Replay");
-        pay?.Invoke();
-        hud.CheckPowerUpUnlock();
+        settle();
         GameManager.IsRestartGame = true;
         Scene.Load(PlayScene);
     });

@@ -65,7 +65,14 @@ public static class Coin
 
         var number = coin.AddChild("Number", new(0, FaceHeight + 0.01f, 0.01f));
         number.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
-        number.Add(new Text3D { Size = 0.66f, Weight = 0.02f, Spacing = -0.04f, Box = new(0.58f, 0), ShadowColor = Color.Black.WithAlpha(0.28f) });
+        number.Add(new Text3D
+        {
+            Size = 0.66f,
+            Weight = 0.02f,
+            Spacing = -0.04f,
+            Box = new(0.58f, 0),
+            ShadowColor = Color.Black.WithAlpha(0.28f),
+        });
     });
 
     /// <summary>Stars in the colour of a removed run.</summary>

@@ -7,7 +7,7 @@ using Morvelle.Templates;
 
 namespace Content.Coins;
 
-/// <summary>The table of the coin game: fifteen trays in a wooden frame, the stock that is dealt onto them, and the camera.</summary>
+/// <summary>The coin game's table: fifteen trays in a wooden frame, the stock that is dealt onto them, and the camera.</summary>
 public static class CoinBoard
 {
     public const int Columns = 5;
@@ -50,7 +50,13 @@ public static class CoinBoard
 
         var frame = root.AddChild("Frame");
         frame.Add(new MeshRenderer(Frame, Paints.Matte(Color.White) with { Gloss = 0.3f }));
-        frame.Add(new BlobShadow { Size = Deck + new Vector2(0.9f), Radius = 0.9f, Softness = 0.3f, Offset = new(0.06f, -0.45f, -0.1f) });
+        frame.Add(new BlobShadow
+        {
+            Size = Deck + new Vector2(0.9f),
+            Radius = 0.9f,
+            Softness = 0.3f,
+            Offset = new(0.06f, -0.45f, -0.1f),
+        });
 
         AddStock(root);
         AddCamera(root.AddChild(FocusableObject.HolderName));
@@ -92,7 +98,8 @@ public static class CoinBoard
     /// <summary>The next deal waits out of sight; its coins fly in from under the HUD's deal button.</summary>
     private static void AddStock(SceneObject root)
     {
-        root.AddChild("Dealer").AddChild("Deal Control", new(1.85f, -0.4f, -7.1f)).Add(new DealStackButton { isUsingDealUI = true });
+        root.AddChild("Dealer").AddChild("Deal Control", new(1.85f, -0.4f, -7.1f))
+            .Add(new DealStackButton { isUsingDealUI = true });
 
         var stock = root.AddChild("Stock", new(0, 0, -60));
         stock.Add<ActiveStackContainersRespawn>();

@@ -5,7 +5,7 @@ using Content.Widgets;
 
 namespace Content.Coins;
 
-/// <summary>Everything over the coin board, back to front: the bars at the top and bottom, the panels, and what flies across them.</summary>
+/// <summary>Everything over the coin board, back to front: the two bars, the panels, and what flies across them.</summary>
 public static class CoinHud
 {
     /// <summary>Places in the top bar, from the middle of the screen's top edge.</summary>
@@ -37,9 +37,11 @@ public static class CoinHud
         AddProgressFlight(canvas, progress);
         LoadingScreen.Build(canvas);
 
-        // The deal and the shuffle make their own sounds.
         foreach (var button in canvas.AllBelow<Button>(includeInactive: true).ToList())
-            button.Owner.Add<Component>(button == hud.dealBtn || button == hud.shuffleButton ? new Haptics() : new ButtonListener());
+        {
+            var hasOwnSound = button == hud.dealBtn || button == hud.shuffleButton;
+            button.Owner.Add<Component>(hasOwnSound ? new Haptics() : new ButtonListener());
+        }
         return hud;
     }
 
@@ -47,7 +49,7 @@ public static class CoinHud
     internal static void AddWallet(SceneObject topEdge, UiManager hud) =>
         hud.coinTexts = [.. hud.coinTexts, topEdge.AddPill("Wallet", Icons.Coin, "", WalletAt, WalletWidth).Label];
 
-    /// <summary>A burst of small icons that fly from a point to a place, both measured from the top edge. It starts hidden.</summary>
+    /// <summary>A hidden burst of small icons that fly from a point to a place, both measured from the top edge.</summary>
     internal static CoinReward AddFlight(SceneObject parent, string name, Sprite icon, int count, Vector2 from, Vector2 to)
     {
         var flight = parent.AddAnchored(name, Anchor.Top, from);

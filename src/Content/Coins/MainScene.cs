@@ -20,7 +20,8 @@ public static class MainScene
 
     private static void AddSounds(SceneObject sounds)
     {
-        sounds.AddChild("Music").Add(new AudioSource { Clip = Music.Theme, Group = AudioGroup.Music, Loop = true, PlayOnEnable = true });
+        sounds.AddChild("Music")
+            .Add(new AudioSource { Clip = Music.Theme, Group = AudioGroup.Music, Loop = true, PlayOnEnable = true });
         sounds.Add(new AudioManager { soundEffectSource = sounds.AddChild("Board Sounds") });
         sounds.Add<AudioSource>();
         sounds.Add(new SoundManager

@@ -34,7 +34,8 @@ internal sealed class PowerUpBar
     public void AddInfoPanels(SceneObject dealCorner)
     {
         hud.vacuumInfoPanel = AddInfo(Vacuum, "Tap a tray to empty it.", dealCorner, static h => h.DisableVacuumPower());
-        hud.handPowerInfoPanel = AddInfo(Hand, "Tap any coin, then any tray with room.", dealCorner, static h => h.DisableHandPower());
+        hud.handPowerInfoPanel =
+            AddInfo(Hand, "Tap any coin, then any tray with room.", dealCorner, static h => h.DisableHandPower());
     }
 
     public void AddPanels(SceneObject panels)
@@ -62,7 +63,12 @@ internal sealed class PowerUpBar
         var delivery = panels.AddGroup($"{advert.Name} Delivery");
         var icon = delivery.AddIcon(advert.Token, default, 96).Transform;
         icon.LocalScale = Vector3.Zero;
-        return delivery.Add(new PlayAnimation { icon = icon, startUIPosition = delivery.Transform, targetUIPosition = button.Transform });
+        return delivery.Add(new PlayAnimation
+        {
+            icon = icon,
+            startUIPosition = delivery.Transform,
+            targetUIPosition = button.Transform,
+        });
     }
 
     private (Button Button, SceneObject Lock, Label Count, SceneObject Badge) AddButton(Advert advert, float x)
@@ -98,7 +104,8 @@ internal sealed class PowerUpBar
         panel.Card.AddParagraph(advert.Use, new(0, -8), new(360, 70));
         panel.Card.AddPriceButton("Buy", $"GET {PowerUp.PackSize}", advert.Goods.Price, new(0, -105), new(340, 80))
             .OnClick.Bind(hud, static h => h.BuyPowerUpOnCoins());
-        panel.Card.AddAdButton("Watch", "GET 1", new(0, -200), new(340, 80)).OnClick.Bind(hud, static h => h.BuyPowerUpOnReward());
+        panel.Card.AddAdButton("Watch", "GET 1", new(0, -200), new(340, 80))
+            .OnClick.Bind(hud, static h => h.BuyPowerUpOnReward());
         return panel.Root;
     }
 

@@ -27,7 +27,12 @@ public static class Tray
     private static readonly Mesh Basin = new MeshBuilder()
         .At(Foot)
         .Tint(Paints.Tray)
-        .Wall(Edge, new(0, 0, Shade: 0.72f), new(0, Height, Round: 0.05f), new(-0.1f, Height, Round: 0.04f), new(-0.13f, 0.06f, Shade: 0.8f))
+        .Wall(
+            Edge,
+            new(0, 0, Shade: 0.72f),
+            new(0, Height, Round: 0.05f),
+            new(-0.1f, Height, Round: 0.04f),
+            new(-0.13f, 0.06f, Shade: 0.8f))
         .Tint(Paints.TrayFloor)
         .Sweep(Edge, new(-0.13f, 0.06f, Shade: 0.8f), new(-0.26f, 0.05f))
         .Build();
@@ -43,7 +48,8 @@ public static class Tray
         .Build();
 
     private static readonly Clip Refusal = new Clip("NoMatchGridRotate").Offset(
-        (0, Vector3.Zero), (0.05f, new(0.09f, 0, 0)), (0.13f, new(-0.08f, 0, 0)), (0.21f, new(0.05f, 0, 0)), (0.28f, Vector3.Zero));
+        (0, Vector3.Zero), (0.05f, new(0.09f, 0, 0)), (0.13f, new(-0.08f, 0, 0)),
+        (0.21f, new(0.05f, 0, 0)), (0.28f, Vector3.Zero));
 
     private static readonly Clip Rattle = new Clip("Rattle").On("Padlock").Turn(
         (0, Vector3.Zero), (0.06f, new(0, 0, 18)), (0.16f, new(0, 0, -14)), (0.26f, new(0, 0, 8)), (0.34f, Vector3.Zero));
@@ -57,7 +63,11 @@ public static class Tray
         tray.Add(new BoxCollider { Center = Foot + Vector3.Up * 0.05f, Size = new(Size.X, 0.1f, Size.Y) });
         tray.Add(new ClipPlayer { Clips = [Refusal] });
         tray.Add(new OccupiedGrid { lockType = OccupiedGrid.LockType.Locked, lockedGridPrefab = Locked });
-        tray.Add(new GridChildrenAreSelectable { axisForStackingNextPos = Vector3.Back, distanceOfStackedObjects = Coin.Spacing });
+        tray.Add(new GridChildrenAreSelectable
+        {
+            axisForStackingNextPos = Vector3.Back,
+            distanceOfStackedObjects = Coin.Spacing,
+        });
 
         // Swept down the tray, the sphere touches the four trays beside it and misses those across the corners.
         tray.Add(new SphereCaster { sphereRadius = 0.9f, sphereCastDirection = Vector3.Back, castDistance = -2 * Foot.Z });

@@ -1,6 +1,6 @@
 namespace Quorrel.Ads;
 
-/// <summary>What the log says about the events of an AdMob ad. A text that ends in a colon is followed by the network's.</summary>
+/// <summary>The log's lines for the events of an AdMob ad. One that ends in a colon is followed by the network's.</summary>
 /// <param name="Paid">A format of the value in millionths and the currency code.</param>
 /// <param name="FailedToOpen">Only a full-screen ad can.</param>
 internal sealed record AdMobTexts(

@@ -1,6 +1,6 @@
 namespace Quorrel.Ads;
 
-/// <summary>How far a list of the data file has been loaded. It only grows, so a load goes on where the last one stopped.</summary>
+/// <summary>How far a list of the data file has been loaded. A load goes on where the last one stopped.</summary>
 internal sealed class EntryCounter
 {
     public int Index { get; private set; }

@@ -68,7 +68,8 @@ public sealed class CoinBoardTests
     [Fact]
     public void The_board_and_the_controls_fit_any_window()
     {
-        using var game = With((0, "AAABBBCC"), (1, "FFFFFDDDD"), (2, "EEEEEEEEE"), (4, "HHHCCCCCFF"), (6, "BBBBHHHHHH"), (8, "FFAAAA"));
+        using var game = With(
+            (0, "AAABBBCC"), (1, "FFFFFDDDD"), (2, "EEEEEEEEE"), (4, "HHHCCCCCFF"), (6, "BBBBHHHHHH"), (8, "FFAAAA"));
 
         foreach (var size in (Vector2[])[new(1280, 720), new(360, 640), new(400, 1100)])
         {

@@ -24,7 +24,8 @@ public sealed class CoinWindowTests
         var picture = WaitForRest(window);
         var board = window.Quit().Stored("GameData");
 
-        window.Start("--seed", "2").Until(() => LookAlike(picture, window.Screenshot(), Enumerable.Range(0, 15).Select(map.PixelOfTray)));
+        window.Start("--seed", "2")
+            .Until(() => LookAlike(picture, window.Screenshot(), Enumerable.Range(0, 15).Select(map.PixelOfTray)));
         Assert.Equal((board, "0"), (window.Quit().Stored("GameData"), window.Stored("Coins")));
     }
 
@@ -51,5 +52,6 @@ public sealed class CoinWindowTests
     }
 
     private static bool LookAlike(Picture a, Picture b, IEnumerable<Vector2> trays) =>
-        trays.All(tray => Enumerable.Range(-60, 140).All(up => a[(int)tray.X, (int)tray.Y + up] == b[(int)tray.X, (int)tray.Y + up]));
+        trays.All(tray => Enumerable.Range(-60, 140)
+            .All(up => a[(int)tray.X, (int)tray.Y + up] == b[(int)tray.X, (int)tray.Y + up]));
 }

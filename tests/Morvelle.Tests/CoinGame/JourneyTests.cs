@@ -47,7 +47,8 @@ public sealed class JourneyTests
     }
 
     private static string Profile() =>
-        $"{PlayerPrefData.Coins} {PlayerPrefData.LevelNumber} {PlayerPrefData.LevelProgression} {PlayerPrefData.Hand} {Hud.lifeTexts[0].Text}";
+        $"{PlayerPrefData.Coins} {PlayerPrefData.LevelNumber} {PlayerPrefData.LevelProgression} {PlayerPrefData.Hand} "
+        + $"{Hud.lifeTexts[0].Text}";
 
     private static int TrayWhere(Func<string, bool> test, int except = -1) =>
         CoinTable.Board.Index().First(tray => tray.Index != except && tray.Item is { } coins && test(coins)).Index;

@@ -8,14 +8,15 @@ namespace Morvelle.Tests;
 public sealed class LevelTests
 {
     [Theory]
-    [InlineData(1, new[] { 9, 9, 18, 45, 55, 29 })]
-    [InlineData(10, new[] { 5, 5, 10, 25, 30, 16 })]
-    [InlineData(190, new[] { 0, 0, 1, 2, 3, 2 })]
+    [InlineData(1, new[] { 9, 9, 9, 18, 45, 55, 29 })]
+    [InlineData(10, new[] { 5, 5, 5, 10, 25, 30, 16 })]
+    [InlineData(190, new[] { 0, 0, 0, 1, 2, 3, 2 })]
     public void A_run_scores_by_its_number_and_less_on_higher_levels(int level, int[] expected)
     {
         using var game = With(() => PlayerPrefData.LevelNumber = level);
 
-        Assert.Equal(expected, new[] { 0, 1, 2, 5, 6, 7 }.Select(coin => (int)LevelProgressionHandler.Instance!.GetFinalIncrease(coin)));
+        var progress = LevelProgressionHandler.Instance!;
+        Assert.Equal(expected, new[] { -1, 0, 1, 2, 5, 6, 7 }.Select(coin => (int)progress.GetFinalIncrease(coin)));
     }
 
     [Fact]
@@ -104,8 +105,25 @@ public sealed class LevelTests
 
         (watchesAd ? game.WatchAd("Retry/Card/Watch") : game.Tap("Replay")).WaitForReload();
 
-        Assert.Equal(("CAB", 40f, lives), (string.Concat(CoinTable.Board), PlayerPrefData.LevelProgression, LifeSystem.Instance!.currentLives));
-        Assert.False(GameManager.IsRestartGame);
+        Assert.Equal(("CAB", 40f), (string.Concat(CoinTable.Board), PlayerPrefData.LevelProgression));
+        Assert.Equal((lives, false), (LifeSystem.Instance!.currentLives, GameManager.IsRestartGame));
+    }
+
+    [Fact]
+    public void Every_second_replay_shows_an_interstitial_and_a_replay_of_the_first_level_stores_its_empty_board()
+    {
+        using var game = With(Jammed());
+        game.Play.Until(() => AdsManager.Instance!.CheckInterstitialIsAvailable());
+
+        foreach (var showsAd in (bool[])[false, true, false])
+        {
+            Hud.OnReplayPressed();
+            Assert.Equal(showsAd, game.Play.Seconds(2).IsShown("AdMob Interstitial"));
+            game.CloseAd().Play.Seconds(2);
+        }
+
+        game.Restart();
+        Assert.Equal("", string.Concat(CoinTable.Board));
     }
 
     [Theory]

@@ -18,7 +18,8 @@ public sealed class LivesTests
             LifeSystem.Instance!.UseLife();
         Assert.Equal(("2", "05:00"), Shown);
         var stored = DateTime.FromBinary(long.Parse(Preferences.GetString("NextLifeTime_Key")));
-        Assert.Equal((DateTimeKind.Local, game.Play.Clock.GetUtcNow().UtcDateTime.AddMinutes(5)), (stored.Kind, stored.ToUniversalTime()));
+        var due = game.Play.Clock.GetUtcNow().UtcDateTime.AddMinutes(5);
+        Assert.Equal((DateTimeKind.Local, due), (stored.Kind, stored.ToUniversalTime()));
 
         game.Play.Seconds(298);
         Assert.Equal("2", Shown.Lives);

@@ -40,7 +40,9 @@ public sealed class PanelTests
         using var game = new CoinTable(SkipIntroductions, dataFolder: folder.Path);
         game.Play.World.ScreenSize = new(width, height);
 
-        game.WaitFor($"{network} Banner").Deal().Play.Screenshot($"coins-banner-{network}");
+        game.WaitFor($"{network} Banner").Play.Frames(2);
+        game.Deal().Play.Screenshot($"coins-banner-{network}");
+        Assert.NotEqual("", string.Concat(CoinTable.Board));
         AssertClearOfAds(Hud.Owner);
         game.Tap("Settings Button").WaitFor($"{network} Rectangle").Play.Seconds(0.5f).Screenshot($"coins-rectangle-{network}");
         AssertClearOfAds(game.Play.Find("Panels/Settings"));
@@ -57,6 +59,15 @@ public sealed class PanelTests
             var half = part.FindBelow<Image>()!.Size.Y * part.Transform.WorldScale.Y / 2;
             return (part.Transform.Position.Y - half, part.Transform.Position.Y + half);
         }
+    }
+
+    [Fact]
+    public void The_first_deal_ends_the_tutorial_whatever_flag_was_stored()
+    {
+        using var game = With(() => PlayerPrefData.FirstTutorial = 7);
+        Assert.True(game.Play.IsShown("Deal Tutorial"));
+
+        Assert.False(game.Deal().Play.IsShown("Deal Tutorial"));
     }
 
     [Fact]

@@ -30,12 +30,12 @@ public sealed class PowerUpTests
     }
 
     [Fact]
-    public void The_vacuum_waits_for_a_tray_with_coins_and_scores_nothing()
+    public void The_vacuum_waits_for_an_uncovered_tray_with_coins_and_scores_nothing()
     {
         using var game = With((3, "ABC"));
 
         game.Tap("Vacuum").Play.Seconds(0.3f).Screenshot("coins-vacuum-armed");
-        game.TapTray(0).TapTray(10);
+        game.TapTray(0).TapTray(10).Tap("Settings Button").TapTray(3).Tap("Close");
         Assert.Equal((2, 500), (PlayerPrefData.Vacuum, PlayerPrefData.Coins));
 
         game.TapTray(3).Settle().Restart();
@@ -85,6 +85,7 @@ public sealed class PowerUpTests
 
         game.Restart();
 
-        Assert.Equal((false, unlocks, !unlocks), (Hud.vacuumTutPanel.IsActive, Hud.vacuumButton.Interactable, Hud.vacuumLock.IsActive));
+        Assert.Equal(
+            (false, unlocks, !unlocks), (Hud.vacuumTutPanel.IsActive, Hud.vacuumButton.Interactable, Hud.vacuumLock.IsActive));
     }
 }

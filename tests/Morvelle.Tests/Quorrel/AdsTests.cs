@@ -281,9 +281,11 @@ public sealed class AdsTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void From_the_second_launch_a_static_interstitial_replaces_the_app_open_ad_and_its_panel_always_goes(bool fails)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void From_the_second_launch_a_static_interstitial_replaces_the_app_open_ad_and_its_panel_always_goes(
+        bool fails, bool isSwitchedOffMeanwhile)
     {
         using var launch = new Launch("""{ "appOpen": 1, "replaceAppOpenAd": true }""");
         var game = launch.Started();
@@ -295,6 +297,11 @@ public sealed class AdsTests
         if (fails)
             AdMob.FailingShows.Add(AdFormat.Interstitial);
         launch.RegainFocus();
+        if (isSwitchedOffMeanwhile)
+        {
+            launch.SaveRemote("{}");
+            game.Seconds(1);
+        }
         if (!fails)
         {
             Assert.True(game.Tap("AdMob Interstitial/Corner/Close Ad").Screenshot("ad-loading").IsShown("Loading Ad"));

@@ -5,7 +5,7 @@ using Content.Widgets;
 
 namespace Content.Coins;
 
-/// <summary>Out of space, then level failed, then retry. Each cross leads back to the board, where a power-up may yet help.</summary>
+/// <summary>Out of space, level failed, retry. Each cross leads back to the board, where a power-up may yet help.</summary>
 internal static class FailurePanels
 {
     private static readonly Vector2 Wide = new(340, 80);
@@ -36,7 +36,8 @@ internal static class FailurePanels
         panel.Root.Add(new AudioSource { Clip = SoundEffects.LevelFailed, PlayOnEnable = true });
         hud.levelTexts = [.. hud.levelTexts, panel.Card.AddTile("Level", "LEVEL", "", new(0, 85), 140, Hue.Grey)];
         panel.Card.AddParagraph("The board goes back to the start of the level. Your progress stays.", new(0, -45), new(360, 80));
-        panel.LeadsTo(hud.retryPanel, panel.Card.AddButton("Try Again", "TRY AGAIN", new(0, -148), Wide, Hue.Green, Icons.Restart));
+        var again = panel.Card.AddButton("Try Again", "TRY AGAIN", new(0, -148), Wide, Hue.Green, Icons.Restart);
+        panel.LeadsTo(hud.retryPanel, again);
         return panel.Root;
     }
 

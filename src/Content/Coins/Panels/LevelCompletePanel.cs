@@ -35,7 +35,8 @@ internal static class LevelCompletePanel
             .OnClick.Bind(hud, static h => h.LevelCompleteClaimButtonPressed());
 
         hud.coinAnimationForNext = AddBurst(panels, "Claim Burst", coins: 8, hud, static h => h.OnCompleteCoinAnimationForNext());
-        hud.coinAnimationForRewardNext = AddBurst(panels, "Double Burst", coins: 16, hud, static h => h.OnCompleteCoinAnimationForReward());
+        hud.coinAnimationForRewardNext =
+            AddBurst(panels, "Double Burst", coins: 16, hud, static h => h.OnCompleteCoinAnimationForReward());
     }
 
     private static SceneObject AddBurst(SceneObject panels, string name, int coins, UiManager hud, Action<UiManager> pay)

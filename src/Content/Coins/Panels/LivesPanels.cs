@@ -19,7 +19,12 @@ internal static class LivesPanels
         var start = panels.AddGroup("Heart Start");
         var heart = start.AddIcon(Icons.Heart, default, 110).Transform;
         heart.LocalScale = Vector3.Zero;
-        var lives = hud.Owner.Add(new LifeSystem { heartPrefab = heart, heartStart = start.Transform, heartTartget = heartInBar });
+        var lives = hud.Owner.Add(new LifeSystem
+        {
+            heartPrefab = heart,
+            heartStart = start.Transform,
+            heartTartget = heartInBar,
+        });
 
         refill.ShowsWallet(hud);
         AddHeart(refill.Card, new(0, 130), hud);
@@ -36,15 +41,19 @@ internal static class LivesPanels
     }
 
     /// <summary>A large heart that shows the number of lives.</summary>
-    public static void AddHeart(SceneObject card, Vector2 at, UiManager hud) =>
-        hud.lifeTexts = [.. hud.lifeTexts, card.AddPrize(Icons.Heart, at, 140).Owner.AddLabel("Count", "", new(0, 4), 58, Hue.Red.Text, 80)];
+    public static void AddHeart(SceneObject card, Vector2 at, UiManager hud)
+    {
+        var heart = card.AddPrize(Icons.Heart, at, 140).Owner;
+        hud.lifeTexts = [.. hud.lifeTexts, heart.AddLabel("Count", "", new(0, 4), 58, Hue.Red.Text, 80)];
+    }
 
     private static void AddFullNotice(SceneObject panels, UiManager hud)
     {
         var notice = new Panel(panels, "Lives Full", "Lives", new(420, 440), Hue.Red);
         AddHeart(notice.Card, new(0, 70), hud);
         notice.Card.AddParagraph("Your lives are full!", new(0, -55), new(340, 50), 28);
-        notice.Card.AddButton("Continue", "PLAY ON", new(0, -140), new(260, 80), Hue.Green).OnClick.BindActive(notice.Root, false);
+        notice.Card.AddButton("Continue", "PLAY ON", new(0, -140), new(260, 80), Hue.Green)
+            .OnClick.BindActive(notice.Root, false);
         hud.liveIsFull = notice.Root;
     }
 }

@@ -23,6 +23,7 @@ internal static class PanelHabits
             .BindActive(panel.Root, false)
             .Bind(Scene.Find<GameManager>()!, static game => game.SetGameState((int)GameState.Gameplay));
 
-        public void LeadsTo(SceneObject next, Button button) => button.OnClick.BindActive(panel.Root, false).BindActive(next, true);
+        public void LeadsTo(SceneObject next, Button button) =>
+            button.OnClick.BindActive(panel.Root, false).BindActive(next, true);
     }
 }
