@@ -15,7 +15,8 @@ public sealed class RewriteCollectedStacksCounter : Component
     private static readonly (string Title, Func<Entity, int> Count)[] Rules =
     [
         ("Orlesk", NumberOf<BoxSpacesForCans>),
-        ("Poldrake", static level => level.FindBelow<ContainersManager>() is { } queue ? NumberOf<ContainerHolesHolder>(queue) : 0),
+        ("Poldrake", static level =>
+            level.FindBelow<ContainersManager>() is { } queue ? NumberOf<ContainerHolesHolder>(queue) : 0),
         ("Feldane", NumberOf<Block>),
         ("Mirrow", NumberOf<Block>),
         ("Scallin", FullRunsOf<SelectableAfterPlaced>),

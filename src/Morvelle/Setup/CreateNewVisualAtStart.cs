@@ -10,7 +10,7 @@ public sealed class CreateNewVisualAtStart : Component, IEditTool
     public Vector3 localScaleOfObject = Vector3.One;
     public bool spawn;
 
-    public void OnEditFrame() => OnFrame();
+    void IEditTool.OnEditFrame() => OnFrame();
 
     protected override void OnFrame()
     {

@@ -9,7 +9,7 @@ public sealed class RandomizeChildrenPosition : Component, IEditTool
     public Vector3 minPositionOffset;
     public Vector3 maxPositionOffset;
 
-    public void OnEditFrame() => OnFrame();
+    void IEditTool.OnEditFrame() => OnFrame();
 
     protected override void OnFrame()
     {

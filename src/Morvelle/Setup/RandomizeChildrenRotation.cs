@@ -13,7 +13,7 @@ public sealed class RandomizeChildrenRotation : Component, IEditTool
     /// <inheritdoc cref="minRotationOffset"/>
     public Vector3 maxRotationOffset;
 
-    public void OnEditFrame() => OnFrame();
+    void IEditTool.OnEditFrame() => OnFrame();
 
     protected override void OnFrame()
     {

@@ -14,9 +14,9 @@ public sealed class SpaceChildrenEvenly : Component, IEditTool
             child.LocalPosition = origin + child.SiblingIndex * distance;
     }
 
-    public void OnValidate() => OrderChildren();
+    void IEditTool.OnValidate() => OrderChildren();
 
-    public void OnEditFrame() => OnFrame();
+    void IEditTool.OnEditFrame() => OnFrame();
 
     protected override void OnFrame()
     {

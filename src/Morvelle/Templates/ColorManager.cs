@@ -109,10 +109,8 @@ public sealed class ColorManager : Component
     public void SetVisibility(bool isVisible)
     {
         Renderer?.Enabled = isVisible;
-        foreach (var text in AllBelow<TextElement>())
-            text.Enabled = isVisible;
-        foreach (var renderer in AllBelow<MeshRenderer>())
-            renderer.Enabled = isVisible;
+        EnableAllBelow<TextElement>(isVisible);
+        EnableAllBelow<MeshRenderer>(isVisible);
         for (var holder = Transform.Parent; holder is not null && !holder.Has<IStackCell>(); holder = holder.Parent)
             holder.Get<MeshRenderer>()?.Enabled = isVisible;
     }

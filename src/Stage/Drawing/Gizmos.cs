@@ -6,6 +6,8 @@ public readonly struct Gizmos(DrawList list)
     private const float LinePixels = 1.5f;
     private const int CircleSteps = 24;
 
+    public static Color Yellow { get; } = new(1, 0.92156863f, 0.015686275f);
+
     public void Line(Vector3 from, Vector3 to, Color color)
     {
         var side = Vector3.Cross(to - from, list.View.Forward).Normalized;

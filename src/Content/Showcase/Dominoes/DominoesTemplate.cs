@@ -3,6 +3,7 @@ using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Levels;
+using Morvelle.Setup;
 
 namespace Content.Showcase.Dominoes;
 
@@ -19,7 +20,10 @@ public static class DominoesTemplate
     private const float FreeShift = 0.35f;
 
     private static readonly Color Felt = Color.Hex(0x24457E);
+    private static readonly Vector2 PlaceSize = new(Domino.Length - 0.08f, Domino.Width);
     private static readonly Sprite Place = new(new BoxLayer(0.14f, Color.White));
+    private static readonly Clip Beckon = new Clip("Beckon") { Loops = true }.Value<SpriteRenderer>(
+        static (glow, alpha) => glow.Color = glow.Color.WithAlpha(alpha), (0, 0.35f), (0.7f, 0.75f), (1.4f, 0.35f));
     private static readonly Clip Throb = new Clip("Throb").Scale((0, 1), (0.25f, 1.12f), (0.5f, 1)) with { Loops = true };
 
     public static void Build(Template template)
@@ -54,8 +58,20 @@ public static class DominoesTemplate
                 MakePlayable(Domino.AddTo(hand, word, new((column - (words.Length - 1) / 2f) * ColumnSpacing, 0, z)), misses);
         }
 
+        Scatter(hand);
+
         if (level.Index == 0)
             Teach(level, hand.Transform.Child("3|5")!, hand.Transform.Child("5|2")!);
+    }
+
+    /// <summary>Nobody lays a hand out with a ruler.</summary>
+    private static void Scatter(SceneObject hand)
+    {
+        Vector3 shift = new(0.03f, 0, 0.04f), twist = new(0, 3.5f, 0);
+        hand.Add(
+            new RandomizeChildrenPosition { randomizePosition = true, minPositionOffset = -shift, maxPositionOffset = shift });
+        hand.Add(
+            new RandomizeChildrenRotation { randomizeRotation = true, minRotationOffset = -twist, maxRotationOffset = twist });
     }
 
     private static void AddLine(SceneObject level, string starter, int places, float z)
@@ -64,10 +80,15 @@ public static class DominoesTemplate
         for (var i = 1; i < places; i++)
         {
             var at = first + new Vector3(i * Domino.Length, 0.005f, 0);
-            level.AddFlatSprite("Place", Place, at, new(Domino.Length - 0.08f, Domino.Width), Color.White.WithAlpha(0.14f));
+            level.AddFlatSprite("Place", Place, at, PlaceSize, Color.White.WithAlpha(0.14f));
         }
 
-        var line = level.AddChild("Line", first + Vector3.Left * Domino.Length);
+        var lane = level.AddChild("Lane", first);
+        var openEnd = lane.AddFlatSprite("Open End", Place, new(Domino.Length, 0.008f, 0), PlaceSize, Paints.Gold).Owner;
+        openEnd.Add(new ClipPlayer { Clips = [Beckon], PlayOnEnable = true });
+        openEnd.Add(new MoveObjectOnAxis { moveAmount = Domino.Length });
+
+        var line = lane.AddChild("Line", Vector3.Left * Domino.Length);
         line.Add(new CheckNeighbours
         {
             maxCountOfStackChildren = places,
@@ -82,7 +103,7 @@ public static class DominoesTemplate
         var (piece, isFree) = (domino.Owner, domino.canJumpWithoutMatchingPoints);
 
         // The forced rotation is a whole turn, since none would mean "as it took off", which may be in the middle of a shake.
-        piece.Add(new ParabolicJump
+        var jump = piece.Add(new ParabolicJump
         {
             jumpDuration = 0.34f,
             maxJumpHeight = 2.5f,
@@ -91,6 +112,7 @@ public static class DominoesTemplate
             targetPositionOffset = isFree ? Vector3.Back * FreeShift : default,
         });
 
+        jump.OnFinishedJump.Bind(piece, static p => MoveOpenEndOn(p.FindAbove<CheckNeighbours>()!));
         var shake = piece.Add(new RotationAnimation { magnitude = 10, duration = 0.3f });
         var tap = piece.Add(new Clickable
         {
@@ -104,7 +126,14 @@ public static class DominoesTemplate
         // A domino is counted once a side is closed. The target is the whole hand, so those that close none are helped along.
         domino.canSide1Match = !isFree;
         if (domino.side1Points == domino.side2Points)
-            tap.OnStartedToJump.Bind(piece, static p => p.FindAbove<CollectedStacksCounter>()!.IncreaseCollectedPieces(1, -1));
+            tap.OnStartedToJump.Bind(piece, static p => p.FindAbove<CollectedStacksCounter>()!.IncreaseCollectedPieces(1));
+    }
+
+    private static void MoveOpenEndOn(CheckNeighbours line)
+    {
+        var openEnd = line.Transform.Parent!.FindBelow<MoveObjectOnAxis>(includeInactive: true)!;
+        openEnd.MoveInstantly();
+        openEnd.Owner.IsActive = line.CanGetMoreStack();
     }
 
     private static MovesConstraint AddMissCounter(Level level, LevelManager manager)

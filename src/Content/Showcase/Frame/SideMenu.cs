@@ -1,5 +1,6 @@
 using Content.Art;
 using Content.Widgets;
+using Morvelle.Feedback;
 using Morvelle.Levels;
 
 namespace Content.Showcase;
@@ -10,6 +11,9 @@ internal sealed class SideMenu
     private const float InnerWidth = 212;
     private const float FirstRowY = 128;
     private const float RowGap = 48;
+
+    private static readonly Clip[] SwitchClips =
+        [new Clip("ToggleOn").On("Off").Active((0, false)), new Clip("ToggleOff").On("Off").Active((0, true))];
 
     private readonly MainCameraController rig;
     private readonly SceneObject sheet;
@@ -25,8 +29,9 @@ internal sealed class SideMenu
         rig.focusButtons = [.. Catalogue.Categories.Select((category, index) => AddTab(category, index, games))];
         AddPager();
         var marks = AddGameList(games).Add(new MenuMarks { Rig = rig });
-        sheet.AddButton("Perspective", "2D / 3D", new(0, -306), new(132, 46), Hue.Teal)
+        sheet.AddButton("Perspective", "2D / 3D", new(-28, -306), new(132, 46), Hue.Teal)
             .OnClick.Bind(rig, static r => r.SwitchCameraPerspective());
+        AddSoundSwitch(new(72, -306));
 
         foreach (var point in games.Select(game => game.View).Append(introduction))
             point.Focusable.OnEntered.Bind(marks, static m => m.Refresh());
@@ -51,6 +56,20 @@ internal sealed class SideMenu
         pager.AddRoundButton("Next", Icons.Next, new(79, 0), 44, Hue.Green).OnClick.Bind(rig, static r => r.FocusOnNextView());
         rig.templateNameText = pager.AddLabel("Title", "", new(0, 8), 22, TextStyle.Ink, 108);
         rig.templateCountText = pager.AddLabel("Count", "", new(0, -14), 15, TextStyle.Body);
+    }
+
+    /// <summary>Silences the whole showcase; each template has a mute button for itself alone.</summary>
+    private void AddSoundSwitch(Vector2 at)
+    {
+        const float Size = 46;
+        var button = sheet.AddSquareButton("All Sound", Icons.SoundOn, at, Size, Hue.Teal);
+        button.Owner.AddImage("Off", Hue.Grey.Button, default, new(Size)).Owner.AddIcon(Icons.SoundOff, new(0, 2), Size * 0.56f);
+        var toggles = button.Owner.Add(new ToggleManager
+        {
+            soundSaveString = "ShowcaseSound",
+            soundToggleAnim = button.Owner.Add(new ClipPlayer { Clips = [.. SwitchClips] }),
+        });
+        button.OnClick.Bind(toggles, static t => t.ChangeToggle_Sound());
     }
 
     private SceneObject AddGameList(List<Template> games)

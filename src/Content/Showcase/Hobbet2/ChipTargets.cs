@@ -1,5 +1,6 @@
 using Content.Art;
 using Morvelle.Board;
+using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Setup;
 using static Morvelle.Levels.TargetsDisplay;
@@ -23,6 +24,7 @@ public static class ChipTargets
     {
         target.AddChild("Chip", new(-0.36f, 0, 0)).Add(new SpriteRenderer { Size = new(0.62f) });
         target.AddChild("Count", new(0.3f, 0, 0)).Add(new Text3D { Size = 0.36f, Color = Paints.Deck, Box = new(0.62f, 0) });
+        target.Add(new ScaleAnimation { magnitude = 0.5f, duration = 0.45f, multipliers = [1, -0.2f, 0] });
     });
 
     /// <param name="merges">The number that each wanted merge is made of.</param>
@@ -55,10 +57,12 @@ public static class ChipTargets
     /// <summary>Ticks a cell's merge off, and counts it towards the level if it was still wanted.</summary>
     public static void Report(TargetsDisplay display, CheckNeighbours cell)
     {
-        if (!display.targetsList.Exists(target => target.currentCount > 0 && target.color.Matches(cell.latestMatchedColor)))
+        var index = display.targetsList.FindIndex(target => target.color.Matches(cell.latestMatchedColor));
+        if (index < 0 || display.targetsList[index].currentCount == 0)
             return;
 
         display.DecreaseTargetCounter(cell.latestMatchedColor);
+        display.targetUIInstances[index].Require<ScaleAnimation>().Scale();
         cell.IncreaseCollectedCount_Stack();
     }
 

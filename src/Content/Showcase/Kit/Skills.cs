@@ -1,5 +1,6 @@
 using Content.Art;
 using Content.Widgets;
+using Morvelle.Feedback;
 using Morvelle.Rules;
 
 namespace Content.Showcase;
@@ -8,6 +9,8 @@ namespace Content.Showcase;
 public static class Skills
 {
     private const float ButtonSize = 96;
+
+    private static readonly Clip Nudge = new Clip("Nudge").On("Badge").Scale((0, 1), (0.05f, 0.8f), (0.2f, 1, Ease.OutBack));
 
     extension(Template template)
     {
@@ -28,8 +31,18 @@ public static class Skills
 
             skill.skillTutorialText = template.Hud.Screen.AddAnchored($"{name} Prompt", Anchor.Bottom, new(0, 84));
             skill.skillTutorialText.AddHint("Prompt", prompt, default, maxWidth: 600, size: 24);
+            AddCursor(skill.skillTutorialText, icon);
             skill.skillTutorialText.IsActive = false;
             return skill;
         }
+    }
+
+    /// <summary>The skill's icon rides beside the pointer, so the player sees that the next tap is no ordinary one.</summary>
+    private static void AddCursor(SceneObject prompt, Sprite icon)
+    {
+        var cursor = prompt.AddGroup("Cursor");
+        cursor.AddImage("Badge", Hue.Blue.Disc, new(36, -36), new(56)).Owner.AddIcon(icon, new(0, 2), 34);
+        cursor.Add(new ClipPlayer { Clips = [Nudge] });
+        cursor.Add(new FollowMousePosition { speed = 6000 });
     }
 }

@@ -18,7 +18,7 @@ public static class ScrewPlatesTemplate
         {
             var level = template.AddLevel(hint, board.PlateCount);
             PlatePieces.AddBoard(level.Root);
-            PlatePieces.AddSensor(level.Root).OnPlateFell.Bind(template.Counter, static c => c.IncreaseCollectedPieces(1, -1));
+            PlatePieces.AddSensor(level.Root).OnPlateFell.Bind(template.Counter, static c => c.IncreaseCollectedPieces(1));
             board.Build(level.Root);
             if (level.Index == 0)
                 AddLesson(level);

@@ -1,5 +1,6 @@
 using Content.Art;
 using Morvelle.Board;
+using Morvelle.Feedback;
 
 namespace Content.Showcase.Wendal;
 
@@ -25,6 +26,12 @@ public static class Card
 
     private static readonly Mesh Rim = new MeshBuilder().At(default, degrees: new(-90, 0, 0)).Face(Edge.Grown(0.08f), 0).Build();
 
+    private static readonly Material[] Faces =
+        [.. Paints.Pieces.Select((color, index) => Paints.Matte(color) with { Name = $"Face {index}" })];
+
+    private static readonly Gradient[] Streaks =
+        [.. Paints.Pieces.Select(color => new Gradient(color.Lighter(0.4f).WithAlpha(0.8f), color.WithAlpha(0)))];
+
     extension(SceneObject card)
     {
         /// <summary>Makes the object a card that can jump. Its first child is the outline that shows a selection.</summary>
@@ -35,7 +42,7 @@ public static class Card
             outline.Add(new MeshRenderer(Rim, Glow));
 
             var colors = card.AddColoredMesh(Mesh, paletteIndex);
-            colors.Require<MeshRenderer>().Materials = [Paints.Matte(PieceColors.Palette.colors[paletteIndex]), Paper];
+            colors.Require<MeshRenderer>().Materials = [Faces[paletteIndex], Paper];
             card.Add(new BoxCollider { Size = new(Width, Height, Thickness) });
 
             // The corner symbols are all that shows of a card in a fan.
@@ -53,6 +60,13 @@ public static class Card
                 applyRotationOffsetAtDealing = noTurn,
                 applyRotationOffsetAtStackChanging = noTurn,
             });
+        }
+
+        /// <summary>A streak in the colour that the card was made in, to be switched on when it takes off.</summary>
+        public Trail AddCardStreak()
+        {
+            card.Add(new TrailColorChanger { materials = [.. Faces], colors = [.. Streaks] });
+            return card.Add(new Trail { Enabled = false, Duration = 0.18f, StartWidth = Width * 0.7f });
         }
 
         /// <summary>Adds a card that is only for show, lying face down.</summary>

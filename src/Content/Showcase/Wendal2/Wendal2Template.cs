@@ -115,7 +115,7 @@ public static class Wendal2Template
         var shake = card.Add(new RotationAnimation { rotationAxis = Vector3.Forward, magnitude = 9, duration = 0.3f });
         var tap = card.Add(new Clickable { canSelectOnlyIfTopChild = false, canJumpOnlyIfFlipped = true });
         tap.OnStartedToJump.Bind(tap, static t => t.SetUnclickable()).Bind(relation, static r => r.EvaluateRelationMethods());
-        tap.OnStartedToJump.Bind(shake, static s => s.StopRoutines());
+        tap.OnStartedToJump.Bind(shake, static s => s.StopRoutines()).Bind(card.AddCardStreak(), static s => s.Enabled = true);
         tap.OnFailedMatch.Bind(shake, static s => s.Shake());
         return card;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Templates;
@@ -76,46 +77,49 @@ public sealed class CheckNeighbours : Component, IStackCell
     internal int RoomForSlices =>
         maxCountOfStackChildren - (Transform.ChildCount > 0 ? Transform.Children[0].AllBelow<ColorManager>().Count() : 0);
 
-    public bool IsMatchingStacks() => isMatching;
+    private ActiveStackContainersRandomManualRespawn? Respawner =>
+        FindAbove<ShowcaseParent>()?.FindBelow<ActiveStackContainersRandomManualRespawn>();
 
-    public bool CanGetMoreStack() => Room > 0;
+    public bool IsMatchingStacks() => Logged(isMatching);
 
-    public bool AreColorsSimilar(Color first, Color second) => Stacks.AreAlike(first, second);
+    public bool CanGetMoreStack() => Logged(Room > 0);
+
+    public bool AreColorsSimilar(Color first, Color second) => Logged(Stacks.AreAlike(first, second));
 
     /// <summary>White for a cell that is empty, marked or for sale.</summary>
-    public Color GetTopChildColor(Transform parentToCheck) => Stacks.TopColor(parentToCheck);
+    public Color GetTopChildColor(Transform parentToCheck) => Logged(Stacks.TopColor(parentToCheck));
 
     /// <summary>The first colour under the top run; white when there is none.</summary>
-    public Color GetSecondFromTopChildColor(Transform parentToCheck) => Stacks.SecondColor(parentToCheck);
+    public Color GetSecondFromTopChildColor(Transform parentToCheck) => Logged(Stacks.SecondColor(parentToCheck));
 
     /// <summary>The counts that the top domino can still match; only -1 when there is no domino.</summary>
     public List<int> GetTopChildPoints(Transform parentToCheck) =>
-        Stacks.PlayableTop(parentToCheck)?.Get<DominoPointsManager>()?.GetAllMatchablePoints() ?? [-1];
+        Logged(Stacks.PlayableTop(parentToCheck)?.Get<DominoPointsManager>()?.GetAllMatchablePoints() ?? [-1]);
 
     /// <summary>The slot of the newest child: callers re-parent their piece first.</summary>
     public Vector3 GetNextPosition()
     {
         var (step, count) = (stackDirection * distanceOfStackedObjects, Transform.ChildCount);
-        return count >= 2
+        return Logged(count >= 2
             ? Stacks.RestingPlace(Transform.Children[0]) + step * (count + leaveEmptyStack - 1)
-            : Transform.Position + step * (count + leaveEmptyStack);
+            : Transform.Position + step * (count + leaveEmptyStack));
     }
 
-    public bool CanGetMorePies() => RoomForSlices > 0;
+    public bool CanGetMorePies() => Logged(RoomForSlices > 0);
 
-    public bool HasSlices() => AllBelow<Slice>().Any();
+    public bool HasSlices() => Logged(AllBelow<Slice>().Any());
 
-    public Color[] GetSliceColors(Transform? parentToCheck) => [.. Pies.Colors(parentToCheck)];
+    public Color[] GetSliceColors(Transform? parentToCheck) => Logged(Pies.Colors(parentToCheck).ToArray());
 
-    public List<Color> GetSliceColorsList(Transform? parentToCheck) => Pies.Colors(parentToCheck);
+    public List<Color> GetSliceColorsList(Transform? parentToCheck) => Logged(Pies.Colors(parentToCheck));
 
-    public Transform? GetSliceWithColor(Transform slicesHolder, Color color) => Pies.SliceWith(slicesHolder, color);
+    public Transform? GetSliceWithColor(Transform slicesHolder, Color color) => Logged(Pies.SliceWith(slicesHolder, color));
 
     /// <summary>Shows the first empty slot of a pie, and returns its slice.</summary>
-    public Slice? GetEmptySlice(Transform slicesHolder) => Pies.ShowEmptySlice(slicesHolder);
+    public Slice? GetEmptySlice(Transform slicesHolder) => Logged(Pies.ShowEmptySlice(slicesHolder));
 
     public bool IsThereActiveSlice(Transform slicesHolder) =>
-        slicesHolder.Children.Any(static slot => slot.Owner.IsActiveInHierarchy);
+        Logged(slicesHolder.Children.Any(static slot => slot.Owner.IsActiveInHierarchy));
 
     /// <summary>Asks the queue for a neighbour check or, when <paramref name="isQueued"/>, takes its turn.</summary>
     public void StartCheckNeighbourColorsCoroutine(float startDelay, bool isQueued)
@@ -149,7 +153,7 @@ public sealed class CheckNeighbours : Component, IStackCell
         burst?.Destroy(ParticleLifetime);
     }
 
-    public void IncreaseCollectedCount_Piece() => FindAbove<CollectedStacksCounter>()?.IncreaseCollectedPieces(1, -1);
+    public void IncreaseCollectedCount_Piece() => FindAbove<CollectedStacksCounter>()?.IncreaseCollectedPieces(1);
 
     public void IncreaseCollectedCount_Stack() => FindAbove<CollectedStacksCounter>()?.IncreaseCollectedStacks(1);
 
@@ -249,8 +253,11 @@ public sealed class CheckNeighbours : Component, IStackCell
 
     protected override void OnDestroyed() => queueManager.IfAlive?.RemoveFromQueue(this);
 
-    private ActiveStackContainersRandomManualRespawn? Respawner =>
-        FindAbove<ShowcaseParent>()?.FindBelow<ActiveStackContainersRandomManualRespawn>();
+    private static T Logged<T>(T answer, [CallerMemberName] string query = "")
+    {
+        Log.Info($"Grid_{query}");
+        return answer;
+    }
 
     private IEnumerator<Wait> CheckNeighbourColors(float delay, bool isQueued)
     {

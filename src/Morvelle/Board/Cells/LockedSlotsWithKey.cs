@@ -67,8 +67,7 @@ public sealed class LockedSlotsWithKey : Component, IEditTool
             return;
 
         spawnLockedSlots = false;
-        while (Holder.LastChild is { } old)
-            old.Owner.DestroyNow();
+        Holder.DestroyChildrenNow();
 
         thisCheckNeighboursScript = FindAbove<CheckNeighbours>();
         for (var i = 0; i < countOfLockedSlots; i++)

@@ -21,7 +21,7 @@ public sealed class SnapObjectToGrid : Component, IEditTool
     public GridMovementsController? gridController;
     public Vector3 lastPosition;
 
-    public void OnEditFrame()
+    void IEditTool.OnEditFrame()
     {
         if (snapInEditMode)
             Snap();

@@ -36,6 +36,6 @@ public sealed class SphereCaster : Component, IHasGizmos
         var (from, to) = (Transform.Position, Transform.Position + Direction * castDistance);
         gizmos.WireSphere(from, sphereRadius, new Color(1, 0, 0));
         gizmos.WireSphere(to, sphereRadius, new Color(0, 0, 1));
-        gizmos.Line(from, to, new Color(1, 0.92156863f, 0.015686275f));
+        gizmos.Line(from, to, Gizmos.Yellow);
     }
 }

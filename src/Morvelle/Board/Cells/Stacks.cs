@@ -13,8 +13,7 @@ internal static class Stacks
         if (first.Matches(second))
             return true;
 
-        var gap = Vector4.Abs(first.ToVector() - second.ToVector());
-        if (gap is not { X: <= LikenessTolerance, Y: <= LikenessTolerance, Z: <= LikenessTolerance })
+        if (!UnlockedColors.AreColorsCloseEnough(first, second, LikenessTolerance))
             return false;
 
         Log.Info("Colors Difference Is Very Low! They Are Similar");
@@ -51,8 +50,6 @@ internal static class Stacks
         }
         return Color.White;
     }
-
-    public static bool HasTwoColors(Transform cell) => IsColor(SecondColor(cell));
 
     /// <summary>How many pieces, from the top down, are alike the top one.</summary>
     public static int TopRunLength(Transform cell)

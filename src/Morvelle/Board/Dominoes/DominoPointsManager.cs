@@ -64,7 +64,7 @@ public sealed class DominoPointsManager : Component, IEditTool
     public void OnDominoMatched()
     {
         if (!canSide1Match || !canSide2Match)
-            FindAbove<CollectedStacksCounter>()?.IncreaseCollectedPieces(1, -1);
+            FindAbove<CollectedStacksCounter>()?.IncreaseCollectedPieces(1);
     }
 
     /// <summary>On landing: turns the open side to the end of the line, or lays a free domino across it.</summary>

@@ -43,7 +43,7 @@ public sealed class LockInStack : Component
             Run(Glide(Transform.Position + lockedPosOffset));
     }
 
-    public void IncreaseCollectedStacksCounter() => FindAbove<CollectedStacksCounter>()?.IncreaseCollectedPieces(1, -1);
+    public void IncreaseCollectedStacksCounter() => FindAbove<CollectedStacksCounter>()?.IncreaseCollectedPieces(1);
 
     private IEnumerator<Wait> Glide(Vector3 target)
     {

@@ -54,13 +54,9 @@ internal abstract class Pour(CheckNeighbours checker)
             return true;
         }
 
-        if (IsMixed(neighbour))
-        {
-            Log.Info("DECIDE_2 HAS MORE COLORS");
-            return false;
-        }
-
-        Log.Info("DECIDE_NONE HAS MORE COLORS");
-        return Rng.Range(0, 2) == 1;
+        var neighbourIsMixed = IsMixed(neighbour);
+        if (checker.isCheckingForSlices)
+            Log.Info(neighbourIsMixed ? "DECIDE_2 HAS MORE COLORS" : "DECIDE_NONE HAS MORE COLORS");
+        return !neighbourIsMixed && Rng.Range(0, 2) == 1;
     }
 }

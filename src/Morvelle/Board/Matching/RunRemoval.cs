@@ -20,12 +20,12 @@ internal sealed class RunRemoval(CheckNeighbours cell)
         Log.Info("Grid_StartCheckMatchingColorsInStack");
         cell.Highlight(false);
         var mayRemove = cell.canMatchStackOnThisGrid || isForced;
-        if (!mayRemove && !cell.canHighlightThisGrid)
+        var run = Stacks.TopRunLength(Stack);
+        if (run == 0 || !(mayRemove || cell.canHighlightThisGrid))
             return;
 
         cell.TryToDisableHighlight();
-        var run = Stacks.TopRunLength(Stack);
-        if (run == 0 || run < cell.countOfStacksNeededToMatch)
+        if (run < cell.countOfStacksNeededToMatch)
             return;
 
         var isHighlighted = cell.Highlight(true);

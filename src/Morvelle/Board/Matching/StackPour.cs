@@ -3,17 +3,17 @@ namespace Morvelle.Board;
 /// <summary>Pours the giver's top pieces onto the taker while the two tops are alike.</summary>
 internal sealed class StackPour(CheckNeighbours checker) : Pour(checker)
 {
-    protected override bool IsMixed(Transform cell) => Stacks.HasTwoColors(cell);
+    protected override bool IsMixed(Transform cell) => Stacks.IsColor(Checker.GetSecondFromTopChildColor(cell));
 
     protected override Outcome Step(Transform giver, Transform taker, bool isFirst)
     {
         if (giver.LastChild is not { } piece)
             return Outcome.Over;
 
-        var (giverTop, takerTop) = (Stacks.TopColor(giver), Stacks.TopColor(taker));
+        var (giverTop, takerTop) = (Checker.GetTopChildColor(giver), Checker.GetTopChildColor(taker));
         Checker.thisColor = takerTop;
         Log.Info($"Colors: {takerTop}___{giverTop}");
-        if (!Stacks.IsColor(takerTop) || !Stacks.IsColor(giverTop) || !Stacks.AreAlike(giverTop, takerTop))
+        if (!Stacks.IsColor(takerTop) || !Stacks.IsColor(giverTop) || !Checker.AreColorsSimilar(giverTop, takerTop))
             return Outcome.Over;
         if (isFirst && (AwaitsRemoval(giver) || WouldNeverSettle(IsMixed(taker), Measure(giver), Measure(taker))))
             return Outcome.Over;

@@ -88,7 +88,7 @@ public sealed class DragRotate : Component
     {
         var pointer = new Vector3(Pointer.Position, 0);
         if (Pointer.WasPressed())
-            (lastMousePosition, isDragging) = (pointer, !Pointer.IsOverUi && FindAbove<ShowcaseParent>()?.IsInView != false);
+            (lastMousePosition, isDragging) = (pointer, FindAbove<ShowcaseParent>()?.IsInView != false);
         else if (!Pointer.IsHeld())
             isDragging = false;
         if (!isDragging)

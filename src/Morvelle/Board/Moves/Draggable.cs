@@ -255,7 +255,7 @@ public sealed class Draggable : Component, IPointerListener
         var isSinglePiece = Transform.ChildCount == 0 && Has<ColorManager>();
         foreach (var piece in isSinglePiece ? [Transform] : Transform.Children.ToList())
             piece.SetParent(cell.Transform);
-        cell.StartCheckNeighbourColorsCoroutine(0, isQueued: false);
+        cell.RequestCheck();
         if (isSinglePiece)
             return;
 

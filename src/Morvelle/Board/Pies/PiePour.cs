@@ -8,7 +8,7 @@ internal sealed class PiePour(CheckNeighbours checker) : Pour(checker)
     /// <summary>A colour that was begun goes first: another one could take the room that it needs.</summary>
     private Color? latest;
 
-    protected override bool IsMixed(Transform cell) => Pies.Colors(Pies.Holder(cell)).Count >= 2;
+    protected override bool IsMixed(Transform cell) => Checker.GetSliceColors(Pies.Holder(cell)).Length >= 2;
 
     protected override Outcome Step(Transform giver, Transform taker, bool isFirst)
     {
@@ -16,8 +16,9 @@ internal sealed class PiePour(CheckNeighbours checker) : Pour(checker)
             return Outcome.Over;
 
         var (giverRoom, takerRoom) = (RoomOn(giver), RoomOn(taker));
-        var takerColors = Pies.Colors(targetGridSlicesHolder);
-        foreach (var color in Pies.Colors(startGridSlicesHolder).Intersect(takerColors).OrderBy(color => color != latest))
+        var takerColors = Checker.GetSliceColorsList(targetGridSlicesHolder);
+        var shared = Checker.GetSliceColorsList(startGridSlicesHolder).Intersect(takerColors);
+        foreach (var color in shared.OrderBy(color => color != latest))
         {
             var (given, held) = (Pies.Count(startGridSlicesHolder, color), Pies.Count(targetGridSlicesHolder, color));
             if (takerRoom > 0 && !WouldNeverSettle(takerColors.Count >= 2, (given, giverRoom), (held, takerRoom)))
@@ -31,7 +32,7 @@ internal sealed class PiePour(CheckNeighbours checker) : Pour(checker)
     /// <summary>No slice changes pies: the giver hides one, and the taker shows one in its colour and pose.</summary>
     private Outcome Send(Color color, Transform from, Transform to)
     {
-        if (Pies.SliceWith(from, color) is not { } source || Pies.ShowEmptySlice(to) is not { } slice)
+        if (Checker.GetSliceWithColor(from, color) is not { } source || Checker.GetEmptySlice(to) is not { } slice)
             return Outcome.Over;
 
         Log.Info("Has At Least One Match.");

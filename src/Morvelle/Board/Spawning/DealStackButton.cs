@@ -128,6 +128,5 @@ public sealed class DealStackButton : Component
     private StackContainerRandomSpawn? ContainerAt(int index) =>
         stackContainerHolder?.AllBelow<StackContainerRandomSpawn>().ElementAtOrDefault(index);
 
-    private static bool HasRoom(GridChildrenAreSelectable cell) =>
-        cell.IsAlive && cell.CanGetMoreStack(cell.Has<LockedSlotsWithKey>());
+    private static bool HasRoom(GridChildrenAreSelectable cell) => cell is { IsAlive: true, HasRoom: true };
 }

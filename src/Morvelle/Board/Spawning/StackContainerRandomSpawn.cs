@@ -154,7 +154,7 @@ public sealed class StackContainerRandomSpawn : RandomContainer
 
     private IEnumerable<(ColorManager Piece, Color Color)> ChooseColors()
     {
-        if (!fixColor.Matches(Color.White))
+        if (Stacks.IsColor(fixColor))
             return AllBelow<ColorManager>().Select(piece => (piece, fixColor));
         return FindUnlockedColors() is { } unlocked
             ? DrawRuns(Transform.ChildCount, unlocked.unlockedColors, unlocked.GetRandomColor)

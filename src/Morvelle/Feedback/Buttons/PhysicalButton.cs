@@ -51,12 +51,9 @@ public sealed class PhysicalButton : Component, IPointerListener
         var isShown = !isUsingDealUI;
         var surroundings = Transform.Parent ?? Transform;
         dealUI.IfAlive?.IsActive = isUsingDealUI;
-        foreach (var mesh in AllBelow<MeshRenderer>())
-            mesh.Enabled = isShown;
-        foreach (var text in surroundings.AllBelow<TextElement>())
-            text.Enabled = isShown;
-        foreach (var sprite in surroundings.AllBelow<SpriteRenderer>())
-            sprite.Enabled = isShown;
+        EnableAllBelow<MeshRenderer>(isShown);
+        surroundings.EnableAllBelow<TextElement>(isShown);
+        surroundings.EnableAllBelow<SpriteRenderer>(isShown);
         Get<Collider>()?.Enabled = isShown;
     }
 

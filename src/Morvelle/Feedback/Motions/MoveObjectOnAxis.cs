@@ -26,11 +26,8 @@ public sealed class MoveObjectOnAxis : Component
     public void MoveInstantly()
     {
         Transform.Position += Step;
-        if (Transform.Children is not [.., var covered, _])
-            return;
-
-        foreach (var sprite in covered.AllBelow<SpriteRenderer>())
-            sprite.Enabled = false;
+        if (Transform.Children is [.., var covered, _])
+            covered.EnableAllBelow<SpriteRenderer>(false);
     }
 
     private IEnumerator<Wait> Glide(Vector3 target)

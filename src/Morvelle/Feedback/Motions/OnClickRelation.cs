@@ -3,8 +3,6 @@ namespace Morvelle.Feedback;
 /// <summary>Keeps other objects out of play until its own is used, and then flips them.</summary>
 public sealed class OnClickRelation : Component, IHasGizmos
 {
-    private static readonly Color LineColor = new(1, 0.92156863f, 0.015686275f);
-
     public List<SceneObject?> targetObjects = [];
     public float lineWidth = 0.1f;
     public bool debugLine = true;
@@ -36,7 +34,7 @@ public sealed class OnClickRelation : Component, IHasGizmos
             var (from, to) = (Transform.Position, target.Transform.Position);
             var aside = lineWidth * Vector3.Cross((to - from).Normalized, Vector3.Up);
             for (var side = -1; side <= 1; side++)
-                gizmos.Line(from + side * aside, to + side * aside, LineColor);
+                gizmos.Line(from + side * aside, to + side * aside, Gizmos.Yellow);
         }
     }
 

@@ -43,7 +43,7 @@ public sealed class CollectedStacksCounter : Component
     }
 
     /// <summary>A piece with an id other than <see cref="NoId"/> counts only once.</summary>
-    public void IncreaseCollectedPieces(int count, int instanceID)
+    public void IncreaseCollectedPieces(int count, int instanceID = NoId)
     {
         if (!Counts(CollectionType.Piece) || collectedInstancesByID.Contains(instanceID))
             return;

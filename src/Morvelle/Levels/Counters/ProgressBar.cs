@@ -47,11 +47,7 @@ public sealed class ProgressBar : Component
 
     public void IncreaseProgressBar(float value) => SetProgress(currentProgress + value);
 
-    public void SetVisibility(bool isEnabled)
-    {
-        foreach (var image in AllBelow<Image>())
-            image.Enabled = isEnabled;
-    }
+    public void SetVisibility(bool isEnabled) => EnableAllBelow<Image>(isEnabled);
 
     protected override void OnFirstFrame() => SetProgress(currentProgress);
 

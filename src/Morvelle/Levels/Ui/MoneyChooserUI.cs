@@ -27,7 +27,7 @@ public sealed class MoneyChooserUI : Component, IEditTool
         UpdateMoneyUI();
     }
 
-    public void OnValidate() => UpdateMoneyUI();
+    void IEditTool.OnValidate() => UpdateMoneyUI();
 
     private void ShowIfChosen(int number, SceneObject[] belongings)
     {

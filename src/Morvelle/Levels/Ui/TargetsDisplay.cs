@@ -52,7 +52,7 @@ public sealed class TargetsDisplay : Component, IEditTool
 
         var target = targetsList[index];
         target.currentCount = Math.Max(0, target.currentCount - 1);
-        DisplayAt(index)?.FindBelow<TextElement>()?.Text = $"{target.currentCount}/{target.targetCount}";
+        CountdownOf(DisplayAt(index))?.Text = $"{target.currentCount}/{target.targetCount}";
     }
 
     public Sprite? GetIconForColor(Color color)
@@ -63,12 +63,16 @@ public sealed class TargetsDisplay : Component, IEditTool
         return mapping?.icon;
     }
 
-    public void OnEditFrame()
+    void IEditTool.OnEditFrame()
     {
         if (updateTargets)
             UpdateTargets();
         updateTargets = false;
     }
+
+    /// <summary>A display that stands in the world has no label, and counts down on its one text.</summary>
+    private static TextElement? CountdownOf(SceneObject? display) =>
+        display?.FindBelow<Label>() ?? display?.FindBelow<TextElement>();
 
     private SceneObject? DisplayAt(int index) => targetUIInstances.ElementAtOrDefault(index).IfAlive;
 
@@ -99,14 +103,14 @@ public sealed class TargetsDisplay : Component, IEditTool
         Draw(display, targetsList[index]);
         if (display.FindBelow<SpriteRenderer>() is null)
             Log.Warning($"#8Hobbet2_Image component is missing in the target UI prefab at index {index}.");
-        if (display.FindBelow<TextElement>() is null)
+        if (display.FindBelow<Text3D>() is null)
             Log.Warning($"#8Hobbet2_Text component is missing in the target UI prefab at index {index}.");
     }
 
     private void Draw(SceneObject display, TargetData target)
     {
         display.FindBelow<SpriteRenderer>()?.Sprite = GetIconForColor(target.color);
-        display.FindBelow<TextElement>()?.Text = $"{target.targetCount}";
+        display.FindBelow<Text3D>()?.Text = $"{target.targetCount}";
     }
 
     private void UpdateBackgroundScaling()

@@ -21,6 +21,7 @@ public sealed class DominoesTests
         }
 
         table.AwaitCleared().Game.Seconds(0.3f).Screenshot($"dominoes-{level}-won");
+        Assert.DoesNotContain(table.All<SpriteRenderer>(), mark => mark.Name == "Open End");
         foreach (var line in table.All<CheckNeighbours>().Select(line => line.Transform))
             Assert.All(line.Children, domino => Assert.Equal(0, (domino.LocalPosition - PlaceOf(domino)).Length(), 0.001f));
     }

@@ -3,6 +3,7 @@ using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Templates;
+using Morvelle.Tutorials;
 
 namespace Morvelle.Tests;
 
@@ -55,6 +56,33 @@ public sealed class ShowcaseFrameTests
         Assert.Equal(Catalogue.Templates[^1].RootName, Focused);
         game.Tap("Home").Tap(Key.DownArrow);
         Assert.Equal(Catalogue.Templates[0].RootName, Focused);
+    }
+
+    [Fact]
+    public void The_keyboard_lesson_gives_up_in_time_and_the_sound_switch_is_remembered()
+    {
+        using var game = OpenIntroduction();
+
+        game.Tap("All Sound").Seconds(Scene.Find<TutorialMovement>()!.disableAfterSecondsPassed);
+        Assert.False(game.IsShown("Lesson"));
+        game.Restart().Seconds(0.1f);
+        Assert.Equal((false, false, true), (game.IsShown("Lesson"), Audio.ListenerEnabled, game.IsShown("All Sound/Off")));
+
+        game.Tap("All Sound").Seconds(0.1f);
+        Assert.Equal((true, false), (Audio.ListenerEnabled, game.IsShown("All Sound/Off")));
+    }
+
+    [Fact]
+    public void A_camera_that_is_told_to_leaves_only_its_own_template_awake()
+    {
+        using var table = ShowcaseTable.Open(Vantry);
+        var previous = Rig.FocusedView!.GetPreviousFocusableObject();
+        Rig.isDeactivatingNonFocusedTemplates = true;
+
+        Rig.FocusOnNextView();
+        Rig.FocusOnObject(previous);
+
+        Assert.Equal("#5 Scallin Nuts", Assert.Single(Scene.FindAll<ShowcaseParent>()).Name);
     }
 
     [Fact]

@@ -126,6 +126,32 @@ public sealed class MoveTests
     }
 
     [Fact]
+    public void A_local_jump_lands_in_its_parent_and_a_trigger_on_the_way_lands_it_early()
+    {
+        using var table = new StackTable("- A");
+        var jump = table.Piece(1, 0).Require<ParabolicJump>();
+        var end = Scene.Add("End", table.Cells[1].Transform.Position + new Vector3(0, 0, 2));
+        end.Add(new BoxCollider { Size = new(1, 20, 1), IsTrigger = true });
+        end.Add(new ParabolicJumpEnd { objectToPosition = jump.Transform });
+
+        jump.SimpleJump(new(0, 0, 6), isLocalPos: true);
+        table.Wait(0.25f);
+
+        Assert.Equal((false, new Vector3(0, 0, 6), false), (jump.isJumping, jump.Transform.LocalPosition, end.IsAlive));
+    }
+
+    [Fact]
+    public void Stray_pieces_slide_back_into_their_slots()
+    {
+        using var table = new StackTable("ABC");
+        table.Piece(0, 1).Position += Vector3.One;
+
+        table.Cells[0].CheckIfChildrenAreAtCorrectPosition();
+
+        Assert.Equal("ABC", table.Settle().Stacks);
+    }
+
+    [Fact]
     public void A_piece_thrown_at_a_cell_that_shakes_lands_in_its_slot()
     {
         using var table = new StackTable("B A");

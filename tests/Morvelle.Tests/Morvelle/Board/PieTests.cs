@@ -36,6 +36,20 @@ public sealed class PieTests
     }
 
     [Fact]
+    public void Every_effect_below_a_whole_pie_plays_once()
+    {
+        using var table = Serve("AAAAAA");
+        var confetti = new ObjectTemplate("Confetti", static _ => { });
+        foreach (var part in (Transform[])[table.Cells[0].Transform, table.Piece(0, 0)])
+            part.Owner.Add(new MatchCompletedEffectSpawner { effectPrefab = confetti });
+
+        table.Cells[0].StartCheckMatchingSlicesInStack(isForcedCheck: false);
+        table.Cells[0].StartCheckMatchingSlicesInStack(isForcedCheck: false);
+
+        Assert.Equal(("-", 2), (Read(table.Settle()), table.Play.FindAll("Confetti").Count));
+    }
+
+    [Fact]
     public void Random_pies_come_to_rest_with_every_slice_accounted_for()
     {
         for (var seed = 0; seed < 150; seed++)

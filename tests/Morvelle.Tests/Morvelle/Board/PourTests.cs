@@ -62,6 +62,16 @@ public sealed class PourTests
     }
 
     [Fact]
+    public void A_cell_that_is_taken_out_of_play_gets_no_pour()
+    {
+        using var table = new StackTable("AB B", StackTable.Neighbouring);
+
+        table.Cells[1].DisableThis();
+
+        Assert.Equal("AB B", table.Wait(1.1f).Settle().Stacks);
+    }
+
+    [Fact]
     public void One_check_runs_at_a_time_and_the_next_waits_half_a_second_after_a_pour()
     {
         using var table = new StackTable("ABB B - CD D", StackTable.Neighbouring);

@@ -53,6 +53,29 @@ public sealed class SpawningTests
     }
 
     [Theory]
+    [InlineData(true, 3.5f, 4)]
+    [InlineData(true, 2.5f, 2)]
+    [InlineData(false, 2.5f, 9)]
+    public void A_slider_retunes_a_spawner_that_allows_it(bool isAllowed, float value, int height)
+    {
+        var spawner = new SpawnerOfStackContainer
+        {
+            spawn = true,
+            canOverwriteValuesByUI = isAllowed,
+            stackContainerRandom = new("Stack", stack => stack.Add(Supplies.Random(9, 9))),
+        };
+        using var game = Playtest.Of(() => Unlocked(1).Add(spawner));
+        spawner.OnOverwriteValue.Bind(spawner, static s => s.SpawnStackPieces());
+        var slider = new Slider { Max = 10, Value = value };
+
+        spawner.OverwriteValue_CountOfPieces_Min(slider);
+        spawner.OverwriteValue_CountOfPieces_Max(slider);
+        game.Frames();
+
+        Assert.Equal(height, spawner.AllBelow<ColorManager>().Count());
+    }
+
+    [Theory]
     [InlineData(true, "ABC")]
     [InlineData(false, "CBA")]
     public void A_stack_coloured_at_edit_time_is_handed_to_its_cell(bool isOrderReversed, string stack)

@@ -35,10 +35,10 @@ public sealed class TurningTests
     }
 
     [Theory]
-    [InlineData(true, false, true)]
-    [InlineData(false, false, false)]
-    [InlineData(true, true, false)]
-    public void A_drag_turns_only_the_template_in_view_and_none_begins_on_the_ui(bool isInView, bool isOnUi, bool turns)
+    [InlineData(true, false, true, true)]
+    [InlineData(false, false, false, false)]
+    [InlineData(true, true, false, true)] // the creator's sliders must not turn the board that they tune
+    public void A_drag_turns_only_the_template_in_view(bool isInView, bool isOnUi, bool boardTurns, bool assemblyTurns)
     {
         using var table = Table(t =>
         {
@@ -52,7 +52,7 @@ public sealed class TurningTests
         table.Play.Drag(OverBoard, OverBoard + new Vector2(60, 0));
 
         Assert.Equal(
-            [turns, turns],
+            [boardTurns, assemblyTurns],
             new[] { table.Queue.Transform, table.Root.Transform.Child("Assembly")! }.Select(t => !t.Rotation.IsIdentity));
     }
 

@@ -97,6 +97,32 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void A_look_follows_only_the_flagged_coordinates()
+    {
+        var watched = Scene.Add("Watched", new(4, 9, 0)).Transform;
+        thing.Add(new LookAtObject { objectToLookAt = watched, fixRotationOnX = true, fixRotationOnZ = true });
+
+        game.Frames();
+
+        Assert.Equal(0, Vector3.Distance(Vector3.Right, Pose.Forward), tolerance: 1e-4f);
+    }
+
+    [Fact]
+    public void A_trail_takes_the_colour_and_the_size_of_its_piece()
+    {
+        Gradient red = new(new Color(1, 0, 0)), blue = new(new Color(0, 0, 1));
+        thing.Add(new MeshRenderer { Material = new("Blue Copy", Color.Black) });
+        Pose.LocalScale = new(0.7892032f);
+        var trail = thing.AddChild("Trail").Add<Trail>();
+        trail.Owner.Add<SetConstantTrailWidth>();
+        trail.Owner.Add(new TrailColorChanger { colors = [red, blue], materials = [new("Red", default), new("Blue", default)] });
+
+        game.Frames();
+
+        Assert.Equal((blue, 1.6f), (trail.Colors, MathF.Round(trail.StartWidth, 3)));
+    }
+
+    [Fact]
     public void A_follower_adopts_the_last_cell_in_reach_and_goes_when_none_is_left()
     {
         var cells = Array.ConvertAll([0f, 0.5f, 3f], x => thing.AddChild("Cell", new(x, 0, 0)).Add<CheckNeighbours>().Owner);

@@ -1,3 +1,4 @@
+using Morvelle.Feedback;
 using Morvelle.Levels;
 
 namespace Morvelle.Tests;
@@ -80,6 +81,36 @@ public sealed class ShowcasePartsTests : IDisposable
         }
 
         Assert.Equal(["#..", "##.", "...", "#..", "..."], seen);
+    }
+
+    [Theory]
+    [InlineData(true, "1235")]
+    [InlineData(false, "1,234.75")]
+    public void A_slider_label_has_decimals_unless_the_slider_is_whole(bool isWhole, string text)
+    {
+        var label = holder.Add<Label>();
+        var readout = holder.Add(new SliderValueUI { slider = new() { Max = 2000, WholeNumbers = isWhole, Value = 1234.75f } });
+
+        game.Frames();
+        readout.UpdateTextBasedOnSliderValue();
+
+        Assert.Equal(text, label.Text);
+    }
+
+    [Fact]
+    public void Relays_raise_the_event_of_the_choice_and_none_past_the_fourth()
+    {
+        var (choice, toggle) = (holder.Add<DropdownChangeEvents>(), holder.Add<ToggleChangeEvents>());
+        List<string> raised = [];
+        choice.OnValueIs3.Listen(() => raised.Add("fourth"));
+        toggle.OnToggleOff.Listen(() => raised.Add("off"));
+
+        foreach (var index in (int[])[2, 3, 4])
+            choice.InvokeEvent(new Dropdown { Options = ["a", "b", "c", "d", "e"], Value = index });
+        toggle.InvokeEvent(new Toggle { IsOn = true });
+        toggle.InvokeEvent(new Toggle { IsOn = false });
+
+        Assert.Equal(["fourth", "off"], raised);
     }
 
     private SceneObject[] AddChildren(int count)

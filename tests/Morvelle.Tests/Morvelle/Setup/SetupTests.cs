@@ -57,6 +57,45 @@ public sealed class SetupTests
     }
 
     [Fact]
+    public void Twisting_children_twice_does_not_add_up_and_can_be_undone()
+    {
+        using var game = Playtest.Of(static () => Scene.Add("Row").AddChild("Item"));
+        var item = Scene.Roots[0].Transform.Children[0];
+        var twister = Scene.Roots[0]
+            .Add(new RandomizeChildrenRotation { minRotationOffset = new(0, 30, 0), maxRotationOffset = new(0, 30, 0) });
+
+        for (var i = 0; i < 2; i++)
+        {
+            twister.randomizeRotation = true;
+            game.Frames();
+            Assert.Equal(30, item.Rotation.EulerAngles.Y, tolerance: 0.01f);
+        }
+        twister.resetRotation = true;
+        game.Frames();
+
+        Assert.Equal(Quaternion.Identity, item.Rotation);
+    }
+
+    [Fact]
+    public void A_branch_can_wake_detached_painted_hidden_and_with_nothing_to_tap()
+    {
+        var (mesh, paint) = (new MeshRenderer(), new Material("Paint", Color.Black));
+        using var game = Playtest.Of(() =>
+        {
+            var branch = Scene.Add("Parent", Vector3.Up).AddChild("Branch").Add(mesh).Owner;
+            branch.Add<UnparentOnEnable>();
+            branch.Add(new SetMaterialAtStart { materialsList = [paint] });
+            branch.Add<DisableMeshRenderer>();
+            branch.Add<DisableAllClickableScriptsInChildren>();
+            branch.AddChild("Sleeping Card").Add<Clickable>().Owner.IsActive = false;
+        }).Frames();
+
+        Assert.Equal((null, Vector3.Up), (mesh.Transform.Parent, mesh.Transform.Position));
+        Assert.Equal((paint, false), (mesh.Material, mesh.Enabled));
+        Assert.Null(mesh.FindBelow<Clickable>(includeInactive: true));
+    }
+
+    [Fact]
     public void A_moved_object_snaps_to_the_lattice_but_for_its_kept_axis()
     {
         using var game = Playtest.Of(static () => Scene.Add("Board").Add<GridMovementsController>());
