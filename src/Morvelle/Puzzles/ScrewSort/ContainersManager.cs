@@ -1,3 +1,4 @@
+using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Templates;
@@ -144,7 +145,9 @@ public sealed class ContainersManager : Component
 
     private IEnumerator<Wait> MoveContainer(Transform container, Transform targetPosition)
     {
-        Sounds?.PlaySound_Poldrake_ContainerIn();
+        // The first containers arrive by themselves as the scene starts, whichever template the player is looking at.
+        if (FindAbove<ShowcaseParent>()?.IsInView != false)
+            Sounds?.PlaySound_Poldrake_ContainerIn();
         container.SetParent(null);
         container.Position = movementOfContainerStartsFromHere.Position;
         yield return Wait.For(Glide(container, targetPosition.Position, containerMovementDurationInMiddle));
