@@ -11,6 +11,7 @@ public static class Icons
     private static readonly Color PaleGold = Color.Hex(0xFFE766);
     private static readonly Color Gold = Color.Hex(0xFFB012);
     private static readonly Color DarkGold = Color.Hex(0xB4660A);
+    private static readonly Color Slate = Color.Hex(0x666D84);
 
     public static Sprite Coin { get; } = new(
     [
@@ -18,6 +19,14 @@ public static class Icons
         new ShapeLayer(Circle(0.66f), Color.Hex(0xEE9608), Color.Hex(0xFFC42E)),
         new ShapeLayer(Figures.Star, DarkGold.WithAlpha(0.55f)) { Scale = 0.52f, Offset = new(0, -0.04f) },
         new ShapeLayer(Figures.Star, Color.White, Color.Hex(0xFFF0A8)) { Scale = 0.52f, Offset = new(0, 0.02f) },
+    ]);
+
+    /// <summary>A template's own money, which must not be taken for the player's coins.</summary>
+    public static Sprite Money { get; } = new(
+    [
+        .. Solid(Box(1.7f, 1.7f, 0.62f), Color.Hex(0x9BEA48), Color.Hex(0x3DBD28), Color.Hex(0x1B6418)),
+        new ShapeLayer(Box(1.3f, 1.3f, 0.44f), Color.Hex(0x24961C), Color.Hex(0x4CCB30)),
+        new ShapeLayer(Letter('$', 0.84f), Color.White) { Grow = 0.025f },
     ]);
 
     public static Sprite Heart { get; } = new(
@@ -32,11 +41,20 @@ public static class Icons
         new ShapeLayer(Figures.Star, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0)) { Scale = 0.62f },
     ]);
 
+    /// <summary>The star that was not won.</summary>
+    public static Sprite SadStar { get; } = new(
+    [
+        .. Solid(Figures.Star, Color.Hex(0xE4E9F5), Color.Hex(0xA9B2C8), Slate),
+        new ShapeLayer(Figures.Mirrored(Ellipse(0.13f, 0.19f).Move(0.19f, 0.03f)), Slate),
+        new ShapeLayer(Arc(0.24f, 45, 135, 0.075f).Move(0, -0.46f), Slate),
+        new ShapeLayer(Figures.Symbols[7], Color.Hex(0x62C8FF)) { Scale = 0.12f, Offset = new(0.33f, -0.14f) },
+    ]);
+
     public static Sprite Key { get; } = new(Solid(Figures.Key, PaleGold, Gold, DarkGold));
 
     public static Sprite Lock { get; } = new(
     [
-        .. Solid(Box(0.86f, 1.3f, 0.43f).Stroke(0.22f).Move(0, 0.17f), Color.White, Color.Hex(0xAEB6C8), Color.Hex(0x666D84)),
+        .. Solid(Box(0.86f, 1.3f, 0.43f).Stroke(0.22f).Move(0, 0.17f), Color.White, Color.Hex(0xAEB6C8), Slate),
         .. Solid(Box(1.5f, 1.12f, 0.24f).Move(0, -0.3f), PaleGold, Gold, DarkGold),
         new ShapeLayer(Circle(0.17f).Move(0, -0.2f) | Capsule(new(0, -0.2f), new(0, -0.54f), 0.075f), Color.Hex(0x7A3F1D)),
     ]);

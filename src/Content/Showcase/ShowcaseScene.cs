@@ -48,7 +48,7 @@ public static class ShowcaseScene
     {
         var rig = Scene.Add("Camera");
         rig.Add(new Camera { MinAspect = Theme.Landscape.X / Theme.Landscape.Y });
-        return rig.Add(new MainCameraController { transitionDuration = 1.2f, movementSpeed = 24, movementSpeedFast = 48 });
+        return rig.Add(new MainCameraController { movementSpeed = 24, movementSpeedFast = 48 });
     }
 
     private static List<Template> AddCategory(SceneObject views, Category category, int row)
@@ -62,6 +62,7 @@ public static class ShowcaseScene
                 holder.AddChild(entry.RootName, new((entry.Number - category.First) * ColumnGap, 0, 0)), entry);
             template.View.Focusable.categoryIndex = row;
             entry.Build(template);
+            template.ForgetUnknownLevel();
             return template;
         }
     }

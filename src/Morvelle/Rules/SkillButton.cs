@@ -136,6 +136,13 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         CallAfter(FirstCheckDelay, CheckIfCanUseSkill);
     }
 
+    protected override void OnFrame()
+    {
+        // Play goes on while the hammer waits, and may bury or clear every piece that was marked.
+        if (skillType is SkillType.HexaHammer && currentlyUsingSkill == this)
+            MarkTopPieces();
+    }
+
     private bool TryToPay()
     {
         if (canUseForFreeCount > 0)
@@ -159,7 +166,16 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         else if (RemovesBolts)
             RemoveIcons?.ShowRemoveIconsForBolts();
         else
-            ColoredStacks.ToList().ForEach(static cell => cell.Transform.LastChild!.Owner.Add<ClickableByHammer>());
+            MarkTopPieces();
+    }
+
+    private void MarkTopPieces()
+    {
+        foreach (var top in ColoredStacks.Select(static cell => cell.Transform.LastChild!.Owner).ToList())
+        {
+            if (!top.Has<ClickableByHammer>())
+                top.Add<ClickableByHammer>();
+        }
     }
 
     private void EndSkill()

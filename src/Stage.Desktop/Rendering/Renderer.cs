@@ -67,7 +67,7 @@ public sealed class Renderer(GL gl) : IDisposable
 
         // Last, so that only the pixels still bare are shaded.
         gl.DepthMask(false);
-        DrawCalls += backdrop.Draw(list.Backdrop, list.View.Pixels);
+        DrawCalls += backdrop.Draw(list.Backdrop, list.View);
     }
 
     /// <summary>All shaders give colours that are multiplied by their alpha.</summary>

@@ -14,13 +14,11 @@ internal static class LevelCompletePanel
         hud.completionParticles = panels.AddCurtain("Celebration", Color.Clear).Owner;
         hud.completionParticles.IsActive = false;
         hud.completionParticles.Add(new AudioSource { Clip = SoundEffects.LevelWon, PlayOnEnable = true });
-        AddCannon(hud.completionParticles, side: -1);
-        AddCannon(hud.completionParticles, side: 1);
+        hud.completionParticles.AddConfettiCannons(right: new(280, -330));
 
         var panel = new Panel(panels, "Level Complete", "Well Done!", new(440, 600), Hue.Purple);
         hud.levelComplete = panel.Root;
-        AddConfetti(panel.Root.AddAnchored("Confetti", Anchor.Top, new(0, 30)), loops: true, speed: 0).Area = new(900, 0, 0);
-        panel.Root.Transform.LastChild!.SetSiblingIndex(1);
+        panel.Root.AddConfettiRain().Transform.SetSiblingIndex(1);
         panel.ShowsWallet(hud);
 
         var star = panel.Card.AddPrize(Icons.Star, new(0, 135), 190).Owner;
@@ -45,27 +43,4 @@ internal static class LevelCompletePanel
         burst.onCoinAnimationCompleted.Bind(hud, pay);
         return burst.Owner;
     }
-
-    private static void AddCannon(SceneObject parent, int side)
-    {
-        var cannon = parent.AddGroup("Cannon", new(side * 280, -330));
-        cannon.Transform.LocalRotation = Quaternion.Euler(0, 0, side * 22);
-        AddConfetti(cannon, loops: false, speed: 2300);
-    }
-
-    private static Particles AddConfetti(SceneObject source, bool loops, float speed) => source.Add(new Particles
-    {
-        Layer = DrawLayer.Screen,
-        Sprite = Sprite.Solid,
-        Palette = [.. Paints.Pieces],
-        Tumbles = true,
-        Count = 70,
-        Loops = loops,
-        Lifetime = loops ? 5 : 2.6f,
-        Size = 20,
-        Speed = speed,
-        Spread = 24,
-        Gravity = 520,
-        Drag = 2.2f,
-    });
 }

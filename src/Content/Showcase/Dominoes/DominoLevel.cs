@@ -21,7 +21,7 @@ public sealed record DominoLevel(string Hint, string Lines, string Hand)
             """),
     ];
 
-    public string[] Starters => Lines.Split(' ');
+    public string[] Starters => Layout.Words(Lines);
 
-    public string[][] Rows => [.. Hand.Split('\n').Select(row => row.Split(' '))];
+    public string[][] Rows => Layout.Rows(Hand);
 }

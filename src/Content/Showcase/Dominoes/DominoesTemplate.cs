@@ -1,5 +1,4 @@
 using Content.Art;
-using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Levels;
@@ -24,7 +23,6 @@ public static class DominoesTemplate
     private static readonly Sprite Place = new(new BoxLayer(0.14f, Color.White));
     private static readonly Clip Beckon = new Clip("Beckon") { Loops = true }.Value<SpriteRenderer>(
         static (glow, alpha) => glow.Color = glow.Color.WithAlpha(alpha), (0, 0.35f), (0.7f, 0.75f), (1.4f, 0.35f));
-    private static readonly Clip Throb = new Clip("Throb").Scale((0, 1), (0.25f, 1.12f), (0.5f, 1)) with { Loops = true };
 
     public static void Build(Template template)
     {
@@ -33,7 +31,7 @@ public static class DominoesTemplate
         foreach (var design in DominoLevel.All)
         {
             var level = template.AddLevel(design.Hint, target: design.Rows.Sum(row => row.Length));
-            AddLevel(level, design, AddMissCounter(level, template.Manager));
+            AddLevel(level, design, template.AddLimit(level, "TRIES", Misses, few: 1));
         }
     }
 
@@ -61,7 +59,7 @@ public static class DominoesTemplate
         Scatter(hand);
 
         if (level.Index == 0)
-            Teach(level, hand.Transform.Child("3|5")!, hand.Transform.Child("5|2")!);
+            level.AddTapLesson(hand.Transform.Child("3|5")!, hand.Transform.Child("5|2")!);
     }
 
     /// <summary>Nobody lays a hand out with a ruler.</summary>
@@ -134,23 +132,5 @@ public static class DominoesTemplate
         var openEnd = line.Transform.Parent!.FindBelow<MoveObjectOnAxis>(includeInactive: true)!;
         openEnd.MoveInstantly();
         openEnd.Owner.IsActive = line.CanGetMoreStack();
-    }
-
-    private static MovesConstraint AddMissCounter(Level level, LevelManager manager)
-    {
-        var label = level.Screen.AddAnchored("Misses", Anchor.TopRight, new(-130, -182))
-            .AddImage("Plate", Hue.Red.Button, default, new(200, 58)).Owner
-            .AddLabel("Label", "", new(0, 3), 24, Hue.Red.Text, 170).Owner;
-        label.Add(new ClipPlayer { Clips = [Throb] });
-        var misses = label.Add(
-            new MovesConstraint { textPrefix = "Tries: ", countOfMovesAtStart = Misses, playTickingAnimAtMoves = 1 });
-        misses.OnOutOfMoves.Bind(manager, static m => m.ActivateLevelFailedPanel());
-        return misses;
-    }
-
-    private static void Teach(Level level, params Transform[] dominoes)
-    {
-        var hand = level.AddTapHand(dominoes);
-        hand.conditionObjectsToCheckMovement = dominoes;
     }
 }

@@ -8,7 +8,9 @@ public sealed class Viewpoint : Component
     /// <summary>How far past its target the camera sees: less than the gap to the next row of templates.</summary>
     private const float DepthBehind = 26;
 
-    private const float WidestZoom = 2.4f;
+    /// <summary>Far enough out to see the templates to either side.</summary>
+    private const float WidestZoom = 4.4f;
+
     private const float FadeSeconds = 0.4f;
 
     private static readonly Slot<int?> LastShown = new();

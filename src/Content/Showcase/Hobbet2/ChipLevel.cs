@@ -8,6 +8,5 @@ namespace Content.Showcase.Hobbet2;
 public sealed record ChipLevel(string Hint, string Targets, int Numbers, int NewStacks, int ShortestRun, string Map)
 {
     /// <summary>The rows of the map from near to far, which is how a board is generated.</summary>
-    public string[][] Rows { get; } =
-        [.. Map.Split('\n').Reverse().Select(row => row.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+    public string[][] Rows { get; } = [.. Layout.Rows(Map).Reverse()];
 }

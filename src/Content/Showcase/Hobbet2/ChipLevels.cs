@@ -11,7 +11,7 @@ public static class ChipLevels
             .      .      .      .      .
             11111  .      .      .      2222
             """),
-        new("Only the top chips pour. Uncover the numbers that you need.",
+        new("Only the top chips pour. MORE brings new stacks when you run short.",
             Targets: "112233", Numbers: 3, NewStacks: 2, ShortestRun: 2, """
             3311   .      .      .      1122
             .      .      2233   .      .
@@ -19,7 +19,7 @@ public static class ChipLevels
             111    .      .      .      1133
             """),
         new("Every merge brings new stacks. Gather them, or the table fills up.",
-            Targets: "11223344", Numbers: 4, NewStacks: 3, ShortestRun: 2, """
+            Targets: "1122334", Numbers: 4, NewStacks: 2, ShortestRun: 2, """
             4433   .      1122   .      33
             .      33444  .      2211   .
             22333  .      4411   .      .

@@ -92,6 +92,7 @@ public static class ChipPieces
         stack.doesHaveOnEnableMethod = false;
         stack.addChildrenToGridAtStart = stack.getGridParentFromFollowerScript = stack.isOrderReversed = true;
         holder.Add<DestroyGameobject>().OnDestroyDo
+            .Bind(stack, static s => s.gridAsParentOfChildren?.FindAbove<SoundsManagerForTemplate>()?.PlaySound_Stack_Appear())
             .Bind(stack, static s => s.gridAsParentOfChildren?.Require<CheckNeighbours>().CheckIfChildrenAreAtCorrectPosition());
     });
 }

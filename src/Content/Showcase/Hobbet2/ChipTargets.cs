@@ -10,20 +10,24 @@ namespace Content.Showcase.Hobbet2;
 /// <summary>The row of chips behind the table that says which merges a level asks for.</summary>
 public static class ChipTargets
 {
-    private const float TargetWidth = 1.5f;
+    private const float TargetWidth = 1.6f;
     private const float CaptionWidth = 1.2f;
 
     private static readonly Sprite Plate = new(
         new BoxLayer(0.3f, Paints.Frame) { Offset = new(0, -0.06f) },
         new BoxLayer(0.3f, Color.White, Paints.Tray));
 
+    private static readonly Sprite Times = Sprite.Of(Figures.Close);
+
     private static readonly ColorIconMapping[] ChipIcons =
         [.. Paints.Pieces.Select((color, index) => new ColorIconMapping { color = color, icon = Icon(color, index) })];
 
     private static readonly ObjectTemplate Target = new("Target", target =>
     {
-        target.AddChild("Chip", new(-0.36f, 0, 0)).Add(new SpriteRenderer { Size = new(0.62f) });
-        target.AddChild("Count", new(0.3f, 0, 0)).Add(new Text3D { Size = 0.36f, Color = Paints.Deck, Box = new(0.62f, 0) });
+        target.AddChild("Chip", new(-0.42f, 0, 0)).Add(new SpriteRenderer { Size = new(0.62f) });
+        target.AddChild("Times", new(0.01f, 0, 0))
+            .Add(new SpriteRenderer { Sprite = Times, Size = new(0.17f), Color = Paints.Frame });
+        target.AddChild("Count", new(0.38f, 0, 0)).Add(new Text3D { Size = 0.38f, Color = Paints.Deck, Box = new(0.52f, 0) });
         target.Add(new ScaleAnimation { magnitude = 0.5f, duration = 0.45f, multipliers = [1, -0.2f, 0] });
     });
 

@@ -1,7 +1,6 @@
 using Content.Art;
 using Content.Widgets;
 using Morvelle.Board;
-using Morvelle.Levels;
 
 namespace Content.Showcase.Hobbet2;
 
@@ -16,13 +15,8 @@ public static class Hobbet2Template
     {
         template.View.Aim(Pitch, size: 4.8f, target: new(0, 0, 0.55f));
         template.FailureText = "The table is full.";
-        template.Counter.collectionType = CollectedStacksCounter.CollectionType.Stack;
-        template.Root.AddDragGround();
-        template.Root.Add(new CheckNeighboursQueue
-        {
-            gridsToCheckParent = template.Root.Transform,
-            checkIfAllGridsAreFilled = true,
-        });
+        template.CountStacks();
+        template.SetUpDragging().checkIfAllGridsAreFilled = true;
 
         // Stacks appear only after a merge; without this a table that holds ten of nothing could not go on.
         template.Hud.AddTool("More Chips", height: 76).AddButton("More", "MORE", default, new(190, 72), Hue.Green, Icons.Plus)

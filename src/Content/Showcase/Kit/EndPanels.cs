@@ -23,13 +23,15 @@ internal sealed class EndPanels
         screen = template.AddScreen(template.Root, "Panels", ScreenOrder.Panels);
 
         (Cleared, var won) = AddPanel("Cleared", "LEVEL CLEARED", Hue.Green);
+        won.Transform.Parent!.Owner.AddConfettiRain().Transform.SetSiblingIndex(1);
+        Cleared.AddConfettiCannons(right: new(400, -400));
         won.AddPrize(Icons.Star, new(0, 40), 140);
         won.AddButton("Next Level", "NEXT", new(0, -122), new(250, 80), Hue.Green, Icons.Play)
             .OnClick.Bind(manager, static m => m.LoadNextLevel(0));
         manager.OnLoadedNextLevel.Bind(manager, static m => CarryOn(m));
 
         (Failed, var lost) = AddPanel("Failed", "LEVEL FAILED", Hue.Red);
-        lost.AddIcon(Icons.Heart, new(0, 74), 120, Color.White.Darker(0.15f));
+        lost.AddIcon(Icons.SadStar, new(0, 76), 136);
         Reason = lost.AddParagraph("No more moves.", new(0, -30), new(380, 70));
         lost.AddButton("Try Again", "TRY AGAIN", new(0, -122), new(290, 80), Hue.Orange, Icons.Restart)
             .OnClick.Bind(manager, static m => m.ReloadGame());

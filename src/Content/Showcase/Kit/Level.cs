@@ -20,6 +20,9 @@ public sealed record Level(int Index, SceneObject Root, SceneObject Screen)
         onlyShowTempClickableTargetObject = false,
     });
 
+    /// <summary>A hand that points at each piece in turn, until that piece has moved.</summary>
+    public void AddTapLesson(params Transform[] pieces) => AddTapHand(pieces).conditionObjectsToCheckMovement = [.. pieces];
+
     /// <summary>
     /// A hand that slides from one point to another, over and over, until one of the watched objects gains a child.
     /// </summary>

@@ -8,12 +8,15 @@ public static class Rack
 
     private const int LongestRow = 4;
 
+    /// <summary>Seen from a low angle, a stack in the middle of its deck seems to stand on the far rim.</summary>
+    private const float SetForward = 0.5f;
+
     /// <summary>What a stack plays when it refuses a run.</summary>
     public static Clip Refusal { get; } = new Clip("NoMatchGridRotate").Rotation(
         (0, Vector3.Zero), (0.06f, new(0, 0, 6)), (0.16f, new(0, 0, -5)), (0.26f, new(0, 0, 3)), (0.34f, Vector3.Zero));
 
     /// <summary>The size of the deck that holds this many stacks.</summary>
-    public static Vector2 SizeFor(int count) => new(Columns(count) * ColumnGap + 0.5f, count > LongestRow ? RowGap + 2.7f : 4);
+    public static Vector2 SizeFor(int count) => new(Columns(count) * ColumnGap + 0.8f, count > LongestRow ? RowGap + 3.8f : 4.6f);
 
     /// <summary>Stacks are counted from the back left.</summary>
     public static Vector3 PlaceOf(int index, int count)
@@ -21,7 +24,8 @@ public static class Rack
         var columns = Columns(count);
         var (row, column) = Math.DivRem(index, columns);
         var inRow = row == 0 ? columns : count - columns;
-        return new((column - (inRow - 1) / 2f) * ColumnGap, 0, count > LongestRow ? (0.5f - row) * RowGap : 0);
+        var z = count > LongestRow ? (0.5f - row) * RowGap : 0;
+        return new((column - (inRow - 1) / 2f) * ColumnGap, 0, z - SetForward);
     }
 
     private static int Columns(int count) => count > LongestRow ? (count + 1) / 2 : count;

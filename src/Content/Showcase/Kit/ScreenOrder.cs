@@ -3,8 +3,8 @@ namespace Content.Showcase;
 /// <summary>The showcase's canvases, back to front.</summary>
 public enum ScreenOrder
 {
-    Template,
     Level,
+    Template,
     Hand,
     Blocker,
     Panels,

@@ -15,7 +15,7 @@ public static class Skills
     extension(Template template)
     {
         /// <summary>
-        /// Gives a skill its round button, with a lock and a tag for its uses or price, and the prompt for its target.
+        /// Gives a skill its round button, with a lock and a tag for its uses or price, and a prompt that covers the hint.
         /// </summary>
         public SkillButton AddSkill(string name, Sprite icon, string prompt, SkillButton skill)
         {
@@ -24,13 +24,18 @@ public static class Skills
             button.OnClick.Bind(tool.Add(skill), static s => s.TryToUseSkill());
             template.Manager.OnLoadedNextLevel.Bind(skill, static s => s.ResetUse());
 
+            // Left to itself, the button would look locked for the first half second of every level.
+            skill.canUseForFreeCount = skill.canUseForFreeThisTimes;
+            template.View.Focusable.OnEntered.Bind(skill, static s => s.CheckIfCanUseSkill());
+
             skill.lockedImage = button.Owner.AddImage("Lock", Hue.Grey.Disc, default, new(ButtonSize));
             skill.lockedImage.Owner.AddIcon(Icons.Lock, new(0, 4), ButtonSize * 0.56f);
             skill.bottomText = tool.AddImage("Tag", Hue.Red.Button, new(0, -42), new(84, 38)).Owner
                 .AddLabel("Uses", $"LVL {skill.canUseFromLevel}", new(0, 2), 20, Hue.Red.Text, width: 66);
 
-            skill.skillTutorialText = template.Hud.Screen.AddAnchored($"{name} Prompt", Anchor.Bottom, new(0, 84));
-            skill.skillTutorialText.AddHint("Prompt", prompt, default, maxWidth: 600, size: 24);
+            skill.skillTutorialText = template.Hud.Screen.AddAnchored($"{name} Prompt", Anchor.Bottom, TemplateHud.HintLine);
+            skill.skillTutorialText.AddImage("Plate", Hue.Orange.Button, default, new(TemplateHud.HintWidth, 60)).Owner
+                .AddLabel("Prompt", prompt, new(0, 3), 26, Hue.Orange.Text).Owner.Add(new Throb { Amount = 0.03f });
             AddCursor(skill.skillTutorialText, icon);
             skill.skillTutorialText.IsActive = false;
             return skill;

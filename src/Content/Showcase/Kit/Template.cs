@@ -64,7 +64,7 @@ public sealed class Template
         Counter.SetUpCollectable(index, target);
 
         var screen = AddScreen(board, "Level Screen", ScreenOrder.Level);
-        TemplateHud.AddHint(screen, hint);
+        Hud.AddHint(screen, hint);
         board.Add(new SetUpLevelDetailsUI
         {
             levelObject = board,
@@ -75,11 +75,22 @@ public sealed class Template
         return new Level(index, board, screen);
     }
 
+    /// <summary>Makes the target a number of cleared stacks, which the cells have to report, and not of pieces.</summary>
+    public void CountStacks() => Counter.collectionType = CollectedStacksCounter.CollectionType.Stack;
+
     /// <summary>Adds a canvas whose controls click through the template's sound table.</summary>
     public SceneObject AddScreen(SceneObject parent, string name, ScreenOrder order)
     {
         var canvas = parent.AddScreen(name, order);
         canvas.OnControlUsed.Bind(Sounds, static sounds => sounds.PlaySound_Button_Pressed());
         return canvas.Owner;
+    }
+
+    /// <summary>A stored level that the template does not have would show an empty table, with no way on.</summary>
+    internal void ForgetUnknownLevel()
+    {
+        var key = LevelManager.LevelKeyOf(Root.Name);
+        if (Preferences.GetInt(key) is var index && (index < 0 || index >= levels.Transform.ChildCount))
+            Preferences.SetInt(key, 0);
     }
 }

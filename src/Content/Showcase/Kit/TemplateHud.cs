@@ -12,26 +12,33 @@ public sealed class TemplateHud
     /// <summary>The width of the column that <see cref="AddTool"/> fills.</summary>
     public const float ToolWidth = 220;
 
+    /// <summary>The most that a hint takes.</summary>
+    public const float HintWidth = 760;
+
     private const float ToolGap = 12;
 
     private static readonly Vector2 TopLine = new(0, -42);
-    private static readonly Vector2 HintLine = new(0, 34);
     private static readonly Clip Bump = new Clip("Bump").Scale((0, 1), (0.06f, 1.25f), (0.2f, 1));
 
     private static readonly Clip Flash = new Clip("Flash") { Loops = true }
-        .Value<UiGroup>(static (group, opacity) => group.Opacity = opacity, (0, 0), (0.5f, 1), (1, 0));
+        .Value<Image>(static (rim, alpha) => rim.Color = Color.White.WithAlpha(alpha), (0, 0), (0.3f, 1), (0.7f, 1), (1, 0));
+
+    private static readonly Sprite Rim =
+        new(new BoxLayer(BoxLayer.FullyRound, Color.Clear) { Inset = -3, Outline = 4, OutlineColor = Hue.Yellow.Light });
 
     private readonly SceneObject column;
+    private readonly TutorialUI hintLesson;
     private float columnEnd = -140;
 
     internal TemplateHud(Template template)
     {
         Screen = template.AddScreen(template.Root, "Screen", ScreenOrder.Template);
         AddProgress(template);
-        AddHintFlash();
+        hintLesson = Screen.AddGroup("Hint Lesson").Add<TutorialUI>();
+        hintLesson.Owner.IsActive = false;
 
         column = Screen.AddAnchored("Tools", Anchor.TopRight, new(-130, 0));
-        MoneyPill = column.AddPill("Money", Icons.Coin, "0", new(44, TopLine.Y), 128);
+        MoneyPill = column.AddPill("Money", Icons.Money, "0", new(44, TopLine.Y), 128);
         Money = MoneyPill.Label.Owner.Add(
             new CollectedPiecesCounter { animToPlay = MoneyPill.Icon.Owner.Add(new ClipPlayer { Clips = [Bump] }) });
         Money.OnCollected.Bind(Money, static money => money.PlayAnimation());
@@ -40,6 +47,9 @@ public sealed class TemplateHud
         column.AddSquareButton("Restart", Icons.Restart, new(80, -102), 56, Hue.Orange)
             .OnClick.Bind(template.Manager, static manager => manager.ReloadGame());
     }
+
+    /// <summary>The middle of the hint, from the middle of the screen's bottom edge.</summary>
+    public static Vector2 HintLine => new(0, 34);
 
     /// <summary>The template's canvas.</summary>
     public SceneObject Screen { get; }
@@ -61,8 +71,16 @@ public sealed class TemplateHud
         .AddImage("Plate", Hue.Purple.Button, new(-160, 0), new(140, 58)).Owner
         .AddLabel("Label", "", new(0, 3), 25, Hue.Purple.Text, 112);
 
-    internal static void AddHint(SceneObject screen, string hint) =>
-        screen.AddAnchored("Hint Line", Anchor.Bottom, HintLine).AddHint("Hint", hint, default, maxWidth: 760, size: 18);
+    /// <summary>Adds a level's hint, with a rim that draws the eye to it when the camera first arrives.</summary>
+    internal void AddHint(SceneObject screen, string hint)
+    {
+        var line = screen.AddAnchored("Hint Line", Anchor.Bottom, HintLine);
+        var strip = line.AddHint("Hint", hint, default, HintWidth, size: 18).Require<Image>();
+        var rim = line.AddImage("Rim", Rim, default, strip.Size, Color.Clear).Owner;
+        rim.IsActive = false;
+        hintLesson.flashingAnimationsUI =
+            [.. hintLesson.flashingAnimationsUI, rim.Add(new ClipPlayer { Clips = [Flash], PlayOnEnable = true })];
+    }
 
     private void AddProgress(Template template)
     {
@@ -74,17 +92,6 @@ public sealed class TemplateHud
         bar.Label.Owner.Add(new CollectedReadout { Counter = template.Counter });
         foreach (var change in (ReadOnlySpan<SceneEvent>)[template.Counter.OnCollectedAny, template.Manager.OnLoadedNextLevel])
             change.Bind(progress, template.Counter, static (p, counter) => p.SetProgressOfCollectedStacksCount(counter));
-    }
-
-    /// <summary>Draws the eye to the hint for a moment, when the camera first arrives.</summary>
-    private void AddHintFlash()
-    {
-        var tutorial = Screen.AddAnchored("Hint Flash", Anchor.Bottom, HintLine);
-        tutorial.IsActive = false;
-        var glow = tutorial.AddImage("Glow", Skins.Glow, default, new(760, 110), Color.Hex(0xFFF3A8)).Owner;
-        glow.Add<UiGroup>();
-        var flasher = glow.Add(new ClipPlayer { Clips = [Flash], PlayOnEnable = true });
-        tutorial.Add(new TutorialUI { panel = glow, flashingAnimationsUI = [flasher] });
     }
 
     private void AddMuteButton(Vector2 at)

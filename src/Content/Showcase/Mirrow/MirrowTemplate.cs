@@ -68,7 +68,7 @@ public static class MirrowTemplate
 
     private static void AddZoomButtons(SceneObject screen, DragRotate block)
     {
-        var zoom = screen.AddAnchored("Zoom", Anchor.TopRight, MovesCounter.Place + new Vector2(0, -102));
+        var zoom = screen.AddAnchored("Zoom", Anchor.TopRight, Limits.Place + new Vector2(0, -102));
         zoom.AddSquareButton("Zoom Out", Icons.ZoomOut, new(-32, 0), 56, Hue.Blue).OnClick.Bind(block, static b => b.ZoomOut());
         zoom.AddSquareButton("Zoom In", Icons.ZoomIn, new(32, 0), 56, Hue.Blue).OnClick.Bind(block, static b => b.ZoomIn());
     }

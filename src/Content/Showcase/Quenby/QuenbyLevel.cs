@@ -8,7 +8,7 @@ namespace Content.Showcase.Quenby;
 internal sealed record QuenbyLevel(string Hint, int Pies, int Flavours, int ShortestRun, string Tray, string Table)
 {
     /// <summary>The far row first.</summary>
-    public string[][] Rows { get; } = [.. Table.Split('\n').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+    public string[][] Rows { get; } = Layout.Rows(Table);
 
     public Mesh Cloth => field ??= Tableware.Cloth(Rows[0].Length, Rows.Length);
 

@@ -1,6 +1,5 @@
 using Content.Art;
 using Morvelle.Board;
-using Morvelle.Levels;
 using Morvelle.Rules;
 
 namespace Content.Showcase.Quenby;
@@ -36,9 +35,8 @@ public static class QuenbyTemplate
     {
         template.View.Aim(pitch: 56, size: 5.3f, target: new(0, 0, -0.3f));
         template.FailureText = "No free plate is left.";
-        template.Counter.collectionType = CollectedStacksCounter.CollectionType.Stack;
-        template.Root.AddDragGround();
-        template.Root.Add(new CheckNeighboursQueue { gridsToCheckParent = template.Root.Transform });
+        template.CountStacks();
+        template.SetUpDragging();
         foreach (var design in Levels)
             Fill(template.AddLevel(design.Hint, design.Pies), design);
     }
@@ -50,7 +48,7 @@ public static class QuenbyTemplate
         var plates = LayTable(level.Root, design);
 
         var tray = new DragTray(level.Root, TrayPlace, Bakery.RandomOrder(fewest: 2, most: 5, design.ShortestRun), spacing: 2.2f);
-        tray.Open(design.Tray.Split(' ').Select(Bakery.DesignedOrder));
+        tray.Open(Layout.Words(design.Tray).Select(Bakery.DesignedOrder));
         if (level.Index > 0)
             return;
 

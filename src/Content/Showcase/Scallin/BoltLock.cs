@@ -15,7 +15,7 @@ internal static class BoltLock
 
     private static readonly ObjectTemplate Slot = new("Locked Slot", static slot =>
     {
-        slot.Add(new MeshRenderer(NutMesh, Paints.Matte(Color.Hex(0x252B48))));
+        slot.Add(new MeshRenderer(NutMesh, Paints.Matte(Color.Hex(0x66719E))));
         slot.Add(new ClipPlayer { Clips = [Open] });
         slot.AddSymbol(new(0, 0, -NutRadius + 0.08f), 0.42f, pitch: 0).Sprite = Icons.Lock;
     });
@@ -57,6 +57,7 @@ internal static class BoltLock
             .Add(new SpriteRenderer { Sprite = Icons.Key, Size = new(0.72f), Layer = DrawLayer.OnTop });
         key.Add(new SphereCollider { Radius = 0.58f });
         key.Add(new ClipPlayer { Clips = [Press] });
+        PressRefusal.AddTo(key, static k => k.Require<PhysicalButton>().currentValue == 0);
 
         var badge = key.AddChild("Turns", new(0.42f, -0.4f, 0));
         badge.Add(new SpriteRenderer { Sprite = Hue.Red.Badge, Size = new(0.46f), Layer = DrawLayer.OnTop });

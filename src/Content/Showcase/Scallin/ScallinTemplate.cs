@@ -1,5 +1,4 @@
 using Morvelle.Board;
-using Morvelle.Levels;
 using Morvelle.Rules;
 
 namespace Content.Showcase.Scallin;
@@ -22,10 +21,10 @@ public static class ScallinTemplate
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 33, target: new(0, 1, 0));
-        template.Counter.collectionType = CollectedStacksCounter.CollectionType.Stack;
+        template.View.Aim(pitch: 33, target: new(0, 0.85f, 0));
+        template.CountStacks();
         foreach (var (bolts, hint) in Levels)
-            AddBoard(template.AddLevel(hint), bolts.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            AddBoard(template.AddLevel(hint), Layout.Words(bolts));
     }
 
     private static void AddBoard(Level level, string[] words)

@@ -18,16 +18,17 @@ public static class StackParts
     public static List<StackColors.StackColor> Colors(string letters) =>
         [.. letters.Select(letter => (StackColors.StackColor)PieceColors.IndexOf(letter))];
 
+    /// <summary>Adds the unseen floor on which a drag finds the pointer, and the queue that lets dropped stacks pour.</summary>
+    public static CheckNeighboursQueue SetUpDragging(this Template template)
+    {
+        var ground = template.Root.AddChild("Ground", Vector3.Down * 0.06f);
+        ground.Layer = Draggable.GroundLayer;
+        ground.Add(new BoxCollider { Size = new(24, 0.1f, 18) });
+        return template.Root.Add(new CheckNeighboursQueue { gridsToCheckParent = template.Root.Transform });
+    }
+
     extension(SceneObject target)
     {
-        /// <summary>The unseen floor, just under the board, on which a drag finds the pointer.</summary>
-        public void AddDragGround()
-        {
-            var ground = target.AddChild("Ground", Vector3.Down * 0.06f);
-            ground.Layer = Draggable.GroundLayer;
-            ground.Add(new BoxCollider { Size = new(24, 0.1f, 18) });
-        }
-
         /// <summary>Lets the player carry the object at a height; it finds the free cells that its sphere touches.</summary>
         public Draggable AddDragging(float height, float sphereRadius)
         {

@@ -29,6 +29,7 @@ public static class HexBoard
     {
         // Negative, so that the near edge goes with the pointer.
         board.Owner.Add(new Rotate { dragSpeed = -420 });
+        board.Owner.Add<TileAligner>();
 
         var turntable =
             board.Transform.Parent!.Owner.AddChild("Turntable", board.Transform.LocalPosition + Vector3.Down * HexCells.Height);

@@ -54,9 +54,12 @@ public static class HexCells
     public static ObjectTemplate Lid(Transform? north) => new("Locked", lid =>
     {
         var face = lid.AddChild("Buy Panel");
-        face.Add(new MeshRenderer(LidMesh, Paints.Matte(Paints.Deck.Lighter(0.12f))));
+        face.Add(new MeshRenderer(LidMesh, Paints.Matte(Hue.Purple.Main)));
         face.Add(new CylinderCollider { Radius = Radius * 0.85f, Height = 2 * LidHeight });
-        var panel = face.Add(new UnlockableGrid { price = 5, buyableColor = Hue.Green.Lip });
+        PressRefusal.AddTo(face, static f => Shell.Current?.Coins < f.Require<UnlockableGrid>().price);
+
+        // The tint would go by the template's money, which does not pay for cells.
+        var panel = face.Add(new UnlockableGrid { price = 5, updateColorIfCanBuy = false });
         panel.OnPurchased
             .Bind(panel, static p => p.SetConditionallyUnlockableGridsUnlockable(true))
             .Bind(panel, static p => Bursts.Stars.Spawn(p.Transform.Position).Destroy(1))
@@ -70,7 +73,7 @@ public static class HexCells
             Size = 0.36f,
             Box = new(0.52f, 0),
             Outline = 0.08f,
-            OutlineColor = Paints.Deck.Darker(0.5f),
+            OutlineColor = Hue.Purple.Ink,
         });
         panel.notBuyableGameobject = AddCover(lid, north);
     });
@@ -81,6 +84,7 @@ public static class HexCells
         cover.IsActive = false;
         cover.Add(new MeshRenderer(LidMesh, Paints.Matte(Hue.Grey.Lip)));
         cover.Add(new CylinderCollider { Radius = Radius * 0.9f, Height = 2 * LidHeight });
+        PressRefusal.AddTo(cover);
         AddSign(cover, north).Add(new SpriteRenderer { Sprite = Icons.Lock, Size = new(0.7f), Color = Hue.Grey.Light });
         return cover;
     }

@@ -28,7 +28,7 @@ public static class HexLevels
                   .           .
                         #
             """),
-        new("Space is short. Buy a cell with coins when you need one.",
+        new("Space is short. Tap a purple lid to buy its cell with coins.",
             Target: 100, Colors: 5, ShortestRun: 2, Tray: "GGOOO YYBBB OORR", """
                         $50
                   .           .

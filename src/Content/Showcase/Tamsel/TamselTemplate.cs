@@ -1,3 +1,4 @@
+using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Rules;
 
@@ -16,8 +17,7 @@ public static class TamselTemplate
     {
         template.View.Aim(pitch: 52, size: 5.15f, target: new(0, 0, -0.35f));
         template.FailureText = "No free cell is left.";
-        template.Root.AddDragGround();
-        template.Root.Add(new CheckNeighboursQueue { gridsToCheckParent = template.Root.Transform });
+        template.SetUpDragging();
         Hammer.AddButton(template);
         foreach (var design in HexLevels.All)
             Fill(template.AddLevel(design.Hint, design.Target), design);
@@ -31,9 +31,11 @@ public static class TamselTemplate
         var board = HexBoard.AddGenerator(level.Root, BoardPlace);
         HexBoard.MakeTurnable(board);
         LayOut(level, board, design);
+        if (design.Map.Contains('$'))
+            Wallet.AddTo(level.Screen.AddAnchored("Wallet Corner", Anchor.BottomRight, new(-130, 120)));
 
         var tray = new DragTray(level.Root, TrayPlace, HexPieces.RandomStack(fewest: 3, most: 6, design.ShortestRun));
-        tray.Open(design.Tray.Split(' ').Select(HexPieces.DesignedStack));
+        tray.Open(Layout.Words(design.Tray).Select(HexPieces.DesignedStack));
         if (level.Index > 0)
             return;
 

@@ -15,9 +15,9 @@ public static class VantryTemplate
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 33, target: new(0, 1.1f, 0));
+        template.View.Aim(pitch: 33, target: new(0, 0.85f, 0));
         foreach (var (pegs, hint) in Levels)
-            AddBoard(template.AddLevel(hint), pegs.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            AddBoard(template.AddLevel(hint), Layout.Words(pegs));
     }
 
     private static void AddBoard(Level level, string[] words)

@@ -30,17 +30,28 @@ public static class TableButton
         cap.Add(new BoxCollider { Center = Vector3.Up * CapHeight / 2, Size = new(2.4f, CapHeight, 1.05f) });
         cap.Add(new ClipPlayer { Clips = [Press] });
         cap.Add<ColorManager>();
+        PressRefusal.AddTo(cap, static c => c.Require<PhysicalButton>() is { needValueToPress: true, currentValue: 0 });
         var label = cap.AddChild("Caption", new(0, CapHeight + 0.01f, 0.02f));
         label.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
         label.Add(hue.Text.Apply(new Text3D { Text = caption, Size = 0.45f }));
 
-        return cap.Add(new PhysicalButton
+        var button = cap.Add(new PhysicalButton
         {
             highlightColor = Color.Lerp(hue.Main, hue.Light, 0.6f),
             needValueToPress = presses is not null,
             countOfValueAtStart = presses ?? 0,
             valueText = presses is null ? null : AddCounter(cap),
         });
+        button.OnValueRanOut.Bind(button, GreyOut);
+        return button;
+    }
+
+    private static void GreyOut(PhysicalButton button)
+    {
+        var colors = button.Require<ColorManager>();
+        colors.ChangeColor(button.highlightColor = Hue.Grey.Main);
+        colors.SetCurrentColorAsDefault();
+        Hue.Grey.Text.Apply(button.FindBelow<Text3D>()!);
     }
 
     private static Text3D AddCounter(SceneObject cap)

@@ -26,5 +26,5 @@ public sealed record WendalLevel(string Hint, int Sets, int Colors, string Trays
             """),
     ];
 
-    public string[][] Rows => [.. Trays.Split('\n').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+    public string[][] Rows => Layout.Rows(Trays);
 }

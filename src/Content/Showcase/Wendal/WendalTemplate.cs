@@ -25,7 +25,7 @@ public static class WendalTemplate
     public static void Build(Template template)
     {
         template.View.Aim(pitch: 60, size: 5.6f, target: new(0, 0, -0.1f));
-        template.Counter.collectionType = CollectedStacksCounter.CollectionType.Stack;
+        template.CountStacks();
         template.FailureText = "Out of merges. Fill more trays before each press.";
         foreach (var design in WendalLevel.All)
             AddLevel(template.AddLevel(design.Hint, design.Sets), design);

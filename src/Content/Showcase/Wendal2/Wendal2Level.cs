@@ -23,5 +23,5 @@ public sealed record Wendal2Level(string Hint, int Slots, string Piles)
     ];
 
     /// <summary>By band, then by pile, then by layer.</summary>
-    public string[][][] Bands => [.. Piles.Split('\n').Select(band => band.Split(' ').Select(pile => pile.Split('/')).ToArray())];
+    public string[][][] Bands => [.. Layout.Rows(Piles).Select(band => Array.ConvertAll(band, pile => pile.Split('/')))];
 }

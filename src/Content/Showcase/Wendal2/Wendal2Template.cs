@@ -2,7 +2,6 @@ using Content.Art;
 using Content.Showcase.Wendal;
 using Morvelle.Board;
 using Morvelle.Feedback;
-using Morvelle.Levels;
 using Morvelle.Rules;
 
 namespace Content.Showcase.Wendal2;
@@ -26,7 +25,7 @@ public static class Wendal2Template
     public static void Build(Template template)
     {
         template.View.Aim(pitch: 66, size: 5.45f, target: new(0, 0, -0.1f));
-        template.Counter.collectionType = CollectedStacksCounter.CollectionType.Stack;
+        template.CountStacks();
         template.FailureText = "Every slot is taken.";
         foreach (var design in Wendal2Level.All)
             AddLevel(template.AddLevel(design.Hint), design);
@@ -59,7 +58,7 @@ public static class Wendal2Template
         }
 
         if (level.Index == 0)
-            level.AddTapHand([.. faceUp.Take(SetSize)]).conditionObjectsToCheckMovement = [.. faceUp.Take(SetSize)];
+            level.AddTapLesson([.. faceUp.Take(SetSize)]);
     }
 
     private static int ColumnsOf(string[][] band) => band.Sum(layers => layers[^1].Length);
@@ -110,6 +109,7 @@ public static class Wendal2Template
         card.Transform.LocalRotation = Quaternion.Euler(0, isFaceUp ? 0 : 180, 0);
         card.MakeCard(PieceColors.IndexOf(letter)).localRotationForced = Flat;
         card.Add(new JumpFlip { jumpHeight = 1.1f, jumpDuration = 0.16f });
+        PressRefusal.AddTo(card, static c => c.Require<Clickable>() is { canClick: true } tap && !tap.IsFlipped());
 
         var relation = card.Add(new OnClickRelation { jumpFlip = true, debugLine = false });
         var shake = card.Add(new RotationAnimation { rotationAxis = Vector3.Forward, magnitude = 9, duration = 0.3f });

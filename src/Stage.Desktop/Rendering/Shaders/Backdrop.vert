@@ -1,6 +1,7 @@
 uniform vec4 top;
 uniform vec4 bottom;
 uniform vec2 tiles;
+uniform vec2 drift;
 
 out vec3 color;
 out vec2 place;
@@ -12,6 +13,6 @@ void main()
     color = mix(bottom, top, corner.y).rgb;
 
     // A grid turned by 45 degrees makes diamonds of its squares.
-    vec2 point = (corner - 0.5) * tiles;
+    vec2 point = (corner - 0.5) * tiles + drift;
     place = vec2(point.x + point.y, point.x - point.y);
 }

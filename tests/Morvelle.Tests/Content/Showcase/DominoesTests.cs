@@ -36,7 +36,7 @@ public sealed class DominoesTests
         table.Game.Tap("2|6");
 
         table.AwaitFailed().PressTryAgain();
-        Assert.Contains("Tries: 3", table.Game.Texts());
+        Assert.Equal("3", table.Game.Find("Limit/Count/Number").Require<Label>().Text);
     }
 
     private static Vector3 PlaceOf(Transform domino) =>

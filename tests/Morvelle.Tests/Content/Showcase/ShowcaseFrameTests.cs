@@ -25,7 +25,7 @@ public sealed class ShowcaseFrameTests
             game.Tap(key);
         Assert.Equal((true, null), (game.IsShown("Lesson"), Focused));
 
-        game.Tap(Key.RightArrow).Seconds(1.3f);
+        game.Tap(Key.RightArrow).Seconds(2.1f);
         Assert.Equal((Catalogue.Templates[0].RootName, Quaternion.Identity), (Focused, Rig.Transform.LocalRotation));
         Assert.False(game.Restart().Frames().IsShown("Lesson"));
     }
@@ -40,7 +40,7 @@ public sealed class ShowcaseFrameTests
             game.Tap($"Sheet/{category.Name}");
             foreach (var (index, entry) in entries.Index())
             {
-                game.Tap($"Games/{entry.Title}").Until(() => !Rig.isFocusingOnObject, within: 1.3f);
+                game.Tap($"Games/{entry.Title}").Until(() => !Rig.isFocusingOnObject, within: 2.1f);
                 game.Screenshot($"showcase-{entry.Number:00}");
 
                 Assert.Equal((entry.RootName, category.Name), (Focused, Rig.templateNameText!.Text));
@@ -118,6 +118,16 @@ public sealed class ShowcaseFrameTests
             table.AwaitCleared().Game.Seconds(1).Screenshot("showcase-cleared");
             table.PressNext();
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_stored_level_that_does_not_exist_opens_the_first(int level)
+    {
+        using var table = ShowcaseTable.Open(Vantry, level);
+
+        Assert.Equal((1, true), (table.LevelNumber, table.Level.IsActive));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Content.Sounds;
 using Morvelle.Board;
 using Morvelle.Rules;
 
@@ -75,6 +76,8 @@ public sealed class TamselTests
         Assert.Equal((coins - 40, free + 1), (Shell.Current.Coins, player.FreeCells.Count));
         game.Tap(panels[1]).Frames(2);
         Assert.Equal((coins - 100, free + 2), (Shell.Current.Coins, player.FreeCells.Count));
+        Assert.Contains($"{coins - 100}", game.Texts());
+        Assert.Single(game.Sounds, SoundEffects.FailedMatch.Name);
 
         var stack = player.Cells.First(cell => cell.Transform.ChildCount == 5);
         game.Tap("Hammer").Seconds(0.2f).Screenshot("tamsel-aim");
@@ -82,6 +85,20 @@ public sealed class TamselTests
         game.Seconds(1);
         Assert.Equal(
             (0, 5, "$40"), (stack.Transform.ChildCount, table.Money, table.Root.FindBelow<SkillButton>()!.bottomText!.Text));
+    }
+
+    [Fact]
+    public void A_waiting_hammer_also_smashes_a_stack_that_was_dropped_meanwhile()
+    {
+        using var table = ShowcaseTable.Open(template: 1, level: 2);
+        var player = Player(table);
+        var (stack, cell, _) = player.Choose(badly: true);
+
+        table.Game.Tap("Hammer");
+        player.Drop(stack, cell);
+        table.Game.Tap(cell.Transform.LastChild!).Seconds(1.5f);
+
+        Assert.Equal((0, null), (cell.Transform.ChildCount, SkillButton.currentlyUsingSkill));
     }
 
     [Fact]
@@ -94,7 +111,8 @@ public sealed class TamselTests
         for (var drops = 0; drops < 20 && player.Stacks is [var stack, ..]; drops++)
             table.Game.Drag(Anywhere(), Anywhere()).Drag(table.Game.PixelOf(stack), Anywhere()).Frames(random.Next(30));
 
-        player.Settle();
+        player.Settle().Cells.ForEach(cell => Assert.All(cell.AllBelow<ParabolicJump>(), tile =>
+            Assert.Equal(0, Math.IEEERemainder(tile.Transform.LocalRotation.EulerAngles.Y, 60), 1.0)));
 
         Vector2 Anywhere() => places[random.Next(places.Count)];
     }

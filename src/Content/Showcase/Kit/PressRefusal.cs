@@ -1,0 +1,29 @@
+using Morvelle.Feedback;
+
+namespace Content.Showcase;
+
+/// <summary>
+/// Answers a press that will do nothing with a flinch and a sound. Add it before the component that takes the press, so that
+/// it judges the state which that press finds.
+/// </summary>
+public sealed class PressRefusal : Component, IPointerListener
+{
+    public Func<SceneObject, bool> Applies { get; set; } = static _ => true;
+
+    /// <param name="applies">A static lambda, since a clone shares it; without one every press is refused.</param>
+    public static void AddTo(SceneObject target, Func<SceneObject, bool>? applies = null)
+    {
+        target.Add(new ScaleAnimation { magnitude = 0.18f, duration = 0.24f, multipliers = [-1, 0.5f, -0.25f, 0] });
+        var refusal = target.Add<PressRefusal>();
+        refusal.Applies = applies ?? refusal.Applies;
+    }
+
+    public void OnPointerPressed()
+    {
+        if (!Applies(Owner))
+            return;
+
+        Require<ScaleAnimation>().Scale();
+        FindAbove<SoundsManagerForTemplate>()?.PlaySound_Stack_Clickable_FailedMatch();
+    }
+}
