@@ -17,6 +17,12 @@ internal static class Launcher
             Console.Error.WriteLine(failure.Message.ReplaceLineEndings(" "));
             return ExitCode.Failure;
         }
+        catch (Exception fault)
+        {
+            // Left uncaught, it would abort the process without unwinding, and so without the last save.
+            Console.Error.WriteLine(fault);
+            return ExitCode.Failure;
+        }
     }
 
     private static bool Play(RunOptions run)

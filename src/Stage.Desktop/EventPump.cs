@@ -33,8 +33,9 @@ internal sealed unsafe class EventPump(GameWindow window, InputQueue input)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 TakeButton(next.button);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                input.TurnWheel(next.wheel.y);
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when next.wheel.integer_y != 0:
+                // Whole notches only: a touchpad sends hundreds of slivers a second, and each would take a frame of its own.
+                input.TurnWheel(next.wheel.integer_y);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 TakeKey(next.key);

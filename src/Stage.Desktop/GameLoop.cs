@@ -21,7 +21,7 @@ public sealed class GameLoop(World world, GameWindow window, CancellationToken q
         var pacer = new FramePacer(Now - World.LongestFrame);
         while (TakeEvents())
         {
-            var isSeen = !window.IsMinimised;
+            var isSeen = !window.IsOutOfSight;
             var (count, seconds) = pacer.TakeFrames(Now);
             for (var frame = 1; frame <= count; frame++)
                 world.Step(seconds, isSeen && frame == count ? list : null);
@@ -45,9 +45,10 @@ public sealed class GameLoop(World world, GameWindow window, CancellationToken q
         }
     }
 
-    /// <summary>The last frame. What a swap leaves in the buffer is undefined, so it is drawn once more.</summary>
+    /// <summary>The world as it stands, drawn afresh: a swap leaves the buffer undefined, and no frame may have been seen.</summary>
     public Picture Screenshot()
     {
+        list.Capture();
         window.Draw(list);
         return window.Capture();
     }

@@ -44,7 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How many draw calls the last picture took.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
-    internal bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    /// <summary>Minimised or wholly covered. Wayland tells of a minimised window only as a covered one.</summary>
+    internal bool IsOutOfSight =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     /// <summary>Pictures a second on the display that the window is on now.</summary>
     internal float RefreshRate

@@ -25,6 +25,7 @@ internal sealed class Cloner
         Array array => CopyArray(array),
         SceneEvent or ISceneRecord => Fill(value, Activator.CreateInstance(value.GetType())!),
         IList { IsReadOnly: false } or IDictionary { IsReadOnly: false } => Fill(value, Activator.CreateInstance(value.GetType())!),
+        IEnumerable set when IsSet(set.GetType()) => CopySet(set),
         _ => value,
     };
 
@@ -68,6 +69,8 @@ internal sealed class Cloner
     private static bool IsContainer(Type type) =>
         type == typeof(SceneEvent) || !type.IsArray && type.IsAssignableTo(typeof(ICollection));
 
+    private static bool IsSet(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>);
+
     private object? Fill(object? original, object? copy)
     {
         switch (original, copy)
@@ -90,6 +93,15 @@ internal sealed class Cloner
                 break;
         }
         return copy;
+    }
+
+    /// <summary>A set has no untyped way to be filled, so it is made from a list of its items' copies.</summary>
+    private object CopySet(IEnumerable original)
+    {
+        var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(original.GetType().GenericTypeArguments))!;
+        foreach (var item in original)
+            items.Add(Copy(item));
+        return Activator.CreateInstance(original.GetType(), items)!;
     }
 
     private Array CopyArray(Array original)

@@ -3,7 +3,7 @@ namespace Stage;
 /// <summary>Writes a file whole or not at all, whenever the process is killed or the disk runs full.</summary>
 public static class WholeFile
 {
-    /// <summary>Replaces the file by one rename; what it held before moves to <paramref name="backupPath"/>, if given.</summary>
+    /// <summary>Replaces the file by one rename; what it held before is kept at <paramref name="backupPath"/>, if given.</summary>
     public static void Write(string path, ReadOnlySpan<byte> contents, string? backupPath = null)
     {
         var draft = path + ".tmp";
@@ -14,10 +14,10 @@ public static class WholeFile
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);
             }
+            // File.Replace is several renames on Windows, and a kill between them would leave no file at all.
             if (backupPath is not null && File.Exists(path))
-                File.Replace(draft, path, backupPath);
-            else
-                File.Move(draft, path, overwrite: true);
+                Write(backupPath, File.ReadAllBytes(path));
+            File.Move(draft, path, overwrite: true);
         }
         finally
         {

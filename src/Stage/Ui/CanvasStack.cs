@@ -90,7 +90,7 @@ internal sealed class CanvasStack
                 continue;
 
             if (component is IGraphic graphic)
-                graphic.Draw(list.Screen, matrix, tint);
+                component.Guard((graphic, list, matrix, tint), static s => s.graphic.Draw(s.list.Screen, s.matrix, s.tint));
             else if (component is IDrawable drawable)
                 component.Guard((drawable, list), static s => s.drawable.Draw(s.list));
         }

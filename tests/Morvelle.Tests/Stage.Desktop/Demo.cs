@@ -11,7 +11,12 @@ internal static class Demo
 
     private static int Main(string[] arguments)
     {
-        Action build = arguments is ["faulty", ..] ? () => Scene.Add("Trap").Add<Trap>() : Build;
+        Action build = arguments[0] switch
+        {
+            "faulty" => () => Scene.Add("Trap").Add<Trap>(),
+            "unbuildable" => Collapse,
+            _ => Build,
+        };
         return CommandLine.Run(arguments[1..], run => Launcher.Run(run with { Game = new() { Scenes = [new("Demo", build)] } }));
     }
 
@@ -24,6 +29,12 @@ internal static class Demo
         var button = Scene.Add("Canvas").Add<Canvas>().Owner.AddChild("Button", new(0, 240, 0));
         button.Add(new Image { Sprite = Sprite.Solid, Color = ButtonColor, Size = new(200, 80), BlocksPointer = true });
         button.Add<Button>().OnClick.Listen(() => Recorder.Count("clicks"));
+    }
+
+    private static void Collapse()
+    {
+        Recorder.Count("attempts");
+        throw new InvalidOperationException("Collapsed.");
     }
 
     private sealed class Recorder : Component

@@ -65,4 +65,15 @@ public sealed class WindowTests
         Assert.Equal(1, run.WaitForExit());
         Assert.StartsWith("Trap on Trap: System.InvalidOperationException: Sprung.", run.Errors[0]);
     }
+
+    [WindowFact]
+    public void A_scene_that_cannot_be_built_ends_the_run_but_not_before_a_save()
+    {
+        using var screen = new VirtualScreen();
+        using var data = new TempFolder();
+        using var run = ChildProcess.Program(["unbuildable", "--data-dir", data.Path], screen.Display, Demo.Assembly);
+
+        Assert.Equal(1, run.WaitForExit());
+        Assert.Contains("attempts", File.ReadAllText(data["preferences.json"]));
+    }
 }

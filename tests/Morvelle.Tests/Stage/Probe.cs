@@ -7,6 +7,7 @@ public sealed class Probe : Component
     public Action<string> note = static _ => { };
     public Transform? target;
     public List<SceneObject> friends = [];
+    public HashSet<Transform> taken = [];
     public int pokes;
 
     public void Poke() => pokes++;

@@ -60,7 +60,7 @@ public sealed class SceneTests
         var outsider = Scene.Add("Outsider").Add<Probe>();
         var original = Scene.Add("Original").Add<Probe>();
         var part = original.Owner.AddChild("Part").Add<Probe>();
-        (original.target, original.friends) = (part.Transform, [part.Owner, outsider.Owner]);
+        (original.target, original.friends, original.taken) = (part.Transform, [part.Owner, outsider.Owner], [part.Transform]);
         original.OnPoked.Bind(part, static p => p.Poke()).Bind(outsider, part, static (_, p) => p.Poke()).Bind(outsider, static p => p.Poke());
 
         var clone = original.Owner.Clone(null).Require<Probe>();
@@ -70,6 +70,7 @@ public sealed class SceneTests
         Assert.Equal((0, 2, 1), (part.pokes, clonedPart.pokes, outsider.pokes));
         Assert.Same(clonedPart.Transform, clone.target);
         Assert.Equal([clonedPart.Owner, outsider.Owner], clone.friends);
+        Assert.Same(clonedPart.Transform, Assert.Single(clone.taken));
         Assert.Throws<ArgumentException>(() => original.OnPoked.Bind(part, _ => outsider.Poke()));
     }
 
@@ -91,6 +92,23 @@ public sealed class SceneTests
         Assert.Equal(["Lasting", "New"], Scene.Roots.Select(root => root.Name));
         Assert.True(lasting.Value?.IsRunning);
         Assert.Null(passing.Value);
+    }
+
+    [Fact]
+    public void A_sprite_that_cannot_be_drawn_is_reported_and_the_rest_of_the_canvas_is_shown()
+    {
+        static void Build()
+        {
+            var canvas = Scene.Add("Canvas").Add<Canvas>().Owner;
+            canvas.AddChild("Huge").Add(new Image { Sprite = Sprite.Of(Shape.Circle(100)) });
+            canvas.AddChild("Plain").Add(new Image { Sprite = Sprite.Solid });
+        }
+        using var world = new World(new() { Scenes = [new("Fixture", Build)], Errors = TextWriter.Null });
+        var picture = new DrawList();
+
+        world.Step(picture: picture);
+
+        Assert.Equal((1, 1), (world.Faults.Count, picture.Screen.Quads.Length));
     }
 
     [Fact]
