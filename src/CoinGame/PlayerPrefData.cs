@@ -18,7 +18,7 @@ public static class PlayerPrefData
 
     public static int Coins
     {
-        get => Preferences.GetInt(CoinsPref, 500);
+        get => Count(CoinsPref, 500);
         set
         {
             Preferences.SetInt(CoinsPref, value);
@@ -28,32 +28,32 @@ public static class PlayerPrefData
 
     public static int LevelNumber
     {
-        get => Preferences.GetInt(LevelNumberPref, 1);
+        get => Math.Max(Preferences.GetInt(LevelNumberPref), 1);
         set => Preferences.SetInt(LevelNumberPref, value);
     }
 
     /// <summary>From 0 to 100.</summary>
     public static float LevelProgression
     {
-        get => Preferences.GetFloat(LevelProgressionPref);
+        get => Math.Clamp(Preferences.GetFloat(LevelProgressionPref), 0, 100);
         set => Preferences.SetFloat(LevelProgressionPref, value);
     }
 
     public static int Shuffle
     {
-        get => Preferences.GetInt(ShufflePowerUpPref, StartingPowerUps);
+        get => Count(ShufflePowerUpPref, StartingPowerUps);
         set => SetPowerUpCount(ShufflePowerUpPref, value);
     }
 
     public static int Vacuum
     {
-        get => Preferences.GetInt(VacuumPowerUpPref, StartingPowerUps);
+        get => Count(VacuumPowerUpPref, StartingPowerUps);
         set => SetPowerUpCount(VacuumPowerUpPref, value);
     }
 
     public static int Hand
     {
-        get => Preferences.GetInt(HandPowerUpPref, StartingPowerUps);
+        get => Count(HandPowerUpPref, StartingPowerUps);
         set => SetPowerUpCount(HandPowerUpPref, value);
     }
 
@@ -92,6 +92,9 @@ public static class PlayerPrefData
         Coins -= price;
         return true;
     }
+
+    /// <summary>The file can be edited by hand, so what it holds is read within the bounds that play keeps to.</summary>
+    private static int Count(string key, int fallback) => Math.Max(Preferences.GetInt(key, fallback), 0);
 
     private static void SetPowerUpCount(string key, int count)
     {

@@ -83,7 +83,7 @@ public sealed class LevelCompletion(UiManager hud)
     private void Credit(int coins)
     {
         hud.completionParticles.IsActive = false;
-        PlayerPrefData.Coins += coins;
+        PlayerPrefData.Coins = int.CreateSaturating((long)PlayerPrefData.Coins + coins);
     }
 
     private void LoadNextLevel() => TransitionHandler.Instance?.PlayTransition(StartNextLevel, loading: true);

@@ -156,4 +156,19 @@ public sealed class LevelTests
         game.WaitFor("Claim").Play.Until(() => AdsManager.Instance!.CheckRewardIsAvailable());
         return game;
     }
+
+    [Theory]
+    [InlineData(-20, -3e38f, -500, 40)]
+    [InlineData(0, 3e38f, int.MaxValue, int.MaxValue)]
+    public void A_profile_edited_out_of_bounds_can_still_win_a_level(int level, float progress, int coins, int coinsAfter)
+    {
+        using var game = CoinTable.With(() =>
+            (PlayerPrefData.LevelNumber, PlayerPrefData.LevelProgression, PlayerPrefData.Coins) = (level, progress, coins));
+
+        for (var turn = 0; turn < 100 && CoinTable.State == GameState.Gameplay; turn++)
+            CoinBot.Act(game);
+        game.Claim();
+
+        Assert.Equal((2, coinsAfter), (PlayerPrefData.LevelNumber, PlayerPrefData.Coins));
+    }
 }
