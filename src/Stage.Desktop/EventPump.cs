@@ -8,6 +8,9 @@ internal sealed unsafe class EventPump(GameWindow window, InputQueue input)
 {
     private static readonly Vector2 OffScreen = new(-1, -1);
 
+    private readonly HashSet<PointerButton> held = [];
+    private bool hasFocus;
+
     public bool WasClosed { get; private set; }
 
     public void Pump()
@@ -27,7 +30,7 @@ internal sealed unsafe class EventPump(GameWindow window, InputQueue input)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.MovePointer(window.ToPixels(next.motion.x, next.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when held.Count == 0:
                 input.MovePointer(OffScreen);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
@@ -44,7 +47,7 @@ internal sealed unsafe class EventPump(GameWindow window, InputQueue input)
                 input.Type(next.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                input.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                TakeFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
         }
     }
@@ -54,8 +57,28 @@ internal sealed unsafe class EventPump(GameWindow window, InputQueue input)
         if (click.Button is not (SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT))
             return;
 
+        var button = click.Button == SDLButton.SDL_BUTTON_LEFT ? PointerButton.Primary : PointerButton.Secondary;
         input.MovePointer(window.ToPixels(click.x, click.y));
-        input.SetButton(click.Button == SDLButton.SDL_BUTTON_LEFT ? PointerButton.Primary : PointerButton.Secondary, click.down);
+
+        // After a release that it missed, SDL takes the button for held and keeps the next press to itself.
+        if (click.down)
+            held.Add(button);
+        else if (!held.Remove(button) && hasFocus)
+            input.SetButton(button, true);
+        input.SetButton(button, click.down);
+    }
+
+    /// <summary>A held button's release would go to another window, so it is let go here: off screen, where it clicks nothing.</summary>
+    private void TakeFocus(bool focused)
+    {
+        input.SetFocus(hasFocus = focused);
+        if (focused || held.Count == 0)
+            return;
+
+        input.MovePointer(OffScreen);
+        foreach (var button in held)
+            input.SetButton(button, false);
+        held.Clear();
     }
 
     private void TakeKey(in SDL_KeyboardEvent stroke)

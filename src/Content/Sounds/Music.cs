@@ -31,12 +31,12 @@ public static class Music
         var (start, chord) = (bar * Bar, Chords[bar % Chords.Length]);
         return
         [
-            .. new Note(Pad, 0, 1.3f * Bar, 0.03f, start).Run(0, chord[1..]),
-            .. new Note(Bubble, chord[0], 2.5f * Beat, 0.16f, start).Run(1.5f * Beat, 0, 7, 0),
-            .. new Note(Knock, 52, 0.06f, 0.012f, start + Beat / 2).Run(Beat, 0, 0, 0, 0),
+            .. new Note(Pad, 0, 1.3f * Bar, 0.014f, start).Run(0, chord[1..]),
+            .. new Note(Bubble, chord[0], 2.5f * Beat, 0.07f, start).Run(1.5f * Beat, 0, 7, 0),
+            .. new Note(Knock, 52, 0.06f, 0.006f, start + Beat / 2).Run(Beat, 0, 0, 0, 0),
             .. melody.Index()
                 .Where(quaver => quaver.Item != '.')
-                .Select(quaver => new Note(Marimba, 12 + Scale[quaver.Item - '1'], 1.1f, 0.075f, start + quaver.Index * Beat / 2)),
+                .Select(quaver => new Note(Marimba, 12 + Scale[quaver.Item - '1'], 1.1f, 0.038f, start + quaver.Index * Beat / 2)),
         ];
     }
 }

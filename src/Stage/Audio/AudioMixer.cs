@@ -40,7 +40,7 @@ public sealed class AudioMixer
         }
     }
 
-    /// <summary>Starts a sound; there is a voice to steer only when there is an output.</summary>
+    /// <summary>Starts a sound; there is a voice to steer only when it will reach an output.</summary>
     internal Voice? Start(Sound sound, AudioGroup group, bool loop, float volume)
     {
         Played?.Invoke(sound);
@@ -50,8 +50,14 @@ public sealed class AudioMixer
         sound.Prepare();
         var voice = new Voice(sound, group, loop) { Volume = volume };
         lock (mixing)
+        {
+            // Copies that begin on one sample do not sound like many, only like one that is many times too loud.
+            if (!loop && voices.Exists(voice.IsDrownedBy))
+                return null;
+
             voices.Add(voice);
-        return voice;
+            return voice;
+        }
     }
 
     private float Gain(AudioGroup group) =>

@@ -17,6 +17,12 @@ internal sealed class Voice(Sound sound, AudioGroup group, bool loops)
 
     public bool IsStopped { get; set; }
 
+    private Sound Sound => sound;
+
+    /// <summary>Whether another voice is about to begin the same sound, at least as loudly.</summary>
+    public bool IsDrownedBy(Voice other) =>
+        other is { position: 0, IsStopped: false } && (other.Sound, other.Group) == (sound, group) && other.Volume >= Volume;
+
     /// <summary>Adds its next samples to the buffer; false once it has nothing more to add.</summary>
     public bool AddTo(Span<float> buffer, float level)
     {

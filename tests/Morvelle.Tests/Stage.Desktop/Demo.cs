@@ -45,6 +45,7 @@ internal static class Demo
         {
             Preferences.SetString("screen", $"{Screen.Size.X}x{Screen.Size.Y}");
             Preferences.SetString("typed", Preferences.GetString("typed") + Keyboard.Typed);
+            Count("releases", Pointer.WasReleased() ? 1 : 0);
             Count("notches", (int)Pointer.Wheel);
             if (Pointer.WasPressed(PointerButton.Secondary))
                 Preferences.SetString("right click", $"{Pointer.Position.X},{Pointer.Position.Y}");

@@ -30,6 +30,17 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void Losing_focus_lets_go_of_a_held_button_without_a_click_and_the_next_click_counts()
+    {
+        using var demo = new RealWindow(Demo.Assembly);
+
+        demo.Start("lit").PressAndLookAway(OnButton).Until(() => demo.Stored("releases") == "1");
+        demo.Click(OnButton).Until(() => demo.Stored("releases") == "2");
+
+        Assert.Equal("1", demo.Stored("clicks"));
+    }
+
+    [WindowFact]
     public void A_signal_to_stop_saves_first_and_a_kill_leaves_a_whole_file()
     {
         using var demo = new RealWindow(Demo.Assembly);

@@ -73,6 +73,19 @@ public sealed class AudioTests : IDisposable
         Assert.All(Listen(0.05f), sample => Assert.InRange(sample, 0.9f, 0.99f));
     }
 
+    [Fact]
+    public void Copies_of_a_sound_that_begin_together_are_heard_once_and_a_later_one_on_top()
+    {
+        Audio.Mixer.HasOutput = true;
+        var landing = Steady(0.1f);
+        for (var coin = 0; coin < 50; coin++)
+            Play(landing);
+        Assert.Equal(0.1f, Listen(0.01f)[^1]);
+
+        Play(landing);
+        Assert.Equal(0.2f, Listen(0.01f)[^1]);
+    }
+
     private static Sound Steady(float value)
     {
         var sound = new Sound("steady", 0.1f, samples => Array.Fill(samples, value));

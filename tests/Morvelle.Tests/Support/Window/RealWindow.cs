@@ -63,6 +63,13 @@ public sealed class RealWindow(string assembly = RealWindow.Game) : IDisposable
         .. MoveTo(to), "sleep", "0.1", "mouseup", "1",
     ]);
 
+    /// <summary>Presses, and releases only while the window is hidden, so that the release never reaches it.</summary>
+    public RealWindow PressAndLookAway(Vector2 pixel) => Do(
+    [
+        .. MoveTo(pixel), "mousedown", "1", "windowunmap", "--sync", id, "sleep", "1", "mouseup", "1",
+        "windowmap", "--sync", id, "windowfocus", "--sync", id,
+    ]);
+
     /// <param name="notches">Positive away from the player.</param>
     public RealWindow Wheel(int notches) => Do("click", "--repeat", $"{Math.Abs(notches)}", notches > 0 ? "4" : "5");
 
