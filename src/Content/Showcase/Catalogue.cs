@@ -9,7 +9,7 @@ public static class Catalogue
 
         new(2, "Wendal", Wendal.WendalTemplate.Build),
 
-        // new(3, "Hobbet", Hobbet.HobbetTemplate.Build),
+        new(3, "Hobbet", Hobbet.HobbetTemplate.Build),
 
         new(4, "Quenby", Quenby.QuenbyTemplate.Build),
 

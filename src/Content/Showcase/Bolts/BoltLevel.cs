@@ -65,9 +65,10 @@ public sealed record BoltLevel(string Hint, string Map)
             _ => (-Vector2.UnitY, "8|+"),
         };
         var shank = Enumerable.Range(1, int.MaxValue).TakeWhile(i => marks.Contains(At(head + back * i))).ToList();
+        int[] nuts = [.. shank.Where(i => At(head + back * i) == marks[0])];
         var middle = head + back * shank.Count / 2 - (Size - Vector2.One) / 2;
 
         // The map's rows run downwards.
-        return new(new(middle.X, -middle.Y), new(-back.X, back.Y), shank.Count + 1, [.. shank.Where(i => At(head + back * i) == marks[0])]);
+        return new(new(middle.X, -middle.Y), new(-back.X, back.Y), shank.Count + 1, nuts);
     }
 }

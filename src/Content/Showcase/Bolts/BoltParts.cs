@@ -36,7 +36,8 @@ public static class BoltParts
     private static readonly Mesh NutMesh = BuildNutMesh();
     private static readonly Mesh BlockMesh = BuildBlockMesh();
     private static readonly Mesh ShardMesh = new MeshBuilder().Slab(Outline.Regular(3, 0.7f), height: 0.5f, bevel: 0.05f).Build();
-    private static readonly Mesh SplinterMesh = new MeshBuilder { RoundingSteps = 1 }.RoundedBox(new(1, 0.45f, 0.6f), 0.08f).Build();
+    private static readonly Mesh SplinterMesh =
+        new MeshBuilder { RoundingSteps = 1 }.RoundedBox(new(1, 0.45f, 0.6f), 0.08f).Build();
 
     private static readonly Clip Flash =
         new Clip("Flash").On("Rim").Active((0, true), (0.2f, false), (0.28f, true), (0.55f, false));
@@ -145,7 +146,7 @@ public static class BoltParts
         return new MeshBuilder { RoundingSteps = 1 }
             .At(Vector3.Forward * length / 2, TowardsTip)
             .HexNut(HeadRadius, HeadHeight)
-            .Lathe(16, new(0.3f, HeadHeight), new(0.5f, HeadHeight, 0.03f), new(0.5f, Collar, 0.03f), new(0.2f, Collar, Shade: 0.7f))
+            .Lathe(16, new(0.3f, HeadHeight), new(0.5f, HeadHeight, 0.03f), new(0.5f, Collar, 0.03f), new(0.2f, Collar))
             .Lathe(12, new(ShankRadius, Collar, Shade: 0.6f), new(ShankRadius, Neck + 0.1f))
             .Lathe(12, new(ShankRadius - 0.02f, length - Chamfer), new(ShankRadius - 0.09f, length), new(0, length))
             .At(Vector3.Forward * (length / 2 - Neck), TowardsTip)
@@ -163,7 +164,8 @@ public static class BoltParts
     {
         // Far enough out to cover a bolt that crosses in front of the block's own.
         const float Face = 0.66f;
-        var (edge, brace) = (Outline.Rectangle(BlockWidth, BlockWidth, 0.1f, cornerSteps: 2), Outline.Rectangle(BlockWidth, 0.12f));
+        var edge = Outline.Rectangle(BlockWidth, BlockWidth, 0.1f, cornerSteps: 2);
+        var brace = Outline.Rectangle(BlockWidth, 0.12f);
         return new MeshBuilder()
             .Wall(edge, new(0, -BlockDepth / 2, Shade: 0.5f), new(0, Face, 0.05f), new(-0.13f, Face))
             .Sweep(edge, new(-0.13f, Face), new(-0.14f, Face - 0.06f, Shade: 0.6f))

@@ -11,7 +11,7 @@ public static class Pegboard
     /// <summary>From the plane of the bolts to the wall.</summary>
     private const float Depth = 0.7f;
 
-    /// <summary>Upright bolts lie this far before the plane and the others as far behind it, so that they cross and just touch.</summary>
+    /// <summary>Upright bolts lie this far before the plane and the others as far behind it, so that they can cross.</summary>
     private const float Layering = 0.16f;
 
     private const float Margin = 0.7f;

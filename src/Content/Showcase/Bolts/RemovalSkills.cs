@@ -20,7 +20,8 @@ public static class RemovalSkills
     [
         Box(1.1f, 0.46f, 0.12f).Move(0, 0.7f),
         Box(0.4f, 1.6f, 0.1f).Move(0, -0.15f),
-        .. Enumerable.Range(0, 4).Select(turn => Capsule(new(-0.27f, -0.04f), new(0.27f, 0.04f), 0.07f).Move(0, 0.12f - turn * 0.28f)),
+        .. Enumerable.Range(0, 4)
+            .Select(turn => Capsule(new(-0.27f, -0.04f), new(0.27f, 0.04f), 0.07f).Move(0, 0.12f - turn * 0.28f)),
     ]).Turn(-40));
 
     public static void AddTo(Template template)

@@ -19,9 +19,6 @@ public static class ChipTargets
 
     private static readonly Sprite Times = Sprite.Of(Figures.Close);
 
-    private static readonly ColorIconMapping[] ChipIcons =
-        [.. Paints.Pieces.Select((color, index) => new ColorIconMapping { color = color, icon = Icon(color, index) })];
-
     private static readonly ObjectTemplate Target = new("Target", target =>
     {
         target.AddChild("Chip", new(-0.42f, 0, 0)).Add(new SpriteRenderer { Size = new(0.62f) });
@@ -49,7 +46,8 @@ public static class ChipTargets
         {
             targetCount = wanted.Count,
             targetsList = wanted,
-            colorIconMappings = [.. ChipIcons],
+            colorIconMappings =
+                [.. Paints.Pieces.Zip(NumberedChip.Icons, (color, icon) => new ColorIconMapping { color = color, icon = icon })],
             targetUIPrefab = Target,
             targetsHolder = holder.Transform,
         });
@@ -69,10 +67,4 @@ public static class ChipTargets
         display.targetUIInstances[index].Require<ScaleAnimation>().Scale();
         cell.IncreaseCollectedCount_Stack();
     }
-
-    private static Sprite Icon(Color color, int index) => new(
-        new ShapeLayer(Shape.Circle(0.95f), color.Darker(0.35f)) { Offset = new(0, -0.08f) },
-        new ShapeLayer(Shape.Circle(0.95f), color.Lighter(0.15f), color),
-        new ShapeLayer(Shape.Box(0.2f, 0.28f, 0.04f).Move(0.82f, 0).Around(6), Paints.Tray),
-        new ShapeLayer(Shape.Letter((char)('1' + index), 0.85f), Color.White) { Grow = 0.03f });
 }

@@ -17,6 +17,9 @@ public static class NumberedChip
     /// <summary>Its top face is at its origin. Slot 0 takes the colour, and slot 1 is the notches.</summary>
     public static Mesh Mesh { get; } = Build();
 
+    /// <summary>Each number as a flat picture.</summary>
+    public static IReadOnlyList<Sprite> Icons { get; } = [.. Paints.Pieces.Select(Icon)];
+
     public static ColorManager AddTo(SceneObject piece, int paletteIndex = 0)
     {
         var colors = piece.AddColoredMesh(Mesh, paletteIndex, withSymbol: false);
@@ -53,4 +56,10 @@ public static class NumberedChip
             builder.At(default, new(0, 360f * i / Notches, 0)).Sweep(notch, new(0, -Thickness / 3), new(0, 0.011f));
         return builder.Build();
     }
+
+    private static Sprite Icon(Color color, int index) => new(
+        new ShapeLayer(Shape.Circle(0.95f), color.Darker(0.35f)) { Offset = new(0, -0.08f) },
+        new ShapeLayer(Shape.Circle(0.95f), color.Lighter(0.15f), color),
+        new ShapeLayer(Shape.Box(0.2f, 0.28f, 0.04f).Move(0.82f, 0).Around(6), Paints.Tray),
+        new ShapeLayer(Shape.Letter((char)('1' + index), 0.85f), Color.White) { Grow = 0.03f });
 }

@@ -47,31 +47,11 @@ public static class WendalTemplate
         }
 
         var front = -size.Y / 2 + Apron / 2 + 0.05f;
-        AddStock(level.Root, design, trays.Count);
+        level.Root.AddStock(CardTray.TrayCard, new StackColors(Paints.Pieces.Take(design.Colors)), trays.Count);
         AddDealer(level.Root, new(-2.3f, 0, front), design.Deals, size);
         var merge = AddMerger(level.Root, new(2.3f, 0, front), design.Merges);
         if (level.Index == 0)
             Teach(level, trays[0].Transform, trays[1].Transform, merge);
-    }
-
-    /// <summary>The next deal waits out of sight, far under the table.</summary>
-    private static void AddStock(SceneObject level, WendalLevel design, int trays)
-    {
-        var stock = level.AddChild("Stock", Vector3.Down * 40);
-        stock.Add<ActiveStackContainersRespawn>();
-        for (var i = 0; i < trays; i++)
-        {
-            stock.AddChild("Container").Add(new StackContainerRandomSpawn
-            {
-                spawnAtStart = true,
-                isSpawningSpecificPrefab = true,
-                specificPrefab = CardTray.TrayCard,
-                stackColorsScriptableObject = new StackColors(Paints.Pieces.Take(design.Colors)),
-                countOfStackToSpawnMin = 2,
-                countOfStackToSpawnMax = 3,
-                minConsequentColorsAboveEachOther = 2,
-            });
-        }
     }
 
     private static void AddDealer(SceneObject level, Vector3 at, int? presses, Vector2 tableSize)
@@ -80,11 +60,7 @@ public static class WendalTemplate
         for (var i = 0; i < 5; i++)
             deck.AddCardBack(Vector3.Up * Card.Thickness * (i + 0.5f), yaw: 90 + (i % 3 - 1) * 4);
         deck.Add(new ClipPlayer { Clips = [Shuffle] });
-
-        var guard = level.AddChild("Guard", Vector3.Up * 2);
-        guard.Add(new BoxCollider { Size = new(tableSize.X, 0.1f, tableSize.Y + 3), Enabled = false });
-        var keeper = guard.Add(new DealGuard { Dealer = deck.Add<DealStackButton>() });
-        TableButton.AddTo(level, "DEAL", at, Hue.Green, presses).OnButtonPressed.Bind(keeper, static k => k.Deal());
+        level.AddDealButton(deck, at, tableSize, presses);
     }
 
     private static Transform AddMerger(SceneObject level, Vector3 at, int? presses)

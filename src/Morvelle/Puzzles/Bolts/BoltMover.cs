@@ -105,7 +105,8 @@ public sealed class BoltMover : Component, IContactListener
         Run(MoveBackToStartingPos());
     }
 
-    private static bool Mentions(Collider collider, string word) => collider.Name.Contains(word, StringComparison.OrdinalIgnoreCase);
+    private static bool Mentions(Collider collider, string word) =>
+        collider.Name.Contains(word, StringComparison.OrdinalIgnoreCase);
 
     private void ResetCollider()
     {

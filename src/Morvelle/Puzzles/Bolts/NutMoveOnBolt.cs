@@ -117,10 +117,12 @@ public sealed class NutMoveOnBolt : Component, IContactListener
             if (isOnSameBolt)
                 BounceOff(other.Transform);
         }
-        else if (other.Transform != Transform.Parent && (IsNamed("Block") || IsNamed("Bolt") && !IsNamed("End") && !IsNamed("Start")))
+        else if (other.Transform != Transform.Parent && (IsNamed("Block") || IsShank()))
         {
             Block();
         }
+
+        bool IsShank() => IsNamed("Bolt") && !IsNamed("End") && !IsNamed("Start");
 
         bool IsNamed(string word) => other.Name.Contains(word, StringComparison.Ordinal);
     }

@@ -23,7 +23,8 @@ public sealed class OnTriggerEnterDoEvent : Component, IContactListener
 
     public void OnTriggerExited(Collider other)
     {
-        if (!other.Name.Contains(colliderNameContains, StringComparison.OrdinalIgnoreCase) || colliderNuts.Contains(other.Owner.Id))
+        var isWanted = other.Name.Contains(colliderNameContains, StringComparison.OrdinalIgnoreCase);
+        if (!isWanted || colliderNuts.Contains(other.Owner.Id))
             return;
         if (FindAbove<ShowcaseParent>() is not { isInGameMode: true } || other.Get<BoltMover>() is not { CarriesNut: false } bolt)
             return;

@@ -2,7 +2,7 @@ using Morvelle.Templates;
 
 namespace Morvelle.Puzzles.Bolts;
 
-/// <summary>Lays its children, icons on a canvas, over the nuts or bolts that a skill can remove, as far as they go round.</summary>
+/// <summary>Lays its children, icons on a canvas, over what a skill can remove, for as far as they go round.</summary>
 public sealed class ShowRemoveIcons : Component
 {
     public List<NutMoveOnBolt> nuts = [];

@@ -158,5 +158,6 @@ public sealed class BoltsTests
     private static List<NutMoveOnBolt> NutsOf(BoltMover bolt) =>
         [.. bolt.AllBelow<NutMoveOnBolt>().OrderByDescending(nut => nut.Transform.LocalPosition.Z)];
 
-    private static void AssertAt(Vector3 place, Entity piece) => Assert.InRange(Vector3.Distance(place, piece.Transform.Position), 0, 1e-3f);
+    private static void AssertAt(Vector3 place, Entity piece) =>
+        Assert.InRange(Vector3.Distance(place, piece.Transform.Position), 0, 1e-3f);
 }

@@ -3,7 +3,7 @@ using Content.Widgets;
 using Morvelle.Feedback;
 using Morvelle.Templates;
 
-namespace Content.Showcase.Wendal;
+namespace Content.Showcase;
 
 /// <summary>A big button set into the table, with a counter where its presses are limited.</summary>
 public static class TableButton

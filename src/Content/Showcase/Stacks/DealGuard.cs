@@ -1,9 +1,9 @@
 using Morvelle.Board;
 
-namespace Content.Showcase.Wendal;
+namespace Content.Showcase;
 
 /// <summary>
-/// Stands between a counted button and the deal, so that no press is spent on a deal that refuses: it puts lifted cards back
+/// Stands between a counted button and the deal, so that no press is spent on a deal that refuses: it puts lifted pieces back
 /// first, and its collider covers the table until the deal is over.
 /// </summary>
 public sealed class DealGuard : Component
@@ -17,7 +17,7 @@ public sealed class DealGuard : Component
         cover.Enabled = true;
         foreach (var tray in level.AllBelow<GridChildrenAreSelectable>())
             tray.DeLevitateChildren();
-        while (level.AllBelow<SelectableAfterPlaced>().Any(static card => card.IsOffItsSlot))
+        while (level.AllBelow<SelectableAfterPlaced>().Any(static piece => piece.IsOffItsSlot))
             yield return Wait.Frame;
 
         Dealer.TryToDeal();

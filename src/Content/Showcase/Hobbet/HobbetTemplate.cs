@@ -1,0 +1,67 @@
+using Morvelle.Board;
+using Morvelle.Levels;
+
+namespace Content.Showcase.Hobbet;
+
+/// <summary>Numbered chips are sorted between holders. A full holder of one number becomes one chip of the next.</summary>
+public static class HobbetTemplate
+{
+    private const float ColumnSpacing = 1.68f;
+    private const float RowSpacing = 3;
+
+    /// <summary>The depth of the strip in front of the holders, where the button is.</summary>
+    private const float Apron = 0.6f;
+
+    private static readonly Color Felt = Color.Hex(0x5B2F86);
+
+    public static void Build(Template template)
+    {
+        template.View.Aim(pitch: 42, size: 4.5f, target: new(0, 0.85f, 0));
+        template.Counter.collectionType = CollectedStacksCounter.CollectionType.Stack;
+        template.FailureText = "No chip can move, and there is no room to deal.";
+        MoneyDisplays.AddTo(template.Hud);
+        foreach (var design in HobbetLevel.All)
+            Fill(template.AddLevel(design.Hint, target: design.Goal - design.Numbers), design);
+    }
+
+    private static void Fill(Level level, HobbetLevel design)
+    {
+        var rows = design.Rows;
+        var size = new Vector2(rows[0].Length * ColumnSpacing + 0.3f, rows.Length * RowSpacing + Apron);
+        level.Root.AddTable(size, frame: Color.Hex(0xF2B134), deck: Felt);
+        level.Root.AddColorsInPlay(design.Numbers);
+
+        var holders = AddHolders(level.Root.AddChild("Holders", Vector3.Forward * (size.Y / 2 - 1.05f)), rows);
+        var ladder = NumberLadder.AddTo(level.Screen, design.Numbers, design.Goal);
+        foreach (var holder in holders)
+        {
+            holder.OnRemovedMatchingStackElements
+                .Bind(ladder, static l => l.Follow())
+                .Bind(holder.Transform, CoinFlight.LaunchFrom);
+        }
+
+        var button = Vector3.Back * (size.Y / 2 - 0.8f);
+        var dealtTo = holders.Count(holder => holder.Require<OccupiedGrid>().canDealToThisGrid);
+        level.Root.AddStock(ChipHolder.Chip, PieceColors.Palette, dealtTo);
+        level.Root.AddDealButton(level.Root.AddChild("Dealer").AddChild("Hand", button + Vector3.Down / 2), button, size);
+        if (level.Index == 0)
+            Teach(level, holders[3].Transform, holders[4].Transform);
+    }
+
+    private static List<CheckNeighbours> AddHolders(SceneObject board, string[][] rows)
+    {
+        board.Add<JamCheck>();
+        return
+        [
+            ..
+            from row in rows.Index()
+            from word in row.Item.Index()
+            let x = (word.Index - (row.Item.Length - 1) / 2f) * ColumnSpacing
+            select ChipHolder.AddTo(board, new(x, 0, -row.Index * RowSpacing), word.Item),
+        ];
+    }
+
+    /// <summary>The first watched chip moves when it is lifted, and the second is gone once it has merged.</summary>
+    private static void Teach(Level level, Transform from, Transform to) =>
+        level.AddTapHand(from.LastChild!, to.LastChild!).conditionObjectsToCheckMovement = [from.LastChild!, to.Children[0]];
+}

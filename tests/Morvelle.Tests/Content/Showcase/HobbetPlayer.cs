@@ -1,0 +1,45 @@
+using Morvelle.Board;
+using Morvelle.Feedback;
+
+namespace Morvelle.Tests;
+
+/// <summary>Plays Hobbet: it tidies the holders as far as it can see, and deals when that leads no further.</summary>
+internal sealed class HobbetPlayer(ShowcaseTable table)
+{
+    private readonly List<CheckNeighbours> holders = table.All<CheckNeighbours>();
+
+    /// <summary>The numbers on each holder's chips, from the bottom up.</summary>
+    public string[] Holders =>
+        [.. holders.Select(holder => string.Concat(holder.AllBelow<Text3D>().Select(number => number.Text)))];
+
+    public HobbetPlayer Tap(int holder) => Tap(holders[holder]);
+
+    public HobbetPlayer Deal() => Tap(table.All<PhysicalButton>()[0]);
+
+    public void Win()
+    {
+        for (var round = 0; round < 80 && !table.IsOver; round++)
+        {
+            var (plan, money) = (RunPlanner.Plan(Holders), table.Money);
+            if (plan is [])
+                Deal();
+
+            // A merge, which pays, leaves a chip that the plan knows nothing of.
+            foreach (var (from, to) in plan.TakeWhile(_ => table.Money == money))
+                Tap(from).Tap(to);
+        }
+    }
+
+    private HobbetPlayer Tap(Entity target)
+    {
+        if (!table.IsOver)
+            table.Game.Tap(target).Frames(2).Until(IsAtRest);
+        return this;
+    }
+
+    private bool IsAtRest() =>
+        !table.Root.IsAnyStackJumping()
+        && !table.All<DealStackButton>()[0].isDealing
+        && !holders.Exists(holder => holder.IsClearing)
+        && table.All<SelectableAfterPlaced>().TrueForAll(chip => chip.canLevitate);
+}
