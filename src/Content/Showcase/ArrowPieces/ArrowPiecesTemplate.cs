@@ -60,7 +60,7 @@ public static class ArrowPiecesTemplate
         var piece = board.AddChild($"{PieceName} {head}", layout.Flat(head, PieceLevel) - way * (length - 1) / 2);
         (piece.Layer, piece.Transform.LocalRotation) = (PieceLayer, Quaternion.Facing(way));
         piece.Add(new BoxCollider { Size = new(0.9f, ArrowPiecesArt.Height, length - 0.1f) });
-        piece.Add(new RayCaster { rayDirection = Vector3.Forward, rayLength = 12 });
+        piece.Add(new RayCaster { rayDirection = Vector3.Forward, rayLength = 12, showRayGizmo = true });
         piece.Add(new PositionAnimation { magnitude = 0.16f, duration = 0.32f, multipliers = [1, -0.5f, 0.25f, 0] });
         piece.Add(new RotationAnimation { magnitude = 10f / length, duration = 0.36f });
         piece.Add(new ClipPlayer { Clips = [Lunge, Leave] });

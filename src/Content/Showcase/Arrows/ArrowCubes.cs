@@ -24,7 +24,6 @@ internal static class ArrowCubes
             cube.Transform.LocalRotation = Quaternion.Facing(way);
             cube.Add(new BoxCollider { Size = look.Size, IsTrigger = true });
             cube.Add(new ClipPlayer { Clips = [Press, Crash, look.Cleared] });
-            cube.Add<PhysicalButton>();
 
             var color = spot.Heading!.Color;
             var body = cube.AddBody(look.Mesh, color);
@@ -40,6 +39,7 @@ internal static class ArrowCubes
                 bounceAmount = 0.16f,
                 rayCheckDistanceForNextBlockOnCollision = cell,
             });
+            cube.Add<PhysicalButton>().OnButtonPressed.Bind(block, static b => b.PlayTappedSoundEffect());
             block.OnHitAnotherBlock.Bind(block, static b => b.PlayFailedAnimation());
             block.OnThisCanBeCleared
                 .Bind(block, static b => b.RemoveColliderAndSetNonClickable())

@@ -40,11 +40,14 @@ internal static class FeldaneArt
         .Lathe(20, new(0.34f, 0.005f), new(0.3f, 0.035f), new(0.22f, 0.035f), new(0.2f, 0.02f, Shade: 0.6f), new(0, 0.02f))
         .Build();
 
-    /// <summary>Two straps over a cube and a padlock that lies on them, with room for a number.</summary>
-    public static Mesh Padlock { get; } = new MeshBuilder()
+    public static Mesh Straps { get; } = new MeshBuilder()
         .Tint(Paints.Steel.Darker(0.25f))
         .RoundedBox(new(0.98f, CubeHeight + 0.09f, 0.17f), 0.06f)
         .RoundedBox(new(0.17f, CubeHeight + 0.09f, 0.98f), 0.06f)
+        .Build();
+
+    /// <summary>It lies on the straps, with room for a number.</summary>
+    public static Mesh Padlock { get; } = new MeshBuilder()
         .Tint(Color.White).At(new(0, 0.39f, 0.16f)).Torus(0.165f, 0.05f, 16, 6)
         .Tint(Paints.Gold).At(new(0, 0.39f, -0.08f)).RoundedBox(new(0.62f, 0.16f, 0.46f), 0.075f)
         .Build();

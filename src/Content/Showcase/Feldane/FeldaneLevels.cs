@@ -23,7 +23,7 @@ internal static class FeldaneLevels
             .  <  ^  <6 ^  ^  .
             """)),
 
-        ("Four cubes round the blade block each other: push one aside.", 50, 0.99f, new("""
+        ("A blocked cube slides as far as it can. Use that on the four round the blade.", 50, 0.99f, new("""
             .  .  <5  <  v  <  v  .   .
             .  >  ^   ^  v9 ^  v  ^   .
             v  >  ^   >  .  v  >  >   >

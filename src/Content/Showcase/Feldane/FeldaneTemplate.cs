@@ -18,6 +18,11 @@ public static class FeldaneTemplate
 
     private static readonly Material Frost = new("Frost", Color.Hex(0x2A2F55).WithAlpha(0.55f));
 
+    private static readonly Clip Rattle = new Clip("Rattle")
+        .Turn((0, default), (0.05f, new(0, 24, 0)), (0.13f, new(0, -20, 0)), (0.21f, new(0, 12, 0)), (0.3f, default))
+        .Scale((0, 1), (0.06f, 1.2f), (0.3f, 1))
+        .Event<ClipPlayer>(0, static padlock => padlock.FindAbove<SoundsManagerForTemplate>()?.PlaySound_Grid_FailedToUnlock());
+
     private static readonly ObjectTemplate Debris = new(RotatingBlade.DebrisName, debris => debris.Add(new Particles
     {
         Mesh = FeldaneArt.Chip,
@@ -78,7 +83,6 @@ public static class FeldaneTemplate
 
     private static void Finish(Block cube, Collider edge, SoundsManagerForTemplate sounds)
     {
-        cube.Require<PhysicalButton>().OnButtonPressed.Bind(cube, static c => c.PlayTappedSoundEffect());
         cube.Transform.Child(ArrowArt.Body)!.Owner.Add(new BlobShadow
         {
             Radius = 0.25f,
@@ -107,14 +111,24 @@ public static class FeldaneTemplate
     private static void AddLock(SceneObject cube, int count, SoundsManagerForTemplate sounds)
     {
         var overlay = cube.Transform.Child(ArrowArt.Body)!.Owner.AddChild("Lock");
-        overlay.Add(new MeshRenderer(FeldaneArt.Padlock, Paints.Metal(Color.White)));
+        overlay.Add(new MeshRenderer(FeldaneArt.Straps, Paints.Metal(Color.White)));
         overlay.AddChild("Frost").Add(new MeshRenderer(FeldaneArt.Cube.Shell, Frost))
             .Transform.LocalScale = new(1.02f, 1.11f, 1.02f);
-        overlay.AddChild("Count", new(0, 0.48f, -0.08f))
-            .Add(TextStyle.Ink.Apply(new Text3D { Size = 0.38f })).Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
+
+        // A hidden player plays nothing, so an open lock no longer answers.
+        cube.Require<PhysicalButton>().OnButtonPressed.Bind(AddPadlock(overlay), static rattle => rattle.Play());
         overlay.Add<LockOpening>().OnOpened
             .Bind(cube.AddSparkles(Vector3.Up * FeldaneArt.CubeHeight), static sparkles => sparkles.Play())
             .Bind(sounds, static s => s.PlaySound_Key_Unlocked());
         cube.Add(new LockBlock { lockedBlock = overlay, boxesToClear = count });
+    }
+
+    private static ClipPlayer AddPadlock(SceneObject overlay)
+    {
+        var padlock = overlay.AddChild("Padlock");
+        padlock.Add(new MeshRenderer(FeldaneArt.Padlock, Paints.Metal(Color.White)));
+        padlock.AddChild("Count", new(0, 0.48f, -0.08f))
+            .Add(TextStyle.Ink.Apply(new Text3D { Size = 0.38f })).Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
+        return padlock.Add(new ClipPlayer { Clips = [Rattle] });
     }
 }

@@ -13,7 +13,7 @@ internal static class MirrowLevels
             <! v  /  o ^
             """)),
 
-        ("A dot is an arrow's tip and a cross its tail. Look behind before you tap.", 1.2f, 1.5f, new("""
+        ("A dot flies towards you and a cross away. Look behind before you tap.", 1.2f, 1.5f, new("""
             x v <  /  > o >  /  v o ^
             x v <  /  ^ o v  /  < ^ <
             x o <  /  > ^ v  /  > ^ x

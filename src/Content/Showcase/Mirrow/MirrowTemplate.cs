@@ -2,6 +2,7 @@ using Content.Art;
 using Content.Showcase.Arrows;
 using Content.Widgets;
 using Morvelle.Board;
+using Morvelle.Feedback;
 using Morvelle.Puzzles.ArrowBlocks;
 using Morvelle.Rules;
 
@@ -30,11 +31,11 @@ public static class MirrowTemplate
             level.Root.Add<GridMovementsController>();
             level.Root.AddMarkerProbe();
             level.Root.AddExit(new(ExitSize));
-            AddZoomButtons(level.Screen, AddBlock(level, layout, cell));
+            AddZoomButtons(level.Screen, AddBlock(template.Sounds, level, layout, cell));
         }
     }
 
-    private static DragRotate AddBlock(Level level, ArrowLayout layout, float cell)
+    private static DragRotate AddBlock(SoundsManagerForTemplate sounds, Level level, ArrowLayout layout, float cell)
     {
         // Zooming sets the block's own scale, so the size of a cell is its stand's.
         var stand = level.Root.AddChild("Stand");
@@ -50,7 +51,7 @@ public static class MirrowTemplate
 
             var cube = block.AddCube(spot, layout.Upright(spot), heading.Way, MirrowArt.Cube, cell);
             cube.OnThisCanBeCleared
-                .Bind(cube, static c => c.PlayTappedSoundEffect())
+                .Bind(sounds, static s => s.PlaySound_Block_Cleared())
                 .Bind(cube, static c => c.PlayClearedAnimation())
                 .Bind(cube, static c => c.FixCentralPivotFor3dRotatableObject());
             if (!spot.IsTaught)

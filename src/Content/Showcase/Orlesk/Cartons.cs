@@ -14,7 +14,7 @@ internal static class Cartons
 
     private const float Width = 1.3f, Height = 0.7f, Wall = 0.07f, Floor = 0.04f, CanOffset = 0.285f;
     private const float FlapLength = Width / 2 - 0.01f, FlapThickness = 0.05f;
-    private const float OpenAngle = 112, ShutScale = 0.8f, ShutAt = Cans.JumpSeconds + 0.16f;
+    private const float OpenAngle = 242, ShutScale = 0.8f, ShutAt = Cans.JumpSeconds + 0.16f;
 
     private static readonly Outline Footprint = Outline.Rectangle(Width, Width, 0.1f, 2);
     private static readonly Vector3 Tall = new(0.9f, 1.25f, 0.9f), Squat = new(1.14f, 0.76f, 1.14f);
@@ -40,18 +40,18 @@ internal static class Cartons
         Swing(
             new Clip("BoxJump_ToFront").Scale((0, 1)),
             (0, OpenAngle),
-            (0.2f, 80),
-            (JumpSeconds + 0.06f, 140),
+            (0.2f, 256),
+            (JumpSeconds + 0.06f, 215),
             (JumpSeconds + 0.25f, OpenAngle))
             .Bounce()
             .On("Body/Seal").Scale((0, 0)),
         Swing(
             new Clip("BoxJump_ToMiddle").Scale((0, ShutScale), (JumpSeconds, 1)),
             (0.12f, 0),
-            (JumpSeconds + 0.1f, OpenAngle, Ease.OutBack))
+            (JumpSeconds + 0.1f, OpenAngle, Ease.OutQuad))
             .Bounce()
             .On("Body/Seal").Scale((0, 1), (0.12f, 0)),
-        Swing(new Clip("BoxFilledUpWithCansAnim"), (Cans.JumpSeconds - 0.04f, OpenAngle), (ShutAt, 0, Ease.InQuad))
+        Swing(new Clip("BoxFilledUpWithCansAnim"), (Cans.JumpSeconds - 0.16f, OpenAngle), (ShutAt, 0, Ease.InQuad))
             .On("Body/Seal").Scale((ShutAt - 0.02f, 0), (ShutAt + 0.14f, 1, Ease.OutBack))
             .On("Body")
             .Stretch((ShutAt - 0.02f, Vector3.One), (ShutAt + 0.06f, new(1.12f, 0.96f, 1.12f)), (ShutAt + 0.16f, Vector3.One))
@@ -62,6 +62,11 @@ internal static class Cartons
             .Event<BoxSpacesForCans>(ShutAt + 0.3f, static box => box.RemoveCurrentBoxFromFrontLine()),
     ];
 
+    private static readonly Keyframe<Vector3>[] Sway =
+        [(0, default), (0.04f, new(-0.13f, 0, 0)), (0.12f, new(0.11f, 0, 0)), (0.2f, new(-0.06f, 0, 0)), (0.26f, default)];
+
+    private static readonly Clip Refuse = new Clip("Refuse").On("Body").Offset(Sway).On("Can Holders").Offset(Sway);
+
     public static ObjectTemplate Box { get; } = new("Box", static box =>
     {
         box.Transform.LocalScale = new(ShutScale);
@@ -69,6 +74,7 @@ internal static class Cartons
         box.Add(new BoxCollider { Center = Vector3.Up * 0.45f, Size = new(Width + 0.3f, 0.9f, Width) });
         box.Add(new ClipPlayer { Clips = Clips });
         box.Add<AnimationPlayer>();
+        box.Add(new BoxRefusal { Shake = box.Add(new ClipPlayer { Clips = [Refuse] }) });
         box.Add(new BoxSpacesForCans { canHolders = AddCanPlaces(box) });
         AddBody(box.AddChild("Body"));
     });

@@ -10,8 +10,8 @@ internal static class Machinery
     public const float BeltHeight = 0.3f;
 
     private const int BeltSlots = 6;
-    private const float CanSpacing = 0.8f, BeltWidth = 0.9f, Nose = 0.42f;
-    private const float HoodFront = (BeltSlots - 0.45f) * CanSpacing, HoodDepth = 0.8f, HoodHeight = 1.14f;
+    private const float CanSpacing = 0.72f, BeltWidth = 0.9f, Nose = 0.42f;
+    private const float HoodFront = (BeltSlots - 0.45f) * CanSpacing, HoodDepth = 0.72f, HoodHeight = 1.14f;
     private const float BeltLength = Nose + HoodFront;
 
     private static readonly Color Rubber = Color.Hex(0x4A5470), Enamel = Color.Hex(0xF4F7FF), Hazard = Color.Hex(0xFFC93C);

@@ -10,8 +10,8 @@ namespace Content.Showcase.Orlesk;
 public static class OrleskTemplate
 {
     private const float BoxSpacing = 1.95f, BeltSpacing = 1.7f;
-    private const float BottomLine = -4.7f, MiddleLine = -2.7f, FrontLine = -0.55f, BeltFronts = 1.2f;
-    private const float FloorDepth = 12.3f, FloorMiddle = 0.45f;
+    private const float BottomLine = -4.9f, MiddleLine = -2.95f, FrontLine = -0.55f, BeltFronts = 1.2f;
+    private const float FloorDepth = 12.1f, FloorMiddle = 0.15f;
 
     private static readonly OrleskLevel[] Levels =
     [
@@ -25,7 +25,7 @@ public static class OrleskTemplate
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 41, size: 6.15f, target: new(0, 0, 0.65f), distance: 48);
+        template.View.Aim(pitch: 46, size: 6.45f, target: new(0, 0, 0.2f), distance: 72);
         template.FailureText = "Every bay is taken, and no can fits.";
         foreach (var design in Levels)
             AddFloor(template.AddLevel(design.Hint), design);

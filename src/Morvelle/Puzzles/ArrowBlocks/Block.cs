@@ -29,11 +29,7 @@ public sealed class Block : Component, IPointerListener, IContactListener, IMovi
     public const string FailedClip = "MovableCubeFailed";
 
     private const float LookAhead = 10;
-    private const float ArrivalDistance = 0.01f;
     private const float SecondsKeptAfterClearing = 3;
-
-    /// <summary>How far a press may wander, as a share of the screen's height, before it is a drag.</summary>
-    private const float TapSlack = 0.015f;
 
     public readonly SceneEvent OnThisCanBeCleared = new();
     public readonly SceneEvent OnHitAnotherBlock = new();
@@ -84,13 +80,14 @@ public sealed class Block : Component, IPointerListener, IContactListener, IMovi
     /// <summary>The last free cell marker that the cube entered while moving.</summary>
     public Transform? latestCollidingPossiblePosition;
 
+    private readonly TapGesture press = new();
     private Routine? retreat;
-    private Vector2 pressedAt;
-    private bool wasDragged;
 
     public bool IsUnderWay => movementState == MovementState.MovingForward && !increasedCounter;
 
     internal CellClaim Cell => field ??= new(this);
+
+    private BlockMotion Motion => field ??= new(this);
 
     private SoundsManagerForTemplate? Sounds => FindAbove<SoundsManagerForTemplate>();
 
@@ -151,17 +148,18 @@ public sealed class Block : Component, IPointerListener, IContactListener, IMovi
 
     public void PlayTappedSoundEffect() => Sounds?.PlaySound_Block_Tapped();
 
-    public void OnPointerPressed() => (pressedAt, wasDragged) = (Pointer.Position, false);
+    public void OnPointerPressed() => press.Begin();
 
-    public void OnPointerDragged() =>
-        wasDragged |= dragRotateObj is not null && Vector2.Distance(pressedAt, Pointer.Position) > TapSlack * Screen.Size.Y;
+    public void OnPointerDragged() => press.Follow();
 
-    public void OnPointerReleased() => OnPointerDragged();
+    public void OnPointerReleased() => press.Follow();
 
     public void OnPointerClicked()
     {
-        if (wasDragged || isMoving || lockedBlock is { isLocked: true })
+        var hasTurnedAssembly = dragRotateObj is not null && press.HasWandered;
+        if (hasTurnedAssembly || isMoving || lockedBlock is { isLocked: true })
             return;
+
         DecreaseAvailableMoves(1);
         moveDirection = GetDirectionVector(movementDirection);
         if (CubeAhead(moveDirection, LookAhead) is not { } ahead || ahead.Parent != Transform.Parent)
@@ -189,16 +187,9 @@ public sealed class Block : Component, IPointerListener, IContactListener, IMovi
         var collider = Require<Collider>();
         collider.Enabled = false;
         Enter(MovementState.MovingForward);
-        var target = Transform.Position + moveDirection * moveDistance;
         collider.Enabled = true;
 
-        for (var elapsed = 0f; !HasReached(Transform.Position, target);)
-        {
-            var speed = Scalar.Blend(moveSpeed, moveSpeedFastest, elapsed / Math.Max(reachFastMoveSpeedInSeconds, float.Epsilon));
-            elapsed += Time.Delta;
-            Transform.Position = Vector3.MoveTowards(Transform.Position, target, speed * Time.Delta);
-            yield return Wait.Frame;
-        }
+        yield return Wait.For(Motion.Dash(Transform.Position + moveDirection * moveDistance));
         yield return Wait.For(MoveToGridPosition(moveSpeed));
         Enter(MovementState.None);
     }
@@ -207,15 +198,15 @@ public sealed class Block : Component, IPointerListener, IContactListener, IMovi
     public IEnumerator<Wait> MoveToGridPosition(float speed)
     {
         Cell.TryTake(gridController.GetClosestGridPoint(Transform.Position));
-        return Settle(() => Cell.Position, speed);
+        return Motion.Settle(() => Cell.Position, speed);
     }
 
-    public IEnumerator<Wait> MoveToPossibleTransform(Transform target) => Settle(() => target.Position, bounceSpeed);
+    public IEnumerator<Wait> MoveToPossibleTransform(Transform target) => Motion.Settle(() => target.Position, bounceSpeed);
 
     public IEnumerator<Wait> MoveBackAfterCollision()
     {
         var target = Transform.Position - moveDirection * bounceAmount * 2;
-        yield return Wait.For(Approach(() => target, bounceSpeed));
+        yield return Wait.For(Motion.Approach(() => target, bounceSpeed));
         yield return Wait.For(MoveToGridPosition(bounceSpeed));
     }
 
@@ -229,8 +220,6 @@ public sealed class Block : Component, IPointerListener, IContactListener, IMovi
         (lockedBlock, dragRotateObj) = (Get<LockBlock>(), FindAbove<DragRotate>());
         Cell.TakeWhereItStands();
     }
-
-    private static bool HasReached(Vector3 position, Vector3 target) => Vector3.Distance(position, target) <= ArrivalDistance;
 
     private void Enter(MovementState state) => (movementState, isMoving) = (state, state != MovementState.None);
 
@@ -265,21 +254,6 @@ public sealed class Block : Component, IPointerListener, IContactListener, IMovi
         Enter(MovementState.None);
     }
 
-    private IEnumerator<Wait> Approach(Func<Vector3> target, float speed)
-    {
-        while (!HasReached(Transform.Position, target()))
-        {
-            Transform.Position = Vector3.MoveTowards(Transform.Position, target(), speed * Time.Delta);
-            yield return Wait.Frame;
-        }
-    }
-
-    private IEnumerator<Wait> Settle(Func<Vector3> target, float speed)
-    {
-        yield return Wait.For(Approach(target, speed));
-        Transform.Position = target();
-    }
-
     private IEnumerator<Wait> WaitAndBounce(Vector3 direction, float delay)
     {
         yield return Wait.Seconds(delay);
@@ -292,21 +266,7 @@ public sealed class Block : Component, IPointerListener, IContactListener, IMovi
         var offset = direction * bounceAmount;
         CubeAhead(direction, rayCheckDistanceForNextBlockOnCollision)?.Get<Block>()
             ?.BounceAfterDelay(direction, offset.Length() / bounceSpeed);
-
-        // An assembly that is re-centred meanwhile shifts all its children, and so the place to come back to.
-        var (start, marker) = (Transform.LocalPosition, Cell.Marker);
-        var markerStart = marker?.LocalPosition;
-        Vector3 Start() => start + (marker?.LocalPosition - markerStart ?? Vector3.Zero);
-
-        foreach (var goal in new[] { offset, Vector3.Zero })
-        {
-            while (!HasReached(Transform.LocalPosition, Start() + goal))
-            {
-                Transform.LocalPosition = Vector3.MoveTowards(Transform.LocalPosition, Start() + goal, bounceSpeed * Time.Delta);
-                yield return Wait.Frame;
-            }
-        }
-        Transform.LocalPosition = Start();
+        yield return Wait.For(Motion.Jostle(offset));
         Enter(MovementState.None);
     }
 }

@@ -109,6 +109,19 @@ public sealed class ArrowCubeTemplateTests
     }
 
     [Fact]
+    public void A_padlock_rattles_at_a_press_until_it_has_opened()
+    {
+        using var table = ShowcaseTable.Open(Feldane, level: 2);
+        var player = new ArrowPlayer(table);
+
+        foreach (var spot in new[] { "6,1,0", "1,1,0", "3,1,0", "1,4,0", "6,1,0" })
+            table.Game.Tap(player.Cube(spot)).Seconds(1);
+
+        Assert.Single(table.Game.Sounds, "gridFailedToUnlock");
+        Assert.Equal((4, 33 - 4), (table.Money, player.MovesLeft));
+    }
+
+    [Fact]
     public void A_drag_turns_the_block_for_free_and_it_recentres_and_zooms()
     {
         using var table = ShowcaseTable.Open(Mirrow);

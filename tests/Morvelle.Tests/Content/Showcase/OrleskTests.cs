@@ -68,6 +68,7 @@ public sealed class OrleskTests
         table.Game.Tap(waiting);
 
         Assert.Same(lines.middleLineSlots[0], waiting.Parent);
+        Assert.Contains("failedMatch", table.Game.Sounds);
         table.AwaitFailed().PressTryAgain();
         Assert.Equal(9, table.All<BoxSpacesForCans>().Count);
     }
@@ -79,10 +80,13 @@ public sealed class OrleskTests
         var lines = table.All<BoxJumpController>()[0];
         var behind = lines.bottomLineSlots[0].Children[0];
 
-        table.Game.Tap(behind);
+        table.Game.Tap(behind).Frames();
         Assert.False(lines.IsAnyBoxJumpingToFirstRow());
+        Assert.NotEqual(0, behind.Child("Body")!.LocalPosition.X);
 
+        table.Game.Seconds(1);
         Send(table, '0');
+        Assert.Single(table.Game.Sounds, "failedMatch");
         table.LookAway(3);
         Assert.True(behind.Position.Matches(lines.middleLineSlots[0].Position));
         Assert.Equal(2, lines.topLineSlots[0].AllBelow<CanBottle>().Count(can => !can.isJumpingToBox));

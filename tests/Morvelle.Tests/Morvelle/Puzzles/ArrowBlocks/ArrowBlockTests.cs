@@ -146,6 +146,18 @@ public sealed class ArrowBlockTests
     }
 
     [Fact]
+    public void A_cube_without_a_run_up_leaves_at_full_speed_and_can_lower_the_locks_at_its_tap()
+    {
+        using var row = new CubeRow("1>..", adjust: cube => cube.reachFastMoveSpeedInSeconds = 0);
+        row[1].OnThisCanBeCleared.Listen(row[1].ReduceLockedBlockCounter);
+
+        row.Tap(1).Seconds(0.2f);
+
+        Assert.Equal(3, row.Places[1], 0.15f);
+        Assert.False(row[0].lockedBlock!.isLocked);
+    }
+
+    [Fact]
     public void An_exit_ignores_the_cubes_of_another_template()
     {
         using var row = new CubeRow(">");
