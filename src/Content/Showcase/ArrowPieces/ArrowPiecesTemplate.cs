@@ -41,7 +41,7 @@ public static class ArrowPiecesTemplate
                 var piece = AddPiece(board, layout, spot, heading);
                 Wire(piece, template);
                 if (spot.IsTaught)
-                    level.AddTapHand(piece.Transform).conditionObjectsToCheckMovement = [piece.Transform];
+                    piece.OnMove.Bind(level.AddTapHand(piece.Transform), static hand => hand.HideTutorial(true));
             }
         }
     }

@@ -77,7 +77,7 @@ public static class FeldaneTemplate
             if (spot.Lock is { } count)
                 AddLock(cube.Owner, count, sounds);
             if (spot.IsTaught)
-                level.AddTapHand(cube.Transform).conditionObjectsToCheckMovement = [cube.Transform];
+                cube.OnThisCanBeCleared.Bind(level.AddTapHand(cube.Transform), static hand => hand.HideTutorial(true));
         }
     }
 

@@ -13,7 +13,7 @@ internal static class MirrowLevels
             <! v  /  o ^
             """)),
 
-        ("A dot flies towards you and a cross away. Look behind before you tap.", 1.2f, 1.5f, new("""
+        ("A cube flies out through its dot, and away from its cross.", 1.2f, 1.5f, new("""
             x v <  /  > o >  /  v o ^
             x v <  /  ^ o v  /  < ^ <
             x o <  /  > ^ v  /  > ^ x

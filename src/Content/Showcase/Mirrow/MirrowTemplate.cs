@@ -57,8 +57,10 @@ public static class MirrowTemplate
             if (!spot.IsTaught)
                 continue;
 
+            // Once the block has turned, the hand might point at another cube in front of this one.
             var hand = level.AddTapHand(cube.Transform);
-            (hand.conditionObjects, hand.childCountNeedToDecrease) = ([block.Transform], true);
+            hand.conditionObjectsToCheckMovement = [cube.Transform];
+            cube.OnThisCanBeCleared.Bind(hand, static h => h.HideTutorial(true));
         }
         return block.Add(new DragRotate
         {

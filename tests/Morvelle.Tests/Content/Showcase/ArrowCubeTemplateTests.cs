@@ -1,6 +1,7 @@
 using Morvelle.Board;
 using Morvelle.Levels;
 using Morvelle.Puzzles.ArrowBlocks;
+using Morvelle.Tutorials;
 
 namespace Morvelle.Tests;
 
@@ -108,6 +109,21 @@ public sealed class ArrowCubeTemplateTests
         Assert.Equal(cubes, cells.Count + table.Counter.GetCurrentlyCollected());
     }
 
+    [Theory]
+    [InlineData(Feldane)]
+    [InlineData(Mirrow)]
+    public void The_hand_points_at_a_free_cube_and_does_not_come_back_once_that_has_gone(int template)
+    {
+        using var table = ShowcaseTable.Open(template);
+        table.Game.Seconds(2);
+
+        table.Game.Tap(table.All<TutorialHandManager>().Single().Transform.Position.AsVector2());
+        table.LookAway(4);
+
+        Assert.Equal(1, table.Money);
+        Assert.Empty(table.All<TutorialHandManager>());
+    }
+
     [Fact]
     public void A_padlock_rattles_at_a_press_until_it_has_opened()
     {
@@ -133,6 +149,7 @@ public sealed class ArrowCubeTemplateTests
         Assert.Same(cube.Owner, Pointer.ObjectAt(Pointer.Position));
         Assert.True(Quaternion.Angle(turned, block.Rotation) > 5);
         Assert.Equal(12, player.MovesLeft);
+        Assert.Empty(table.All<TutorialHandManager>());
 
         table.Game.Tap(cube).Tap("Zoom In").Seconds(1.5f);
         var centre = player.Standing.Aggregate(Vector3.Zero, (sum, rest) => sum + rest.Transform.Position) / 7;
