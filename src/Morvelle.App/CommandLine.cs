@@ -58,18 +58,19 @@ internal sealed class CommandLine
     private RootCommand Commands(Func<RunOptions, int> launch)
     {
         var showcase = new Command("showcase", "Browse and play the sixteen puzzle templates.") { template };
-        showcase.SetAction(parsed => launch(Read(parsed, Game.Showcase(parsed.GetValue(template)))));
+        showcase.SetAction(parsed => launch(Read(parsed, Game.Showcase(parsed.GetValue(template)), Rehearsals.OfShowcase)));
 
         var root = new RootCommand($"{Game.Title}, a coin-stack puzzle.")
         {
             dataFolder, seed, size, verbose, frames, screenshot, crossPromotion, showcase,
         };
-        root.SetAction(parsed => launch(Read(parsed, Game.Coins(parsed.GetValue(crossPromotion)))));
+        root.SetAction(parsed => launch(Read(parsed, Game.Coins(parsed.GetValue(crossPromotion)), Rehearsals.OfCoinGame)));
         return root;
     }
 
-    private RunOptions Read(ParseResult parsed, WorldOptions game) => new(
+    private RunOptions Read(ParseResult parsed, WorldOptions game, IEnumerable<Func<Faults>> rehearsals) => new(
         game,
+        rehearsals,
         parsed.GetValue(dataFolder),
         parsed.GetValue(seed),
         parsed.GetValue(size),

@@ -33,6 +33,7 @@ internal static class Launcher
 
         using var signals = new QuitSignals();
         using var folder = new DataFolder(run.DataFolder);
+        Rehearse(run.Rehearsals);
         using var window = new GameWindow(new(Game.Title, (int)size.X, (int)size.Y) { WaitsForDisplay = isRealTime });
         using var speaker = isRealTime ? new Speaker(mixer) : null;
         var world = new World(run.Game with
@@ -59,6 +60,12 @@ internal static class Launcher
         }
         return folder.Preferences.Flush() && (isRealTime || world.Faults.Count == 0);
     }
+
+    /// <summary>Nothing waits for the rehearsals, and one core stays free for the game itself.</summary>
+    private static void Rehearse(IEnumerable<Func<Faults>> rehearsals) => Task.Run(() => Parallel.ForEach(
+        rehearsals,
+        new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) },
+        static rehearsal => rehearsal()));
 
     private static void WriteScreenshot(Picture picture, string path)
     {

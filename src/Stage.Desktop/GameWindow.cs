@@ -20,11 +20,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(WindowOptions options)
     {
-        StartVideo(options.Title);
+        StartVideo(options);
         var (width, height) = FitToScreen(new Vector2(options.Width, options.Height));
         surface = GlSurface.Create(options.Title, width, height);
         hasVsync = SDL_GL_SetSwapInterval(options.WaitsForDisplay ? 1 : 0) && options.WaitsForDisplay;
-        renderer = new Renderer(surface.Gl);
+        renderer = new Renderer(surface.Gl, surface.IsSoftware);
 
         SDL_SetWindowMinimumSize(Handle, Math.Min(width, SmallestSide), Math.Min(height, SmallestSide));
         SDL_StartTextInput(Handle);
@@ -102,9 +102,9 @@ public sealed unsafe class GameWindow : IDisposable
         return new(x * density, SizeInPixels.Y - y * density);
     }
 
-    private static void StartVideo(string name)
+    private static void StartVideo(WindowOptions options)
     {
-        SDL_SetHint(SDL_HINT_APP_NAME, name);
+        SDL_SetHint(SDL_HINT_APP_NAME, options.Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -112,7 +112,11 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL may settle for a driver that shows nothing, and the game would run unseen.
         var chosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || !chosen && IsOffscreen)
+        if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && (chosen || !IsOffscreen))
+            return;
+
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        if (options.NeedsDisplay || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DesktopException("There is no display. Run from a desktop, or set SDL_VIDEO_DRIVER=offscreen.");
     }
 

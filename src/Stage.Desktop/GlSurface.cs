@@ -27,7 +27,7 @@ internal sealed unsafe class GlSurface : IDisposable
 
     public GL Gl { get; }
 
-    private bool IsSoftware => Gl.GetStringS(StringName.Renderer) is var name && SoftwareRenderers.Any(name.Contains);
+    public bool IsSoftware => Gl.GetStringS(StringName.Renderer) is var name && SoftwareRenderers.Any(name.Contains);
 
     /// <summary>Multisampling doubles a software renderer's work, and only a context can tell whether it is one.</summary>
     public static GlSurface Create(string title, int width, int height)

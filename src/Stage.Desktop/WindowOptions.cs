@@ -5,4 +5,7 @@ public sealed record WindowOptions(string Title, int Width, int Height)
 {
     /// <summary>False for a timed run or a benchmark, which show pictures as fast as they can be drawn.</summary>
     public bool WaitsForDisplay { get; init; } = true;
+
+    /// <summary>False for a run that nobody has to see: without a display it draws offscreen.</summary>
+    public bool NeedsDisplay { get; init; } = true;
 }

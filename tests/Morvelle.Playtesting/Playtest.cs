@@ -36,12 +36,13 @@ public sealed class Playtest : IDisposable
         return this;
     }
 
-    public Playtest Frames(int count = 1)
+    /// <param name="picture">Is filled with what each frame shows.</param>
+    public Playtest Frames(int count = 1, DrawList? picture = null)
     {
         for (var i = 0; i < count; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
-            World.Step(FrameTime);
+            World.Step(FrameTime, picture);
             AssertNoFault();
         }
         return this;

@@ -3,7 +3,7 @@ namespace CoinGame;
 /// <summary>Stores the board after every change and rebuilds it when the scene starts. It sits on the template's root.</summary>
 public sealed class DataSavingHandler : Component
 {
-    private const string BoardKey = "GameData";
+    public const string BoardKey = "GameData";
 
     public required ObjectTemplate coinPrefab;
     public GameData gameData = new();

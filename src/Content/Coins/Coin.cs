@@ -20,16 +20,7 @@ public static class Coin
     /// <summary>In flight a coin shows its face to where it came from.</summary>
     private static readonly Vector3 InFlight = new(-90, 180, 0);
 
-    private static readonly Mesh Disc = new MeshBuilder { RoundingSteps = 1 }
-        .Lathe(
-            sides: 24,
-            new(0, -Half, Shade: 0.8f),
-            new(Radius, -Half, Shade: 0.5f),
-            new(Radius, Half, Round: 0.05f),
-            new(0.39f, Half),
-            new(0.355f, FaceHeight, Shade: 0.9f),
-            new(0, FaceHeight))
-        .Build();
+    private static readonly Mesh Disc = Turn(sides: 32).Build(coarse: Turn(sides: 16).Build());
 
     private static readonly Material WhiteRim = Material.Outline(Color.White, width: 0.08f, setBack: 0.3f);
     private static readonly Material GoldRim = Material.Outline(Color.Hex(0xFFB412), width: 0.12f, setBack: 0.85f);
@@ -86,4 +77,13 @@ public static class Coin
         Drag = 3,
         Gravity = 9,
     }));
+
+    private static MeshBuilder Turn(int sides) => new MeshBuilder { RoundingSteps = 1 }.Lathe(
+        sides,
+        new(0, -Half, Shade: 0.8f),
+        new(Radius, -Half, Shade: 0.5f),
+        new(Radius, Half, Round: 0.05f),
+        new(0.39f, Half),
+        new(0.355f, FaceHeight, Shade: 0.9f),
+        new(0, FaceHeight));
 }

@@ -44,6 +44,16 @@ public static class ShowcaseScene
         introduction.Lesson.IsActive = start == introduction.View;
     }
 
+    /// <summary>One template and the camera on it, without the menu.</summary>
+    internal static void BuildAlone(CatalogueEntry entry)
+    {
+        ShellParts.AddTo(Scene.Add("Shell"));
+        var rig = AddCamera();
+        var template = new Template(Scene.Add(entry.RootName), entry);
+        entry.Build(template);
+        template.View.StartWith(rig);
+    }
+
     private static MainCameraController AddCamera()
     {
         var rig = Scene.Add("Camera");

@@ -47,6 +47,8 @@ public sealed class TutorialHandManager : Component
     public bool tutorialIsCompleted;
 
     private int slidesBegun;
+    private bool isArriving;
+    private float? repeatDelay;
 
     public void HideTutorial(bool isHidingBecauseCompleted)
     {
@@ -87,7 +89,14 @@ public sealed class TutorialHandManager : Component
         RestartMovementAfterSeconds(delay);
     }
 
-    public void RestartMovementAfterSeconds(float delay) => Run(Slide(delay));
+    public void RestartMovementAfterSeconds(float delay)
+    {
+        // The slide that is just ending goes round again, so that a gesture repeated for ever allocates nothing.
+        if (isArriving && repeatDelay is null)
+            repeatDelay = delay;
+        else
+            Run(Slide(delay));
+    }
 
     protected override void OnEnabled()
     {
@@ -141,26 +150,38 @@ public sealed class TutorialHandManager : Component
     private IEnumerator<Wait> Slide(float startDelay)
     {
         yield return Wait.Seconds(startDelay);
-        if (startTarget is null || endTarget is null)
-            yield break;
-
-        var turn = ++slidesBegun;
-        var duration = Vector3.Distance(startTarget.Position, endTarget.Position) / speed;
-        for (var elapsed = 0f; elapsed < duration;)
+        while (startTarget is not null && endTarget is not null)
         {
-            elapsed += Time.Delta;
-            MoveToCanvasPosition(Vector3.Blend(startTarget.Position, endTarget.Position, elapsed / duration));
-            yield return Wait.Frame;
-        }
+            var turn = ++slidesBegun;
+            var duration = Vector3.Distance(startTarget.Position, endTarget.Position) / speed;
+            for (var elapsed = 0f; elapsed < duration;)
+            {
+                elapsed += Time.Delta;
+                MoveToCanvasPosition(Vector3.Blend(startTarget.Position, endTarget.Position, elapsed / duration));
+                yield return Wait.Frame;
+            }
 
+            var repeatAt = Time.Now + Arrive();
+            do
+            {
+                // A later slide has the last word in every frame, so this one need not go on holding the hand.
+                if (turn == slidesBegun)
+                    MoveToCanvasPosition(endTarget.Position);
+                else if (repeatAt is null)
+                    yield break;
+                yield return Wait.Frame;
+            }
+            while (repeatAt is null || Time.Now < repeatAt);
+        }
+    }
+
+    /// <returns>The delay after which a listener wants the slide repeated, if one does.</returns>
+    private float? Arrive()
+    {
+        (isArriving, repeatDelay) = (true, null);
         OnReachedEndTarget.Raise();
-
-        // A later slide has the last word in every frame, so a repeated gesture need not pile up routines.
-        while (turn == slidesBegun)
-        {
-            MoveToCanvasPosition(endTarget.Position);
-            yield return Wait.Frame;
-        }
+        isArriving = false;
+        return repeatDelay;
     }
 
     private IEnumerator<Wait> WatchSlide()

@@ -3,12 +3,13 @@ using Silk.NET.OpenGL;
 namespace Stage.Desktop;
 
 /// <summary>Draws draw lists with OpenGL 3.3 into the bound framebuffer, which needs a depth buffer.</summary>
-public sealed class Renderer(GL gl) : IDisposable
+/// <param name="isSoftware">Whether the processor stands in for a graphics card.</param>
+public sealed class Renderer(GL gl, bool isSoftware = false) : IDisposable
 {
     /// <summary>Stage's projections put depth between 0 and 1, OpenGL between -1 and 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    private readonly MeshPainter meshes = new(gl);
+    private readonly MeshPainter meshes = new(gl, isSoftware);
     private readonly QuadPainter quads = new(gl);
     private readonly BackdropPainter backdrop = new(gl);
     private readonly EdgeSmoother smoother = new(gl);

@@ -1,5 +1,3 @@
-using Jitter2.Collision;
-using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 
 namespace Stage;
@@ -10,8 +8,8 @@ namespace Stage;
 /// </summary>
 internal sealed class ColliderIndex
 {
-    private readonly DynamicTree solids = new(static (_, _) => false);
-    private readonly DynamicTree triggers = new(static (_, _) => false);
+    private readonly ColliderTree solids = new();
+    private readonly ColliderTree triggers = new();
     private readonly List<ColliderProxy> stale = [];
     private readonly List<ColliderProxy> found = [];
 
@@ -29,6 +27,8 @@ internal sealed class ColliderIndex
 
     public void ForgetChanges()
     {
+        solids.Settle();
+        triggers.Settle();
         foreach (var proxy in Changed)
             proxy.IsChanged = false;
         Changed.Clear();
@@ -37,20 +37,20 @@ internal sealed class ColliderIndex
     /// <summary>The colliders whose bounds meet a box. The list is good until the next search.</summary>
     public List<ColliderProxy> Near(in JBoundingBox box, bool includeSolids = true, bool includeTriggers = true)
     {
-        var sink = StartSearch();
+        StartSearch();
         if (includeSolids)
-            solids.Query(ref sink, box);
+            solids.FindNear(box, found);
         if (includeTriggers)
-            triggers.Query(ref sink, box);
+            triggers.FindNear(box, found);
         return found;
     }
 
     /// <summary>The colliders whose bounds a ray meets. The list is good until the next search.</summary>
     public List<ColliderProxy> Along(Ray ray)
     {
-        var sink = StartSearch();
-        solids.Query(ref sink, ray.Origin, ray.Direction);
-        triggers.Query(ref sink, ray.Origin, ray.Direction);
+        StartSearch();
+        solids.FindAlong(ray, found);
+        triggers.FindAlong(ray, found);
         return found;
     }
 
@@ -68,26 +68,14 @@ internal sealed class ColliderIndex
 
         var isPlaced = proxy.Collider.IsRunning && float.IsFinite(proxy.WorldBoundingBox.GetSurfaceArea());
         var tree = !isPlaced ? null : proxy.Collider.IsTrigger ? triggers : solids;
-        if (tree == proxy.Tree)
-        {
-            tree?.Update(proxy);
-            return;
-        }
-
-        proxy.Tree?.RemoveProxy(proxy);
-        proxy.Tree = tree;
-        tree?.AddProxy(proxy, false);
+        if (tree != proxy.Tree)
+            proxy.Tree?.Remove(proxy);
+        tree?.Add(proxy);
     }
 
-    private Sink StartSearch()
+    private void StartSearch()
     {
         CatchUp();
         found.Clear();
-        return new(found);
-    }
-
-    private readonly struct Sink(List<ColliderProxy> found) : ISink<IDynamicTreeProxy>
-    {
-        public void Add(in IDynamicTreeProxy item) => found.Add((ColliderProxy)item);
     }
 }

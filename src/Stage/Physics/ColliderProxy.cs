@@ -20,7 +20,7 @@ internal sealed class ColliderProxy : IDynamicTreeProxy
     public List<ColliderProxy> Overlapping { get; } = [];
 
     /// <summary>The tree that holds it, if any.</summary>
-    public DynamicTree? Tree { get; set; }
+    public ColliderTree? Tree { get; set; }
 
     /// <summary>Whether it has changed since the index last looked.</summary>
     public bool IsStale { get; set; }

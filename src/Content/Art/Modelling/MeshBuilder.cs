@@ -160,7 +160,8 @@ public sealed class MeshBuilder
             Add(new(at.X, y, at.Y), new(outwards.X, upwards, outwards.Y), shade: upwards == 0 ? 1 : 0.82f);
     }
 
-    public Mesh Build() => new(vertices, [.. slots]);
+    /// <param name="coarse">Drawn in the mesh's place while it is small on the screen.</param>
+    public Mesh Build(Mesh? coarse = null) => new(vertices, [.. slots]) { Coarse = coarse };
 
     private static IEnumerable<Ring> Arc(Vector2 centre, float radius, float from, float to, int steps) => Enumerable
         .Range(0, steps + 1)

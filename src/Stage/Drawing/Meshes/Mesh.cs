@@ -38,6 +38,9 @@ public sealed class Mesh
     /// <summary>The radius of a sphere round <see cref="Center"/> that holds the mesh.</summary>
     public float Radius { get; }
 
+    /// <summary>A form with fewer triangles, which is drawn in this one's place while it is small on the screen.</summary>
+    public Mesh? Coarse { get; init; }
+
     /// <summary>The same surface in one slot with no hard edges, so that it swells into an outline without cracking.</summary>
     internal Mesh Hull => field ??= BuildHull();
 

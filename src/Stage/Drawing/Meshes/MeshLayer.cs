@@ -8,6 +8,9 @@ public sealed class MeshLayer
     /// <summary>Batches are kept for reuse; with this many lying idle, as after a few scene changes, they are let go.</summary>
     private const int MostIdleBatches = 512;
 
+    /// <summary>The radius on the screen, in pixels, below which a mesh's coarse form is drawn.</summary>
+    private const float CoarseRadius = 56;
+
     private readonly Dictionary<(Mesh Mesh, int Slot, bool InsideOut, bool Transparent), MeshBatch> known = [];
     private readonly List<MeshBatch> batches = [];
     private CameraView view;
@@ -27,6 +30,8 @@ public sealed class MeshLayer
         if (radius == 0 || !view.Sees(center, radius + (materials[0]?.OutlineWidth ?? 0)))
             return;
 
+        if (mesh.Coarse is { } coarse && radius < CoarseRadius * view.PixelSizeAt(center))
+            mesh = coarse;
         if (materials[0] is { OutlineWidth: > 0 })
             mesh = mesh.Hull;
         var isMirrored = matrix.GetDeterminant() < 0;

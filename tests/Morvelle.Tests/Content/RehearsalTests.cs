@@ -1,0 +1,10 @@
+using Content;
+
+namespace Morvelle.Tests;
+
+public sealed class RehearsalTests
+{
+    [Fact]
+    public void Every_rehearsal_plays_through_without_a_fault() =>
+        Assert.All(Rehearsals.OfCoinGame.Concat(Rehearsals.OfShowcase), rehearse => Assert.Equal(0, rehearse().Count));
+}
