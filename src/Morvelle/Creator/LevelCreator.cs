@@ -1,0 +1,124 @@
+using Morvelle.Board;
+using Morvelle.Levels;
+using Morvelle.Templates;
+using Morvelle.Tutorials;
+
+namespace Morvelle.Creator;
+
+/// <summary>Switches a template between play and editing, and copies the edited board into a test game or a new level.</summary>
+public sealed class LevelCreator : Component, ILevelCreator
+{
+    public enum LevelCreatorType
+    {
+        TamselCreator,
+        ScallinCreator,
+        PoldrakeCreator,
+    }
+
+    public const string CloseGameModeClip = "CloseGameMode";
+    public const string OpenGameModeClip = "OpenGameMode";
+
+    /// <summary>Seconds from the request for a copy to the copy.</summary>
+    public const float CopyDelay = 0.8f;
+
+    /// <summary>Seconds from the copy of a board of cells to its deletions, locks and prices.</summary>
+    public const float CellSetUpDelay = 0.5f;
+
+    public LevelCreatorType levelCreatorType;
+    public ClipPlayer? anim;
+    public ShowcaseParent? showcase;
+    public SceneObject[] objectsToDisableOnLevelCreatorMode = [];
+    public ClipPlayer? gameModeAnim;
+    public GridGenerator? gridGeneratorLevelCreator;
+    public GridGenerator? gridGeneratorTestGame;
+    public GridGenerator? gridGeneratorNewLevelPrefab;
+
+    /// <summary>The edited arrangement of plates. It carries a <see cref="LayersManager"/>.</summary>
+    public SceneObject? objectsHolderLevelCreator;
+    public SceneObject? objectsHolderTestGame;
+    public SceneObject? objectsHolderNewLevelPrefab;
+
+    public void OpenLevelCreator()
+    {
+        gameModeAnim?.Play(CloseGameModeClip);
+        showcase?.FindBelow<TutorialHandManager>()?.HideTutorial(isHidingBecauseCompleted: true);
+        SetGameMode(false);
+    }
+
+    /// <summary>Returns to the game, and discards the generated boards and stacks.</summary>
+    public void CloseLevelCreator()
+    {
+        AbandonCopy();
+        gameModeAnim?.Play(OpenGameModeClip);
+        SetGameMode(true);
+        AllBelow<GridGenerator>().ToList().ForEach(static generator => generator.DeleteCurrentGrids());
+        AllBelow<SpawnerOfStackContainer>().ToList().ForEach(static spawner => spawner.DeleteCurrentContainer());
+    }
+
+    public void SpawnGridsForTestGame() => RequestCopy(SpawnGridsForTestGameRealSpawn);
+
+    public void SpawnGridsForLevelPrefab() => RequestCopy(SpawnGridsForNewLevelPrefab);
+
+    public void SpawnGridsForTestGameRealSpawn() => Copy(gridGeneratorTestGame, objectsHolderTestGame, isTestGame: true);
+
+    public void SpawnGridsForNewLevelPrefab() => Copy(gridGeneratorNewLevelPrefab, objectsHolderNewLevelPrefab, isTestGame: false);
+
+    public IEnumerator<Wait> RemoveSelectablePhysicalButtonComponentFromGrids(Transform gridsParent, float timeDelay)
+    {
+        yield return Wait.Seconds(timeDelay);
+        BoardCopy.RemoveEditingButtons(gridsParent);
+    }
+
+    /// <summary>A step a frame: a cell takes a frame to put up the marker that is then given its price.</summary>
+    public IEnumerator<Wait> SetUpOccupiedComponentsForGrids(Transform gridsParent, float timeDelay)
+    {
+        yield return Wait.Seconds(timeDelay);
+        var cells = new CellBoardCopy(gridGeneratorLevelCreator!, gridsParent);
+        cells.RemoveDeletedCells();
+        yield return Wait.Frame;
+        cells.CopyMarkers();
+        yield return Wait.Frame;
+        cells.CopyPrices();
+    }
+
+    protected override void OnFirstFrame() => (anim, showcase) = (Get<ClipPlayer>(), FindAbove<ShowcaseParent>());
+
+    private void SetGameMode(bool isGameMode)
+    {
+        showcase?.isInGameMode = isGameMode;
+        foreach (var part in objectsToDisableOnLevelCreatorMode)
+            part.IsActive = isGameMode;
+    }
+
+    private void RequestCopy(Action copy)
+    {
+        AbandonCopy();
+        CallAfter(CopyDelay, copy);
+        gridGeneratorTestGame?.DeleteCurrentGrids();
+    }
+
+    /// <summary>The steps of two copies would delete cells twice, and a copy must not outlive the creator's closing.</summary>
+    private void AbandonCopy()
+    {
+        CancelCalls();
+        StopRoutines();
+    }
+
+    private void Copy(GridGenerator? board, SceneObject? holder, bool isTestGame)
+    {
+        switch (levelCreatorType)
+        {
+            case LevelCreatorType.TamselCreator:
+                CellBoardCopy.Generate(gridGeneratorLevelCreator!, board!);
+                Run(RemoveSelectablePhysicalButtonComponentFromGrids(board!.Transform, CellSetUpDelay));
+                Run(SetUpOccupiedComponentsForGrids(board.Transform, CellSetUpDelay));
+                break;
+            case LevelCreatorType.ScallinCreator:
+                NutBoardCopy.Make(gridGeneratorLevelCreator!, board!.Transform, isTestGame);
+                break;
+            case LevelCreatorType.PoldrakeCreator:
+                PlateCopy.Make(objectsHolderLevelCreator!, holder!.Transform, isTestGame);
+                break;
+        }
+    }
+}
