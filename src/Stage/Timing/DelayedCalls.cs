@@ -17,6 +17,9 @@ internal sealed class DelayedCalls(Clock clock)
         }
     }
 
+    public bool AnyWithin(Transform branch) =>
+        entries.Exists(entry => entry is { Call: not null, Interval: null } && entry.Owner.Transform.IsWithin(branch));
+
     public void MakeDue()
     {
         for (int i = 0, count = entries.Count; i < count; i++)

@@ -16,6 +16,8 @@ public sealed class Routine
 
     public bool IsRunning => steps is not null && generation == owner.RoutineGeneration && owner.IsAlive && owner.Owner.IsPlaying;
 
+    internal Component Owner => owner;
+
     public void Stop() => steps = null;
 
     internal bool IsDue(Clock clock, bool atEndOfFrame) => waitingFor switch

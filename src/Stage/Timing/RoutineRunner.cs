@@ -16,6 +16,9 @@ internal sealed class RoutineRunner(Clock clock)
         return routine;
     }
 
+    public bool AnyWithin(Transform branch) =>
+        routines.Exists(routine => routine.IsRunning && routine.Owner.Transform.IsWithin(branch));
+
     public void ResumeWaiting() => Resume(atEndOfFrame: false);
 
     public void ResumeAtEndOfFrame()

@@ -27,6 +27,15 @@ public sealed class Viewpoint : Component
 
     public Backdrop Backdrop { get; set; }
 
+    public Framing Framing
+    {
+        get
+        {
+            var (angles, sight) = (Transform.LocalRotation.EulerAngles, Transform.LocalRotation * Vector3.Forward * Distance);
+            return new(angles.X, Size, Transform.LocalPosition + sight, angles.Y, Distance);
+        }
+    }
+
     public FocusableObject Focusable => Require<FocusableObject>();
 
     public Transform Holder => Transform.Child(FocusableObject.HolderName)!;
@@ -60,6 +69,17 @@ public sealed class Viewpoint : Component
         (camera.Size, camera.Backdrop) = (Size, Backdrop);
     }
 
+    /// <summary>Aims anew during play. A camera that is on this view follows at once.</summary>
+    public void Reframe(Framing framing)
+    {
+        Aim(framing.Pitch, framing.Size, framing.Target, framing.Yaw, framing.Distance);
+        if (MainCameraController.Instance is not { } rig || rig.FocusedView != Focusable)
+            return;
+        var camera = rig.Require<Camera>();
+        FitLens(rig, camera);
+        camera.Size = Size;
+    }
+
     protected override void OnCreated() => ShowCanvases(Focusable.isFocusedOnThisAtStart);
 
     private void Enter()
@@ -70,9 +90,14 @@ public sealed class Viewpoint : Component
         var rig = MainCameraController.Instance!;
         var camera = rig.Require<Camera>();
         var before = camera.Backdrop;
+        FitLens(rig, camera);
+        Tween.Value(camera, 0, 1, FadeSeconds, t => camera.Backdrop = Backdrop.Lerp(before, Backdrop, t));
+    }
+
+    private void FitLens(MainCameraController rig, Camera camera)
+    {
         (rig.minCamSize, rig.maxCamSize) = (Size, Size * WidestZoom);
         (camera.FocusDistance, camera.Far) = (Distance, Distance + DepthBehind);
-        Tween.Value(camera, 0, 1, FadeSeconds, t => camera.Backdrop = Backdrop.Lerp(before, Backdrop, t));
     }
 
     private void ShowCanvases(bool areShown)

@@ -9,4 +9,5 @@ public enum ScreenOrder
     Blocker,
     Panels,
     Menu,
+    Popup,
 }

@@ -1,0 +1,78 @@
+using Content.Art;
+using Content.Widgets;
+using Morvelle.Creator;
+using Morvelle.Feedback;
+
+namespace Content.Showcase.Editing;
+
+/// <summary>The card of buttons that opens beside a right-clicked object. It has two columns.</summary>
+public sealed class OptionsPopup
+{
+    private const float Padding = 10;
+
+    private static readonly Vector2 Pitch = new(124, 50);
+
+    private readonly SceneObject card;
+    private readonly Vector2 size;
+
+    /// <param name="up">From a target to the card, in the world.</param>
+    /// <param name="down">The same, reversed, for a target on the far half of the board.</param>
+    public OptionsPopup(Workshop workshop, Page page, int rows, Vector3 up, Vector3 down)
+    {
+        var root = page.Root.AddChild("Options");
+        // Popups are built one by one, and the youngest takes the clicks for all.
+        var older = ClickedOptionsPopupManager.Instance;
+        Manager = root.Add(new ClickedOptionsPopupManager
+        {
+            popUpHexagon = older?.popUpHexagon,
+            popUpNut = older?.popUpNut,
+            popUpScrew = older?.popUpScrew,
+            distanceOffsetFromTargetUp = up,
+            distanceOffsetFromTargetDown = down,
+        });
+        var screen = workshop.AddScreen(root.AddChild("Pivot").AddChild("Movable"), "Options Screen", ScreenOrder.Popup);
+        screen.Require<Canvas>().IsPinned = true;
+        size = Pitch * new Vector2(2, rows) + new Vector2(2 * Padding);
+        card = screen.AddSheet("Card", default, size);
+        HideOn(card.AddRoundButton("Close Options", Icons.Close, size / 2 + new Vector2(4), 34, Hue.Red).OnClick);
+        HideOn(workshop.Pages.OnPage1Loaded);
+    }
+
+    public ClickedOptionsPopupManager Manager { get; }
+
+    /// <summary>Makes a coloured object with a collider light up under the pointer, and open the popup on a right click.</summary>
+    public static PhysicalButton MakeEditable(SceneObject target)
+    {
+        var button = target.Add(new PhysicalButton { onlyHighlightInLevelCreatorMode = true, highlightColor = Color.Hex(0xFFFBD0) });
+        button.OnRightMousePressed.Bind(button, static b => b.ActivateClickedOnPopup());
+        return button;
+    }
+
+    public void HideOn(SceneEvent cause) => cause.Bind(Manager, static popup => popup.HidePopup());
+
+    /// <param name="column">0 or 1; none for a button across both.</param>
+    public Button AddOption(string text, int row, int? column, Hue hue, Action<ClickedOptionsPopupManager> action)
+    {
+        var at = new Vector2((column - 0.5f) * Pitch.X ?? 0, size.Y / 2 - Padding - (row + 0.5f) * Pitch.Y);
+        var width = column is null ? 2 * Pitch.X : Pitch.X;
+        var button = card.AddButton(text, text.ToUpperInvariant(), at, new(width - 4, Pitch.Y - 4), hue);
+        button.OnClick.Bind(Manager, action);
+        return button;
+    }
+
+    /// <summary>A strip for the price, which comes out under the card when <paramref name="cause"/> is pressed.</summary>
+    public void AddPriceField(Button cause, params Button[] cancellers)
+    {
+        const float Height = 58;
+        var strip = card.AddSheet("Price Strip", new(0, -(size.Y + Height) / 2 - 6), size with { Y = Height });
+        strip.AddIcon(Icons.Coin, new(-100, 0), 40);
+        var field = strip.AddTextField("Price Field", new(-4, 0), 132, ClickedOptionsPopupManager.DefaultPrice);
+        field.MaxLength = 4;
+        field.OnEditEnded.Bind(Manager, field, static (popup, f) => popup.UpdateLockedPriceOfTarget(f));
+        HideOn(strip.AddRoundButton("Price Done", Icons.Check, new(98, 0), 46, Hue.Green).OnClick);
+
+        cause.OnClick.BindActive(strip, true).Bind(field, static f => f.Text = ClickedOptionsPopupManager.DefaultPrice);
+        foreach (var button in cancellers)
+            button.OnClick.BindActive(strip, false);
+    }
+}

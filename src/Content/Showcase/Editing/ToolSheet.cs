@@ -1,0 +1,96 @@
+using Content.Widgets;
+using Morvelle.Board;
+using Morvelle.Levels;
+
+namespace Content.Showcase.Editing;
+
+/// <summary>A sheet of paper beside the board, which grows downwards with each row of tools.</summary>
+public sealed class ToolSheet
+{
+    public const float Width = 236;
+    public const float RowWidth = Width - 2 * Padding;
+
+    private const float Padding = 14;
+    private const float ButtonHeight = 50;
+    private const int SwatchesInRow = 4;
+
+    private readonly SceneObject paper;
+    private float filled = Padding;
+
+    internal ToolSheet(SceneObject screen, string name)
+    {
+        Root = screen.AddAnchored(name, Anchor.TopRight, new(-130, -84));
+        paper = Root.AddSheet("Paper", default, default);
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>Heads each of two sheets with a pair of tabs that show one or the other.</summary>
+    public static void Tab(ToolSheet first, ToolSheet second)
+    {
+        ToolSheet[] sheets = [first, second];
+        second.Root.IsActive = false;
+        foreach (var sheet in sheets)
+        {
+            var row = sheet.AddRow("Tabs", ButtonHeight + 4);
+            foreach (var (index, tab) in sheets.Select(static other => other.Root).Index())
+            {
+                var (at, hue) = (new Vector2((index - 0.5f) * RowWidth / 2, 4), tab == sheet.Root ? Hue.Blue : Hue.Grey);
+                row.AddButton($"{tab.Name} Tab", tab.Name.ToUpperInvariant(), at, new(RowWidth / 2, 44), hue)
+                    .OnClick.BindActive(sheet.Root, false).BindActive(tab, true);
+            }
+        }
+    }
+
+    /// <summary>Makes room under the last row, and returns the centre of that room.</summary>
+    public SceneObject AddRow(string name, float height)
+    {
+        var row = Root.AddGroup(name, new(0, -filled - height / 2));
+        filled += height;
+        paper.Require<Image>().Size = new(Width, filled + Padding);
+        paper.Transform.LocalPosition = Vector3.Down * (filled + Padding) / 2;
+        return row;
+    }
+
+    public ToolSheet AddNote(string text, int lines)
+    {
+        var height = lines * 24f;
+        AddRow("Note", height + 6).AddParagraph(text, default, new(RowWidth, height), size: 18);
+        return this;
+    }
+
+    public Button AddButton(string name, string text, Hue hue, Sprite icon) =>
+        AddRow($"{name} Row", ButtonHeight + 6).AddButton(name, text, new(0, -3), new(RowWidth, ButtonHeight), hue, icon);
+
+    public Dropdown AddDropdown(string name, string[] options, int value = 0) =>
+        AddRow($"{name} Row", 48).AddDropdown(name, new(0, 2), RowWidth, options, value);
+
+    public Slider AddSlider(string caption, float min, float max, float value, bool wholeNumbers = true)
+    {
+        var slider = AddRow($"{caption} Row", 62).AddSlider(caption, new(0, -12), RowWidth, min, max, value, wholeNumbers);
+        var text = slider.AddCaption(caption);
+        var label = text.Owner.Add(new SliderValueUI { slider = slider, tmpro = text });
+        label.UpdateTextBasedOnSliderValue();
+        slider.OnChanged.Bind(label, static l => l.UpdateTextBasedOnSliderValue());
+        return slider;
+    }
+
+    /// <summary>A toggle for each colour of the palette, to choose those in play.</summary>
+    public List<Toggle> AddColorToggles(UnlockedColors inPlay)
+    {
+        const float Pitch = RowWidth / SwatchesInRow;
+        AddRow("Colours Caption", 30).AddLeftLabel("Caption", "Colours in play", default, RowWidth);
+        foreach (var colors in inPlay.stackColors.colors.Index().Chunk(SwatchesInRow))
+        {
+            var row = AddRow("Colours", 46);
+            foreach (var (index, color) in colors)
+            {
+                var at = new Vector2((index % SwatchesInRow + 0.5f) * Pitch - RowWidth / 2, 0);
+                var toggle = row.AddSwatch($"Colour {index + 1}", color, at, isOn: index < inPlay.unlockedColorsAtStart, size: 42);
+                toggle.OnChanged.Bind(inPlay, static c => c.UnlockColorsBasedOnToggles());
+                inPlay.enabledColorToggles.Add(toggle);
+            }
+        }
+        return inPlay.enabledColorToggles;
+    }
+}

@@ -1,0 +1,26 @@
+using Morvelle.Puzzles.ScrewPlates;
+
+namespace Content.Showcase.ScrewPlates;
+
+/// <summary>Play moves screws to the template's root and leaves holes in the scene, where they would outlast their board.</summary>
+internal static class LooseParts
+{
+    /// <summary>Puts a lifted screw back, and makes all loose parts children of the board, so that they go where it goes.</summary>
+    public static void Gather(ClickableScrewManager driver, Transform board)
+    {
+        driver.ChangeLevitationOfCurrentScrew(isReturningToSamePosition: true);
+        var screws = driver.Transform.Children.Where(static child => child.Has<Screw>());
+        var holes = Scene.Roots.Where(static root => root.Name == PlatePieces.Hole.Name).Select(static root => root.Transform);
+        foreach (var part in screws.Concat(holes).ToList())
+            part.SetParent(board);
+    }
+
+    /// <summary>Destroys a copy of a board with all that has come loose from it.</summary>
+    public static void Discard(ClickableScrewManager driver, Transform holder)
+    {
+        Gather(driver, holder);
+        foreach (var screw in holder.AllBelow<Screw>(includeInactive: true).ToList())
+            screw.TryToDestroyDummyScrew();
+        holder.DestroyChildrenNow();
+    }
+}
