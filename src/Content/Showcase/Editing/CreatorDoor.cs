@@ -5,7 +5,7 @@ using Morvelle.Creator;
 using Morvelle.Rules;
 using Morvelle.Tutorials;
 
-namespace Content.Showcase.Editing;
+namespace Content.Showcase;
 
 /// <summary>The way into a template's level creator and out of it. The workshop behind it is built at the first visit.</summary>
 public sealed class CreatorDoor : Component

@@ -3,7 +3,7 @@ using Content.Widgets;
 using Morvelle.Creator;
 using Morvelle.Feedback;
 
-namespace Content.Showcase.Editing;
+namespace Content.Showcase;
 
 /// <summary>The card of buttons that opens beside a right-clicked object. It has two columns.</summary>
 public sealed class OptionsPopup

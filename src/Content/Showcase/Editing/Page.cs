@@ -1,4 +1,4 @@
-namespace Content.Showcase.Editing;
+namespace Content.Showcase;
 
 /// <summary>One page of a level creator.</summary>
 /// <param name="Root">Furniture goes below it.</param>

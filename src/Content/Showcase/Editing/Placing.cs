@@ -2,7 +2,7 @@ using Content.Art;
 using Content.Widgets;
 using Morvelle.Creator;
 
-namespace Content.Showcase.Editing;
+namespace Content.Showcase;
 
 /// <summary>The placer of a board that stands upright, with its layers and the buttons of its palette.</summary>
 public static class Placing

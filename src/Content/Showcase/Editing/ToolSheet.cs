@@ -2,7 +2,7 @@ using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Levels;
 
-namespace Content.Showcase.Editing;
+namespace Content.Showcase;
 
 /// <summary>A sheet of paper beside the board, which grows downwards with each row of tools.</summary>
 public sealed class ToolSheet

@@ -3,7 +3,7 @@ using Content.Widgets;
 using Morvelle.Creator;
 using Morvelle.Levels;
 
-namespace Content.Showcase.Editing;
+namespace Content.Showcase;
 
 /// <summary>What all level creators have in common: the pages, the arrows between them, and the button that closes them.</summary>
 public sealed class Workshop

@@ -1,5 +1,3 @@
-using Content.Showcase.Editing;
-using Content.Showcase.Stacks;
 using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Creator;

@@ -23,14 +23,18 @@ public static class ScallinTemplate
     {
         template.View.Aim(pitch: 33, target: new(0, 0.85f, 0));
         template.CountStacks();
+        CreatorDoor.AddTo(template, ScallinCreator.Furnish);
         foreach (var (bolts, hint) in Levels)
             AddBoard(template.AddLevel(hint), Layout.Words(bolts));
     }
 
+    internal static void AddTable(SceneObject parent, Vector2 size) =>
+        parent.AddTable(size, frame: Color.Hex(0xF2B134), deck: Color.Hex(0x39436B));
+
     private static void AddBoard(Level level, string[] words)
     {
         level.Root.Add<RewriteCollectedStacksCounter>();
-        level.Root.AddTable(Rack.SizeFor(words.Length), frame: Color.Hex(0xF2B134), deck: Color.Hex(0x39436B));
+        AddTable(level.Root, Rack.SizeFor(words.Length));
 
         var bolts = words.Select((word, i) => AddBolt(level.Root, Rack.PlaceOf(i, words.Length), word)).ToList();
         if (level.Index == 0)

@@ -1,4 +1,3 @@
-using Content.Showcase.Editing;
 using Content.Widgets;
 using Morvelle.Creator;
 using Morvelle.Puzzles.ScrewPlates;

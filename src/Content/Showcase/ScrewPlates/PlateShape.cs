@@ -21,7 +21,7 @@ public sealed class PlateShape
 
     private PlateShape(string name, Outline outline, Vector2[] holes, params Patch[] patches)
     {
-        (Name, this.patches) = (name, patches);
+        (Name, Outline, Holes, this.patches) = (name, outline, holes, patches);
         Mesh = new MeshBuilder()
             .At(Vector3.Forward * Thickness / 2, new(-90, 0, 0))
             .Slab(outline, Thickness, Bevel, [.. holes.Select(hole => Outline.Circle(HoleRadius, 14).Moved(hole.X, hole.Y))])
@@ -30,6 +30,10 @@ public sealed class PlateShape
     }
 
     public string Name { get; }
+
+    public Outline Outline { get; }
+
+    public IReadOnlyList<Vector2> Holes { get; }
 
     public Mesh Mesh { get; }
 

@@ -10,6 +10,7 @@ public static class ScrewPlatesTemplate
         Scene.AddResource(PlatePieces.Hole);
         template.View.Aim(pitch: 0, size: 5.3f);
         template.Root.Add<ClickableScrewManager>();
+        PlateCreator.AddTo(template);
 
         // Holes and moved screws leave their level's object, so only a reload gives the next level a clean board.
         template.Manager.OnLoadedNextLevel.Bind(template.Manager, static manager => manager.ReloadGame());

@@ -7,7 +7,7 @@ namespace Content.Showcase;
 /// <summary>The row of stands from which the player drags new stacks. It refills when its last stack has been placed.</summary>
 public sealed class DragTray
 {
-    private const int Stands = 3;
+    private const int StandCount = 3;
     private const float Depth = 1.6f;
 
     private static readonly Mesh StandMesh = new MeshBuilder()
@@ -17,18 +17,23 @@ public sealed class DragTray
     /// <param name="container">A random container that can be dragged.</param>
     public DragTray(SceneObject parent, Vector3 at, ObjectTemplate container, float spacing = 1.9f)
     {
-        parent.AddTable(new(Stands * spacing, Depth), at + Vector3.Down * 0.06f);
+        parent.AddTable(new(StandCount * spacing, Depth), at + Sinking);
         Root = parent.AddChild("Tray", at);
         Root.Add(new ActiveStackContainersRespawn { timeBetweenRespawns = 0.1f });
         Root.Add(new SpaceChildrenEvenly { isCentered = true, distance = Vector3.Right * spacing });
-        Spawners = [.. Enumerable.Range(1, Stands).Select(number => AddSpawner(number, container))];
+        Spawners = [.. Enumerable.Range(1, StandCount).Select(number => AddSpawner(number, container))];
         Root.Require<SpaceChildrenEvenly>().OrderChildren();
-        foreach (var spawner in Spawners)
-            parent.AddChild("Stand", at + spawner.Transform.LocalPosition + Vector3.Down * 0.06f)
-                .Add(new MeshRenderer(StandMesh, Paints.Matte(Paints.Tray)));
+        Stands = [.. Spawners.Select(spawner => parent.AddChild("Stand", at + spawner.Transform.LocalPosition + Sinking))];
+        foreach (var stand in Stands)
+            stand.Add(new MeshRenderer(StandMesh, Paints.Matte(Paints.Tray)));
     }
 
+    /// <summary>From a spawner to the stand under it.</summary>
+    public static Vector3 Sinking => Vector3.Down * 0.06f;
+
     public SceneObject Root { get; }
+
+    public IReadOnlyList<SceneObject> Stands { get; }
 
     public IReadOnlyList<SpawnerOfStackContainer> Spawners { get; }
 

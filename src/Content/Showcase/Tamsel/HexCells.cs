@@ -20,9 +20,10 @@ public static class HexCells
     private const float Radius = Width / 2;
     private const float LidHeight = 0.16f;
 
-    private static readonly Mesh CellMesh = BuildCell();
     private static readonly Mesh LidMesh = new MeshBuilder().Slab(HexPieces.Hexagon(Radius - 0.06f), LidHeight, 0.04f).Build();
     private static readonly Mesh BoulderMesh = BuildBoulder();
+
+    public static Mesh CellMesh { get; } = BuildCell(static grow => HexPieces.Hexagon(Radius + grow));
 
     public static ObjectTemplate Boulder { get; } = new("Occupied", boulder =>
     {
@@ -100,17 +101,18 @@ public static class HexCells
     /// <summary>
     /// A floor that lights up, in a rim. The wooden feet of neighbouring cells merge into one slab of any shape.
     /// </summary>
-    private static Mesh BuildCell()
+    /// <param name="grown">The cell's outline, grown by a distance.</param>
+    internal static Mesh BuildCell(Func<float, Outline> grown)
     {
         const float Rim = 0.05f, Deck = -0.03f;
-        var outline = HexPieces.Hexagon(Radius - 0.02f);
+        var outline = grown(-0.02f);
         return new MeshBuilder()
             .Sweep(outline, new(-0.075f, 0, Shade: 0.78f), new(-0.17f, 0))
             .Slot(1)
             .Tint(Paints.Tray)
             .Wall(outline, new(0, Deck, Shade: 0.75f), new(0, Rim, 0.03f), new(-0.06f, Rim, 0.025f), new(-0.075f, 0, Shade: 0.8f))
             .Tint(Paints.Frame)
-            .Sweep(HexPieces.Hexagon(Radius + 0.15f), new(0, -Height, Shade: 0.7f), new(0, Deck, 0.07f), new(-0.1f, Deck))
+            .Sweep(grown(0.15f), new(0, -Height, Shade: 0.7f), new(0, Deck, 0.07f), new(-0.1f, Deck))
             .Build();
     }
 

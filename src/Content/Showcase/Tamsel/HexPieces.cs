@@ -48,7 +48,7 @@ public static class HexPieces
         MakeDraggable(stack);
     });
 
-    private static void MakeDraggable(SceneObject stack)
+    internal static void MakeDraggable(SceneObject stack)
     {
         stack.Add(new BoxCollider { Size = new(1.6f, 1.2f, 1.4f), Center = Vector3.Up * 0.6f });
         stack.Add(new BlobShadow { Size = new(1.3f), Offset = new(0.08f, 0.01f, -0.06f), Softness = 0.14f });

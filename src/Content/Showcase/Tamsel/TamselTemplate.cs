@@ -19,6 +19,7 @@ public static class TamselTemplate
         template.FailureText = "No free cell is left.";
         template.SetUpDragging();
         Hammer.AddButton(template);
+        CreatorDoor.AddTo(template, TamselCreator.Furnish);
         foreach (var design in HexLevels.All)
             Fill(template.AddLevel(design.Hint, design.Target), design);
     }

@@ -1,0 +1,84 @@
+using Morvelle.Board;
+using Morvelle.Feedback;
+
+namespace Morvelle.Tests;
+
+public sealed class HexCreatorTests
+{
+    [Fact]
+    public void Deleted_blocked_and_priced_cells_reach_both_copies_and_the_test_game_is_played_for_nothing()
+    {
+        using var table = ShowcaseTable.Open(template: 1);
+        var (designer, game, coins) = (new Designer(table), table.Game, Shell.Current!.Coins);
+        game.Screenshot("hexa-closed");
+        var cells = designer.Open().All<OccupiedGrid>();
+
+        designer.Choose(cells[7], "Delete").Choose(cells[15], "Delete").Choose(cells[2], "Lock");
+        game.Tap("Card/Block").Tap("Close Options").Tap(cells[10]);
+        designer.Choose(cells[4], "Lock");
+        foreach (var text in (string[])["12", "-3", "1.5", "many", ""])
+            game.Type(game.Find("Price Field").Require<TextField>(), text);
+        game.Screenshot("hexa-edit").Tap("Price Done").Tap("Tray Tab").Tap("Colour 1").Tap("Colour 3").Tap("Colour 4");
+        designer.Slide("Fewest pieces", 5).Slide("Most pieces", 5).Game.Screenshot("hexa-tray");
+        var edited = Describe(designer);
+        Assert.Equal((17, "Occupied Locked$12 Occupied"), (edited.Count, string.Join(' ', edited.Select(c => c.Marker).OfType<string>())));
+
+        Assert.Equal(edited, Describe(designer.Next()));
+        Assert.Empty(designer.All<PhysicalButton>());
+        game.Tap(designer.All<UnlockableGrid>()[0]).Frames(3);
+        Assert.Empty(designer.All<UnlockableGrid>());
+        foreach (var cell in (int[])[0, 1, 0, 1])
+            Drop(designer, cell);
+        Assert.Empty(designer.All<CheckNeighbours>().SelectMany(cell => cell.AllBelow<ParabolicJump>()));
+        Assert.All(designer.All<Draggable>(), stack => Assert.Equal([1, 1, 1, 1, 1], DragPlayer.ColorsOf(stack)));
+        Drop(designer, 3).Screenshot("hexa-test");
+
+        Assert.Equal(edited, Describe(designer.Next()));
+        game.Screenshot("hexa-level");
+        designer.Close();
+        Assert.Equal((0, 0, false, coins), (table.Money, table.Counter.GetCurrentlyCollected(), table.IsOver, Shell.Current.Coins));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 35, 4)]
+    [InlineData(1, 0, 35, 6)]
+    [InlineData(1, 1, 37, 6)]
+    [InlineData(2, 0, 35, 4)]
+    [InlineData(3, 0, 35, 4)]
+    public void The_largest_board_of_every_shape_is_in_reach_and_its_cells_find_their_neighbours(
+        int shape, int pattern, int count, int neighbours)
+    {
+        using var table = ShowcaseTable.Open(template: 1);
+        var designer = new Designer(table).Open().Slide("Rings", 3).Pick("Pattern", pattern).Pick("Shape", shape);
+        designer.Slide("Columns", 7).Slide("Rows", 5);
+
+        foreach (var widest in (bool[])[false, true])
+        {
+            foreach (var gap in designer.All<Slider>().Where(slider => !slider.WholeNumbers))
+                designer.Slide(gap.Name, widest ? gap.Max : gap.Min);
+            var cells = designer.All<SphereCaster>();
+            Assert.Equal((count, neighbours), (cells.Count, cells.Max(cell => cell.CastSphere(cell.Transform.Position).Length)));
+            Assert.All(cells, cell => Assert.True(table.Game.CanReach(cell)));
+            table.Game.Screenshot($"hexa-shape-{shape}-{pattern}-{widest}");
+        }
+    }
+
+    [Fact]
+    public void A_pour_that_is_under_way_is_finished_and_counted_before_the_creator_opens()
+    {
+        using var table = ShowcaseTable.Open(template: 1);
+        var (stack, cell) = (table.All<Draggable>()[1], table.All<CheckNeighbours>()[0]);
+
+        table.Game.Drag(stack, cell).Until(() => table.Root.IsAnyStackJumping());
+        new Designer(table).Open().Close();
+
+        Assert.Equal((10, false), (table.Counter.GetCurrentlyCollected(), table.Root.IsAnyStackJumping()));
+    }
+
+    private static Playtest Drop(Designer designer, int cell) =>
+        designer.Game.Drag(designer.All<Draggable>()[0], designer.All<CheckNeighbours>()[cell]).Seconds(4);
+
+    private static List<(Vector3 Place, string? Marker)> Describe(Designer designer) => designer.All<OccupiedGrid>().ConvertAll(cell => (
+        cell.Transform.Position,
+        cell.FindBelow<UnlockableGrid>() is { } panel ? $"Locked${panel.price}" : cell.GetOccupiedChildGrid()?.Name));
+}

@@ -1,0 +1,50 @@
+using Morvelle.Board;
+using Morvelle.Templates;
+
+namespace Morvelle.Tests;
+
+public sealed class NutCreatorTests
+{
+    [Fact]
+    public void Painted_hidden_and_deleted_nuts_reach_the_copies_and_playing_one_leaves_the_edited_board_alone()
+    {
+        using var table = ShowcaseTable.Open(template: 5);
+        var (designer, game) = (new Designer(table).Open(), table.Game);
+        game.Screenshot("nuts-dealt");
+        designer.Slide("Rows", 1).Slide("Fewest nuts", 3).Pick("Paint", 3);
+        var nuts = designer.All<HideColor>();
+        nuts.ForEach(nut => game.Tap(nut));
+        designer.Pick("Paint", 6).Game.Tap(nuts[0]);
+        designer.Choose(nuts[0], "Hide").Choose(nuts[1], "Hide").Choose(nuts[1], "Show");
+        designer.Choose(nuts[8], "Delete nut").Choose(nuts[9], "Delete bolt").RightClick(nuts[3]).Game.Screenshot("nuts-edit");
+        Assert.False(game.IsShown("Delete nut"));
+        const string Edited = "(6)33 333 33";
+        Assert.Equal(Edited, Describe(designer));
+
+        Assert.Equal(Edited, Describe(designer.Next()));
+        var bolts = designer.All<CheckNeighbours>();
+        game.Tap(bolts[0]).Seconds(0.5f).Screenshot("nuts-test").Tap(bolts[2]).Seconds(3);
+        Assert.Equal("6 333 ", Describe(designer));
+
+        Assert.Equal(Edited, Describe(designer.Back()));
+        designer.Choose(nuts[5], "Delete nut");
+        Assert.Equal("(6)33 33 33", Describe(designer.Next().Next()));
+        game.Screenshot("nuts-level");
+
+        designer.Close();
+        Assert.Equal((0, 0, false), (table.Money, table.Counter.GetCurrentlyCollected(), table.IsOver));
+    }
+
+    /// <summary>A word for each bolt and a palette index for each nut, in brackets when it is hidden.</summary>
+    private static string Describe(Designer designer)
+    {
+        designer.Game.MoveTo(Vector2.One);
+        return string.Join(' ', designer.All<CheckNeighbours>().Select(bolt => string.Concat(bolt.AllBelow<HideColor>().Select(Word))));
+
+        static string Word(HideColor nut) => (nut.isHidingColor, nut.Require<ColorManager>().GetColorIndexFromColorStack()) switch
+        {
+            (true, var color) => $"({color})",
+            (false, var color) => $"{color}",
+        };
+    }
+}

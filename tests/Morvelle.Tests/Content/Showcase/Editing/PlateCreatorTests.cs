@@ -1,0 +1,85 @@
+using Content.Art;
+using Morvelle.Creator;
+using Morvelle.Puzzles.ScrewPlates;
+using Morvelle.Templates;
+
+namespace Morvelle.Tests;
+
+public sealed class PlateCreatorTests
+{
+    [Fact]
+    public void Plates_in_two_layers_are_pinned_in_the_copy_and_fall_there_while_the_edited_ones_stay()
+    {
+        using var table = ShowcaseTable.Open(template: 15);
+        var (designer, game) = (new Designer(table).Open(), table.Game);
+        var bar = designer.Place("Bar", 0.1f, 0.9f);
+        var stray = designer.Place("Elbow", 1.5f, -2);
+        foreach (var (piece, x, y) in ((string, float, float)[])[("Screw", -1, 1), ("Screw", 1, 1), ("Hole", -2, 3), ("Hole", 2, 3)])
+            designer.Place(piece, x, y);
+        game.Tap("Next Layer");
+        var post = designer.Carry("Bar", -1, 0);
+        game.Wheel(-1).Wheel(-1).Press(PointerButton.Secondary).Release(PointerButton.Secondary);
+        game.Press(PointerButton.Secondary).Release(PointerButton.Secondary).Seconds(0.5f).Press().Release();
+        designer.Place("Screw", -1, -1);
+        designer.RightClick(stray).Game.Screenshot("plates-edit").Tap("Card/Delete");
+        Assert.Equal(new Vector2(0, 1), bar.Transform.LocalPosition.AsVector2());
+        Assert.Equal(90, post.Transform.Rotation.EulerAngles.Z, 0.01f);
+
+        var plates = designer.Next().All<ScrewManager>();
+        Assert.Equal([(Paints.Red, 2), (Paints.Teal, 2)], plates.Select(plate => (plate.Require<MeshRenderer>().Color, plate.screws.Count)));
+        game.Screenshot("plates-test");
+        foreach (var (from, to) in ((Vector2, Vector2)[])[(new(-1, 1), new(-2, 3)), (new(1, 1), new(2, 3))])
+            game.Tap(designer.PixelAt(from.X, from.Y)).Seconds(0.6f).Tap(designer.PixelAt(to.X, to.Y)).Seconds(1.5f);
+        game.Tap(designer.PixelAt(-2, 3)).Seconds(0.6f).Tap(designer.PixelAt(-1, 1)).Seconds(1);
+        game.Tap(designer.PixelAt(-1, -1)).Seconds(0.6f).Tap(designer.PixelAt(-2, 3)).Until(() => plates.TrueForAll(plate => !plate.IsAlive));
+
+        designer.Next().Game.Screenshot("plates-level");
+        Assert.Equal([1, 7], designer.All<ColorManager>().Where(color => color.loadColorAtStart).Select(color => color.savedColorIndex));
+        Assert.All(designer.All<ScrewManager>(), plate => Assert.Empty(plate.activeHinges));
+
+        designer.Back().Back();
+        Assert.Contains("Layer: 2", game.Texts());
+        Assert.Equal((3, new Vector2(0, 1)), (table.Root.AllBelow<Screw>().Count(), bar.Transform.LocalPosition.AsVector2()));
+        Assert.DoesNotContain(Scene.Roots, root => root.Name is "HolePrefab_Big" or "DummyScrew");
+        Assert.Equal((0, 0), (table.Money, table.Counter.GetCurrentlyCollected()));
+    }
+
+    [Fact]
+    public void A_level_that_was_left_with_a_swinging_plate_and_a_lifted_screw_can_still_be_won()
+    {
+        using var table = ShowcaseTable.Open(template: 15);
+        var player = new PlatePlayer(table.Game, table.Root.Owner);
+        table.Game.Tap(player.Screw('a')).Seconds(0.6f).Tap(player.Hole('1')).Seconds(0.6f).Tap(player.Screw('b'));
+
+        var designer = new Designer(table).Open();
+        Assert.Empty(table.Root.AllBelow<Screw>());
+        designer.Next().Close();
+
+        player.Play("b2 ca db");
+        table.AwaitCleared();
+    }
+
+    [Fact]
+    public void A_quick_click_drops_nothing_a_new_pick_replaces_the_old_and_only_one_further_layer_shows()
+    {
+        using var table = ShowcaseTable.Open(template: 15);
+        var (designer, game) = (new Designer(table).Open(), table.Game);
+        var (placer, layers) = (designer.All<PlaceSelectedObject>()[0], designer.All<LayersManager>()[0]);
+
+        var first = game.Tap("Pick Bar").Tap(designer.PixelAt(0, 0)).Find("Bar shape");
+        Assert.True(placer.IsPlacingObject());
+        designer.Place("Screw", 1, 1);
+        Assert.Equal((false, false), (first.IsAlive, placer.IsPlacingObject()));
+
+        Assert.Equal("Layer: 1 100 >", Layers());
+        Assert.Equal("Layer: 3 101 <", Layers("Next Layer", "Next Layer"));
+        Assert.Equal("Layer: 2 110 <>", Layers("Previous Layer"));
+
+        string Layers(params string[] presses)
+        {
+            Array.ForEach(presses, button => game.Tap(button));
+            var shown = string.Concat(layers.Transform.Children.Select(layer => layer.Owner.IsActive ? 1 : 0));
+            return $"{layers.currentLayerText!.Text} {shown} {(game.IsShown("Previous Layer") ? "<" : "")}{(game.IsShown("Next Layer") ? ">" : "")}";
+        }
+    }
+}

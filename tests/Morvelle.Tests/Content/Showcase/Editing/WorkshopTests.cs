@@ -1,0 +1,98 @@
+using Morvelle.Board;
+using Morvelle.Creator;
+using Morvelle.Feedback;
+
+namespace Morvelle.Tests;
+
+public sealed class WorkshopTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(15)]
+    public void No_order_of_opening_editing_copying_and_closing_disturbs_the_level(int template)
+    {
+        using var table = ShowcaseTable.Open(template, level: 2);
+        var (designer, random) = (new Designer(table), new Random(template));
+        table.Game.Seconds(2);
+        var (before, view) = (Poses(table.Level), Camera.Main!.Transform.Position);
+
+        for (var step = 0; step < 400; step++)
+        {
+            if (table.Root.isInGameMode)
+                table.Game.Tap("Open Creator").Until(() => !table.Root.isInGameMode);
+            Fumble(designer, random);
+            table.Game.Frames(random.Next(6) == 0 ? random.Next(100) : 0);
+        }
+        // The first click may only close a list.
+        while (!table.Root.isInGameMode)
+            designer.Close();
+        table.Game.Seconds(2);
+
+        Assert.Equal(before, Poses(table.Level));
+        Assert.Equal((0, false), (table.Money, table.IsOver));
+        Assert.True(Vector3.Distance(view, Camera.Main.Transform.Position) < 0.01f);
+        Assert.DoesNotContain(Scene.Roots, root => root.Name == "DummyScrew");
+    }
+
+    [Fact]
+    public void Each_template_shows_its_own_popup_whichever_creator_was_built_last()
+    {
+        using var table = ShowcaseTable.Open(template: 5);
+        var designer = new Designer(table).Open();
+        table.Game.Tap("Tamsel Hexa");
+        table.AwaitCamera();
+        designer.Open().Choose(designer.All<OccupiedGrid>()[0], "Delete");
+        Assert.Equal(18, designer.All<OccupiedGrid>().Count);
+
+        table.Game.Tap("Scallin Nuts");
+        table.AwaitCamera();
+        designer.Choose(designer.All<HideColor>()[0], "Delete bolt");
+
+        Assert.Equal(7, designer.All<CheckNeighbours>().Count);
+    }
+
+    private static void Fumble(Designer designer, Random random)
+    {
+        var game = designer.Game;
+        switch (random.Next(7))
+        {
+            case < 3:
+                var controls = designer.All<Control>().FindAll(control => control.FindAbove<ClickedOptionsPopupManager>() is null);
+                Use(controls[random.Next(controls.Count)]);
+                break;
+            case 3 when designer.All<PhysicalButton>() is [_, ..] editables:
+                designer.RightClick(editables[random.Next(editables.Count)]);
+                var options = designer.All<Button>().FindAll(button => button.FindAbove<ClickedOptionsPopupManager>() is not null);
+                if (options.Count > 0)
+                    Use(options[random.Next(options.Count)]);
+                break;
+            case 4 when designer.All<Draggable>() is [var stack, ..]:
+                game.Drag(game.PixelOf(stack), OnBoard());
+                break;
+            default:
+                game.Tap(OnBoard(), random.Next(5) == 0 ? PointerButton.Secondary : PointerButton.Primary).Wheel(random.Next(-1, 2));
+                break;
+        }
+
+        Vector2 OnBoard() => Screen.Size * new Vector2(0.35f + 0.3f * random.NextSingle(), 0.25f + 0.5f * random.NextSingle());
+
+        void Use(Control control)
+        {
+            if (control is Slider slider)
+                game.Slide(slider, float.Lerp(slider.Min, slider.Max, random.Next(3) / 2f));
+            else
+                game.Tap(control);
+            if (control is Dropdown { IsAlive: true } list && list.Rows.ToList() is [_, ..] rows)
+                game.Tap(rows[random.Next(rows.Count)]);
+        }
+    }
+
+    /// <summary>Where everything that is drawn stands, to a hundredth.</summary>
+    private static List<(string, Vector3)> Poses(SceneObject level) =>
+    [
+        .. from part in level.AllBelow<MeshRenderer>()
+           where part.Name != "HolePrefab_Big"
+           select (part.Name, Vector3.Round(part.Transform.Position * 100)),
+    ];
+}
