@@ -30,7 +30,11 @@ public sealed class OptionsPopup
             distanceOffsetFromTargetUp = up,
             distanceOffsetFromTargetDown = down,
         });
-        var screen = workshop.AddScreen(root.AddChild("Pivot").AddChild("Movable"), "Options Screen", ScreenOrder.Popup);
+        var pivot = root.AddChild("Pivot");
+        var screen = workshop.AddScreen(pivot.AddChild("Movable"), "Options Screen", ScreenOrder.Popup);
+        var mark = pivot.AddScreen("Target Mark", ScreenOrder.Hand);
+        mark.Owner.AddIcon(Hue.Purple.Badge, default, 18).Owner.Add<Throb>();
+        mark.IsPinned = true;
         screen.Require<Canvas>().IsPinned = true;
         size = Pitch * new Vector2(2, rows) + new Vector2(2 * Padding);
         card = screen.AddSheet("Card", default, size);

@@ -58,12 +58,15 @@ public sealed class Workshop
     }
 
     /// <param name="help">What the mouse does there, in a line.</param>
-    public Page AddEditPage(string help) => AddPage("Edit", help);
+    public Page AddEditPage(string help) => AddPage("Edit", help, StepX(0));
+
+    /// <summary>The one page of a creator that makes no copies.</summary>
+    public Page AddOnlyPage(string help) => AddPage("Edit", help, tabX: 0);
 
     /// <summary>The second page. Each visit plays a fresh copy of the edited board.</summary>
     public Page AddTestPage(string help)
     {
-        var page = AddPage("Test", help);
+        var page = AddPage("Test", help, StepX(1));
         pages.OnPage2Loaded.Bind(Creator, static creator => creator.SpawnGridsForTestGame());
         AddCopyNotice(page, pages.OnPage2Loaded);
         page.AddSheet("Test Tools")
@@ -76,7 +79,7 @@ public sealed class Workshop
     /// <summary>The last page. Each visit fills the new level's holder, which is for show only.</summary>
     public Page AddNewLevelPage()
     {
-        var page = AddPage("New Level", "This is your level as a player would find it. Page back to change it.");
+        var page = AddPage("New Level", "This is your level as a player would find it. Page back to change it.", StepX(2));
         page.Screen.AddCurtain("Glass", Color.Clear);
         page.Root.Add(new RuntimePrefabCreator
         {
@@ -116,15 +119,16 @@ public sealed class Workshop
         return arrow.Owner;
     }
 
-    /// <summary>Every page has a dim plate in the frame, and a bright one of its own to cover that.</summary>
-    private Page AddPage(string title, string help)
+    /// <summary>Every page has a dim tab in the frame, and a bright plate of its own to cover that.</summary>
+    private Page AddPage(string title, string help, float tabX)
     {
         var index = pages.Transform.ChildCount;
         var root = pages.Owner.AddChild($"{title} Page");
         root.IsActive = index == 0;
-        var (caption, place) = (title.ToUpperInvariant(), new Vector2(StepX(index), 0));
-        steps.AddImage($"{title} Step", Skins.Plate, place, new(StepWidth - 6, 46)).Owner
-            .AddLabel("Title", caption, default, 19, TextStyle.Light);
+        var (caption, place) = (title.ToUpperInvariant(), new Vector2(tabX, 0));
+        var step = steps.AddBareButton($"{title} Step", Skins.Plate, place, new(StepWidth - 6, 46));
+        step.Owner.AddLabel("Title", caption, default, 19, TextStyle.Light);
+        step.OnClick.Bind(pages, index, static (p, page) => p.LoadPage(p.currentPageIndex = page));
         root.AddScreen("Title Screen", ScreenOrder.Blocker).Owner.AddAnchored("Title", Anchor.Top, new(place.X, TopLine))
             .AddImage("Plate", Hue.Purple.Button, default, new(StepWidth + 4, 58)).Owner
             .AddLabel("Title", caption, new(0, 3), 23, Hue.Purple.Text, StepWidth - 24);

@@ -8,7 +8,7 @@ namespace Content.Showcase.ScrewPlates;
 internal static class PlatePalette
 {
     /// <summary>From the board's units to those of a picture.</summary>
-    private const float PictureScale = 0.56f;
+    private const float LargestScale = 0.7f;
 
     /// <summary>The placer turns things about their forward axis, which for a bare screw is not its shaft.</summary>
     public static ObjectTemplate Screw { get; } = new("Pin", static pin =>
@@ -59,8 +59,7 @@ internal static class PlatePalette
     private static Sprite Picture(PlateShape shape, Color color)
     {
         var figure = Shape.Polygon([.. shape.Outline.Points]) - Shape.Union(shape.Holes.Select(static at => Shape.Circle(0.2f).Move(at.X, at.Y)));
-        // The longest plate fits only across the corners.
-        figure = figure.Max.X * PictureScale > 1 ? figure.Turn(45).Scale(0.8f * PictureScale) : figure.Scale(PictureScale);
+        figure = figure.Scale(Math.Min(LargestScale, 0.92f / figure.Max.X));
         return new(new ShapeLayer(figure, color.Darker(0.35f)) { Offset = new(0, -0.07f) }, new ShapeLayer(figure, color.Lighter(0.15f), color));
     }
 }

@@ -44,6 +44,8 @@ internal sealed class HexBoardSettings : Component
 
     private void Wire()
     {
+        foreach (var control in (ReadOnlySpan<Control>)[pattern, rings, columns, rows, rowGap])
+            control.DisabledTint = Color.White.WithAlpha(0.3f);
         pattern.OnChanged.Bind(Board, pattern, static (b, choice) => b.OverwriteValue_SpawnPattern(choice)).Bind(this, static s => s.Refit());
         rings.OnChanged.Bind(Board, rings, static (b, slider) => b.OverwriteValue_Outer_Rings(slider));
         columns.OnChanged.Bind(Board, columns, static (b, slider) => b.OverwriteValue_Columns(slider));

@@ -23,7 +23,7 @@ internal static class TamselCreator
         workshop.Aim(new(Pitch: 52, Size: 6.4f, Target: new(0, 0, 0.1f)));
 
         var edit = workshop.AddEditPage("Click a cell to block or free it. Right-click it to lock, price or delete it.");
-        var test = workshop.AddTestPage("Drag a stack beside its colour; ten clear. Click a lock to open it.");
+        var test = workshop.AddTestPage("Drag a stack beside its colour; ten clear. What you pay for a lock comes back.");
         var level = workshop.AddNewLevelPage();
         var (boardSheet, traySheet) = (edit.AddSheet("Board"), edit.AddSheet("Tray"));
         ToolSheet.Tab(boardSheet, traySheet);

@@ -52,7 +52,8 @@ internal sealed class Designer(ShowcaseTable table)
     /// <summary>Opens the popup on an object. The pointer comes from aside, since only a highlighted object answers.</summary>
     public Designer RightClick(Entity target)
     {
-        Game.MoveTo(Vector2.One).Seconds(0.2f).Tap(target, PointerButton.Secondary).Frames(2);
+        var pixel = Game.PixelOf(target);
+        Game.MoveTo(Vector2.One).Seconds(0.2f).Tap(pixel, PointerButton.Secondary).Frames(2);
         return this;
     }
 

@@ -14,8 +14,10 @@ public sealed class PlateCreatorTests
         var (designer, game) = (new Designer(table).Open(), table.Game);
         var bar = designer.Place("Bar", 0.1f, 0.9f);
         var stray = designer.Place("Elbow", 1.5f, -2);
-        foreach (var (piece, x, y) in ((string, float, float)[])[("Screw", -1, 1), ("Screw", 1, 1), ("Hole", -2, 3), ("Hole", 2, 3)])
-            designer.Place(piece, x, y);
+        designer.Place("Screw", -1, 1);
+        designer.Place("Screw", 1, 1);
+        for (var hole = 0; hole < 3; hole++)
+            designer.Place("Hole", hole, 3);
         game.Tap("Next Layer");
         var post = designer.Carry("Bar", -1, 0);
         game.Wheel(-1).Wheel(-1).Press(PointerButton.Secondary).Release(PointerButton.Secondary);
@@ -28,10 +30,9 @@ public sealed class PlateCreatorTests
         var plates = designer.Next().All<ScrewManager>();
         Assert.Equal([(Paints.Red, 2), (Paints.Teal, 2)], plates.Select(plate => (plate.Require<MeshRenderer>().Color, plate.screws.Count)));
         game.Screenshot("plates-test");
-        foreach (var (from, to) in ((Vector2, Vector2)[])[(new(-1, 1), new(-2, 3)), (new(1, 1), new(2, 3))])
-            game.Tap(designer.PixelAt(from.X, from.Y)).Seconds(0.6f).Tap(designer.PixelAt(to.X, to.Y)).Seconds(1.5f);
-        game.Tap(designer.PixelAt(-2, 3)).Seconds(0.6f).Tap(designer.PixelAt(-1, 1)).Seconds(1);
-        game.Tap(designer.PixelAt(-1, -1)).Seconds(0.6f).Tap(designer.PixelAt(-2, 3)).Until(() => plates.TrueForAll(plate => !plate.IsAlive));
+        foreach (var (hole, screw) in designer.All<Screw>().Index())
+            game.Tap(screw).Seconds(0.6f).Tap(designer.PixelAt(hole, 3)).Seconds(1);
+        game.Until(() => plates.TrueForAll(plate => !plate.IsAlive));
 
         designer.Next().Game.Screenshot("plates-level");
         Assert.Equal([1, 7], designer.All<ColorManager>().Where(color => color.loadColorAtStart).Select(color => color.savedColorIndex));
@@ -41,6 +42,7 @@ public sealed class PlateCreatorTests
         Assert.Contains("Layer: 2", game.Texts());
         Assert.Equal((3, new Vector2(0, 1)), (table.Root.AllBelow<Screw>().Count(), bar.Transform.LocalPosition.AsVector2()));
         Assert.DoesNotContain(Scene.Roots, root => root.Name is "HolePrefab_Big" or "DummyScrew");
+        designer.Close();
         Assert.Equal((0, 0), (table.Money, table.Counter.GetCurrentlyCollected()));
     }
 
