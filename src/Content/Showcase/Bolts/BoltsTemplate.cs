@@ -22,6 +22,7 @@ public static class BoltsTemplate
         template.View.Aim(pitch: 15, size: 5.5f, target: new(0, 0, 0.7f), yaw: 11);
         Scene.AddResource(BoltParts.NutFragments);
         RemovalSkills.AddTo(template);
+        CreatorDoor.AddTo(template, BoltCreator.Furnish);
         foreach (var design in BoltLevel.All)
             AddLevel(template, design);
     }

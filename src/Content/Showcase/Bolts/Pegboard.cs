@@ -28,18 +28,22 @@ public static class Pegboard
     /// <param name="cells">How many cells of one unit it is wide and high.</param>
     public static void AddTo(SceneObject board, Vector2 cells, CollectedStacksCounter counter)
     {
+        AddWall(board, cells);
+        var area = board.AddChild("Playing Area");
+        area.Layer = LayerMask.UnseenLayer;
+        area.Add(new BoxCollider { Size = new(cells + new Vector2(Margin), 2), IsTrigger = true });
+        area.Add(new OnTriggerEnterDoEvent { colliderNameContains = "Bolt" })
+            .onTriggerExitEvent.Bind(counter, static c => c.IncreaseCollectedPieces(1, CollectedStacksCounter.NoId));
+    }
+
+    public static void AddWall(SceneObject board, Vector2 cells)
+    {
         var size = cells + new Vector2(Margin);
         var wall = board.AddChild("Wall", WallPlace);
         wall.Transform.LocalRotation = Quaternion.Euler(-90, 0, 0);
         wall.AddTable(size, deck: Slate);
         wall.Add(new MeshRenderer(Holes.GetOrAdd(cells, BuildHoles), Paints.Matte(Slate.Darker(0.4f))));
         wall.Add(new BoxCollider { Center = Vector3.Down / 2, Size = new(size.X, 1, size.Y) });
-
-        var area = board.AddChild("Playing Area");
-        area.Layer = LayerMask.UnseenLayer;
-        area.Add(new BoxCollider { Size = new(size, 2), IsTrigger = true });
-        area.Add(new OnTriggerEnterDoEvent { colliderNameContains = "Bolt" })
-            .onTriggerExitEvent.Bind(counter, static c => c.IncreaseCollectedPieces(1, CollectedStacksCounter.NoId));
     }
 
     /// <summary>Adds a bolt, in a holder of its own.</summary>

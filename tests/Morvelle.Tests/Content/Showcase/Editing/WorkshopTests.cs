@@ -10,6 +10,7 @@ public sealed class WorkshopTests
     [InlineData(1)]
     [InlineData(5)]
     [InlineData(15)]
+    [InlineData(16)]
     public void No_order_of_opening_editing_copying_and_closing_disturbs_the_level(int template)
     {
         using var table = ShowcaseTable.Open(template, level: 2);

@@ -1,0 +1,53 @@
+using Content.Art;
+using Content.Widgets;
+using Morvelle.Creator;
+using Morvelle.Feedback;
+using Morvelle.Puzzles.Bolts;
+using Morvelle.Templates;
+
+namespace Content.Showcase.Bolts;
+
+/// <summary>A wall on which to try out where bolts might lie. It has no test game: bolts move only in game mode.</summary>
+internal static class BoltCreator
+{
+    private const int Shortest = 3;
+    private const int Longest = 6;
+
+    private static readonly Vector2 Cells = new(9, 7);
+
+    private static readonly ObjectTemplate Holder = new("Bolt Holder", static holder =>
+    {
+        holder.Add(new BoltHolder { color = PieceColors.Palette, boltNutPrefab = BoltParts.Nut });
+        for (var cells = Shortest; cells <= Longest; cells++)
+            AddVariant(holder, cells);
+    });
+
+    public static void Furnish(Workshop workshop)
+    {
+        workshop.Aim(new(Pitch: 0, Size: 5.5f, Distance: Placing.ViewDistance));
+        Pegboard.AddWall(workshop.Root, Cells);
+        var page = workshop.AddOnlyPage("Pick the bolt: right-click turns it, the wheel colours it, a click drops it.");
+        var placer = workshop.AddPlacer(page, Cells - Vector2.One, snap: 0.5f, depths: 0);
+        placer.objectsPrefabsList = [Holder];
+
+        var sheet = page.AddSheet("Pieces");
+        sheet.AddButton("Pick Bolt", "BOLT", Hue.Blue, RemovalSkills.BoltIcon).OnClick.Bind(placer, static p => p.SelectObject(0));
+        sheet.AddRow("Gap", 8);
+        sheet.AddNote("Hold Ctrl and turn the wheel for a longer or a shorter bolt.", lines: 3)
+            .AddClearButton(page.Board.Require<LayersManager>());
+    }
+
+    /// <summary>A bolt that is only to be looked at, with a nut on every other cell.</summary>
+    private static void AddVariant(SceneObject holder, int cells)
+    {
+        var (color, nuts) = (Paints.Pieces[0], Enumerable.Range(1, (cells - 1) / 2).Select(static nut => 2 * nut));
+        var bolt = BoltParts.BoltOf(cells, color, [.. nuts]).Spawn(holder.Transform);
+        (bolt.IsActive, bolt.Transform.LocalRotation) = (cells == Shortest, Quaternion.Facing(Vector3.Right, up: Vector3.Back));
+        bolt.Add(new ColorManager { stackColors = PieceColors.Palette });
+        foreach (var part in bolt.AllBelow<Component>().ToList())
+        {
+            if (part is BoltMover or NutMoveOnBolt or PhysicalButton or Collider or RigidBody)
+                part.RemoveNow();
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using Morvelle.Puzzles.Bolts;
+
+namespace Morvelle.Tests;
+
+public sealed class BoltCreatorTests
+{
+    [Fact]
+    public void The_wheel_with_control_steps_through_the_variants_of_the_carried_bolt_alone()
+    {
+        using var table = ShowcaseTable.Open(template: 16);
+        var (designer, game) = (new Designer(table).Open(), table.Game);
+        var placed = designer.Place("Bolt", -2, 2);
+        var carried = designer.Carry("Bolt", 1, -1);
+
+        game.Wheel(1).Hold(Key.RightControl).Wheel(1).Wheel(-1).Wheel(-1).Release(Key.RightControl).Wheel(1).Screenshot("bolts-edit");
+
+        Assert.Equal(["1000", "0001"], new[] { placed, carried }.Select(Shown));
+
+        static string Shown(SceneObject holder) => string.Concat(holder.Transform.Children.Select(v => v.Owner.IsActive ? 1 : 0));
+    }
+
+    [Fact]
+    public void A_nut_that_was_running_when_the_creator_opened_runs_on_after_it()
+    {
+        using var table = ShowcaseTable.Open(template: 16);
+        var nut = table.All<NutMoveOnBolt>()[1];
+        table.Game.Seconds(1).Tap(nut);
+
+        new Designer(table).Open().Close();
+
+        table.Game.Until(() => !nut.IsAlive);
+    }
+}
