@@ -5,7 +5,9 @@ using Morvelle.Templates;
 
 namespace Morvelle.Creator;
 
-/// <summary>The options for a right-clicked object. Any popup takes the click, and hands it to that of the board's kind.</summary>
+/// <summary>
+/// The options for a right-clicked object. Any popup takes the click, and hands it to that of the board's kind.
+/// </summary>
 public sealed class ClickedOptionsPopupManager : Component, IOptionsPopup
 {
     /// <summary>What the price field shows at first.</summary>
@@ -106,7 +108,10 @@ public sealed class ClickedOptionsPopupManager : Component, IOptionsPopup
 
     private ClickedOptionsPopupManager? PopupFor(string templateName)
     {
-        return Mentions("hexa") ? popUpHexagon : Mentions("nut") ? popUpNut : Mentions("jam") || Mentions("screw") ? popUpScrew : this;
+        return Mentions("hexa") ? popUpHexagon
+            : Mentions("nut") ? popUpNut
+            : Mentions("jam") || Mentions("screw") ? popUpScrew
+            : this;
 
         bool Mentions(string word) => templateName.Contains(word, StringComparison.OrdinalIgnoreCase);
     }

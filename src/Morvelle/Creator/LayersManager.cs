@@ -48,7 +48,8 @@ public sealed class LayersManager : Component
     /// <summary>Keeps a clone from working the text and the buttons of the arrangement that it was cloned from.</summary>
     internal void ForgetControlsOutside()
     {
-        (currentLayerText, previousLayerButton, nextLayerButton) = (Own(currentLayerText), Own(previousLayerButton), Own(nextLayerButton));
+        (currentLayerText, previousLayerButton, nextLayerButton) =
+            (Own(currentLayerText), Own(previousLayerButton), Own(nextLayerButton));
 
         T? Own<T>(T? control) where T : Entity => control?.Transform.IsWithin(Transform) == true ? control : null;
     }

@@ -61,7 +61,8 @@ public sealed class LevelCreator : Component, ILevelCreator
 
     public void SpawnGridsForTestGameRealSpawn() => Copy(gridGeneratorTestGame, objectsHolderTestGame, isTestGame: true);
 
-    public void SpawnGridsForNewLevelPrefab() => Copy(gridGeneratorNewLevelPrefab, objectsHolderNewLevelPrefab, isTestGame: false);
+    public void SpawnGridsForNewLevelPrefab() =>
+        Copy(gridGeneratorNewLevelPrefab, objectsHolderNewLevelPrefab, isTestGame: false);
 
     public IEnumerator<Wait> RemoveSelectablePhysicalButtonComponentFromGrids(Transform gridsParent, float timeDelay)
     {

@@ -76,14 +76,15 @@ public sealed class PlaceSelectedObject : Component, IObjectPlacer
     {
         (canPlace, isPlacingSpecificObject, targetRotationZ) = (false, isSpecific, 0);
         GetCurrentlySelectedObject()?.Destroy();
-        currentlySelectedObject =
-            template.Spawn(Transform.Position + placementOffset, Quaternion.Euler(OwnTurn), layerManager?.GetCurrentLayerTransform());
+        var layer = layerManager?.GetCurrentLayerTransform();
+        currentlySelectedObject = template.Spawn(Transform.Position + placementOffset, Quaternion.Euler(OwnTurn), layer);
         CallAfter(DropDelay, CanPlaceObject);
     }
 
     private void FollowPointer(Transform carried)
     {
-        if (Camera.Main is not { } camera || !Physics.Raycast(camera.ScreenRay(Pointer.Position), out var hit, RayLength, mouseRaycastLayer))
+        if (Camera.Main is not { } camera
+            || !Physics.Raycast(camera.ScreenRay(Pointer.Position), out var hit, RayLength, mouseRaycastLayer))
             return;
         var point = hit.Point + placementOffset;
         carried.Position = new Vector3(Snap(point.X, gridSnapAmount), Snap(point.Y, gridSnapAmount), point.Z) + placementOffset;

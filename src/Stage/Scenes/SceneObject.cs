@@ -49,7 +49,9 @@ public sealed class SceneObject : Entity
     /// <summary>Whether this object, while it is a root, survives scene changes.</summary>
     public bool OutlivesScene { get; set; }
 
-    /// <summary>Whether a routine, which deactivating the object would cut short, or a delayed call is under way below it.</summary>
+    /// <summary>
+    /// Whether a routine, which deactivating the object would cut short, or a delayed call is under way below it.
+    /// </summary>
     public bool IsBusy => World.Routines.AnyWithin(Transform) || World.DelayedCalls.AnyWithin(Transform);
 
     public string Path => Transform.Parent is { } parent ? $"{parent.Owner.Path}/{Name}" : Name;

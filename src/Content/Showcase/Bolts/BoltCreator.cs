@@ -31,7 +31,8 @@ internal static class BoltCreator
         placer.objectsPrefabsList = [Holder];
 
         var sheet = page.AddSheet("Pieces");
-        sheet.AddButton("Pick Bolt", "BOLT", Hue.Blue, RemovalSkills.BoltIcon).OnClick.Bind(placer, static p => p.SelectObject(0));
+        sheet.AddButton("Pick Bolt", "BOLT", Hue.Blue, RemovalSkills.BoltIcon)
+            .OnClick.Bind(placer, static p => p.SelectObject(0));
         sheet.AddRow("Gap", 8);
         sheet.AddNote("Hold Ctrl and turn the wheel for a longer or a shorter bolt.", lines: 3)
             .AddClearButton(page.Board.Require<LayersManager>());

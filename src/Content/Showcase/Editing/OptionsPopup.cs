@@ -33,7 +33,7 @@ public sealed class OptionsPopup
         var pivot = root.AddChild("Pivot");
         var screen = workshop.AddScreen(pivot.AddChild("Movable"), "Options Screen", ScreenOrder.Popup);
         var mark = pivot.AddScreen("Target Mark", ScreenOrder.Hand);
-        mark.Owner.AddIcon(Hue.Purple.Badge, default, 18).Owner.Add<Throb>();
+        mark.Owner.AddIcon(Hue.Purple.Badge, new(0, 8), 18).Owner.Add<Throb>();
         mark.IsPinned = true;
         screen.Require<Canvas>().IsPinned = true;
         size = Pitch * new Vector2(2, rows) + new Vector2(2 * Padding);
@@ -44,10 +44,13 @@ public sealed class OptionsPopup
 
     public ClickedOptionsPopupManager Manager { get; }
 
-    /// <summary>Makes a coloured object with a collider light up under the pointer, and open the popup on a right click.</summary>
+    /// <summary>
+    /// Makes a coloured object with a collider light up under the pointer, and open the popup on a right click.
+    /// </summary>
     public static PhysicalButton MakeEditable(SceneObject target)
     {
-        var button = target.Add(new PhysicalButton { onlyHighlightInLevelCreatorMode = true, highlightColor = Color.Hex(0xFFFBD0) });
+        var button =
+            target.Add(new PhysicalButton { onlyHighlightInLevelCreatorMode = true, highlightColor = Color.Hex(0xFFFBD0) });
         button.OnRightMousePressed.Bind(button, static b => b.ActivateClickedOnPopup());
         return button;
     }

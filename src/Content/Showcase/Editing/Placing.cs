@@ -15,7 +15,8 @@ public static class Placing
 
     /// <summary>Gives the page's board a layer at each depth, and a placer that drops into them.</summary>
     /// <param name="area">The width and height over which objects can be carried.</param>
-    public static PlaceSelectedObject AddPlacer(this Workshop workshop, Page page, Vector2 area, float snap, params float[] depths)
+    public static PlaceSelectedObject AddPlacer(
+        this Workshop workshop, Page page, Vector2 area, float snap, params float[] depths)
     {
         page.Board.Add<LayersManager>();
         foreach (var (index, depth) in depths.Index())
@@ -37,7 +38,8 @@ public static class Placing
             .. entries.Chunk(ButtonsInRow).SelectMany(chunk =>
             {
                 var row = sheet.AddRow("Palette", ButtonPitch + 22);
-                return chunk.Select((entry, i) => AddPaletteButton(row, entry.Name, entry.Picture, (i - (chunk.Length - 1) / 2f) * ButtonPitch));
+                return chunk.Select((entry, i) =>
+                    AddPaletteButton(row, entry.Name, entry.Picture, (i - (chunk.Length - 1) / 2f) * ButtonPitch));
             }),
         ];
 

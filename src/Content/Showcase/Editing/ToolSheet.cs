@@ -86,7 +86,8 @@ public sealed class ToolSheet
             foreach (var (index, color) in colors)
             {
                 var at = new Vector2((index % SwatchesInRow + 0.5f) * Pitch - RowWidth / 2, 0);
-                var toggle = row.AddSwatch($"Colour {index + 1}", color, at, isOn: index < inPlay.unlockedColorsAtStart, size: 42);
+                var toggle =
+                    row.AddSwatch($"Colour {index + 1}", color, at, isOn: index < inPlay.unlockedColorsAtStart, size: 42);
                 toggle.OnChanged.Bind(inPlay, static c => c.UnlockColorsBasedOnToggles());
                 inPlay.enabledColorToggles.Add(toggle);
             }

@@ -5,7 +5,9 @@ using Morvelle.Levels;
 
 namespace Content.Showcase;
 
-/// <summary>What all level creators have in common: the pages, the arrows between them, and the button that closes them.</summary>
+/// <summary>
+/// What all level creators have in common: the pages, the arrows between them, and the button that closes them.
+/// </summary>
 public sealed class Workshop
 {
     private const float TopLine = -42;
@@ -16,7 +18,6 @@ public sealed class Workshop
     private readonly PagesSystem pages;
     private readonly SceneObject steps;
     private readonly SceneEvent onClosed = new();
-    private readonly SceneEvent onOpened = new();
 
     internal Workshop(Template template, CreatorDoor door)
     {
@@ -40,8 +41,10 @@ public sealed class Workshop
 
     public PagesSystem Pages => pages;
 
-    /// <summary>Raised at every visit, when the first page is up. Closing has discarded the generated boards and stacks.</summary>
-    public SceneEvent OnOpened => onOpened;
+    /// <summary>
+    /// Raised at every visit, when the first page is up. Closing has discarded the generated boards and stacks.
+    /// </summary>
+    public SceneEvent OnOpened { get; } = new();
 
     /// <summary>All the events after which the page that was shown is gone or starts afresh.</summary>
     public SceneEvent[] Departures => [pages.OnPage1Loaded, pages.OnPage2Loaded, pages.OnPage3Loaded, onClosed];
@@ -50,7 +53,8 @@ public sealed class Workshop
     public void Aim(Framing editing)
     {
         var playing = template.View.Framing;
-        Clip[] clips = [Glide(LevelCreator.CloseGameModeClip, playing, editing), Glide(LevelCreator.OpenGameModeClip, editing, playing)];
+        Clip[] clips =
+            [Glide(LevelCreator.CloseGameModeClip, playing, editing), Glide(LevelCreator.OpenGameModeClip, editing, playing)];
         Creator.gameModeAnim = template.View.Owner.Add(new ClipPlayer { Clips = clips });
 
         static Clip Glide(string name, Framing from, Framing to) =>
@@ -101,7 +105,7 @@ public sealed class Workshop
         Root.IsActive = true;
         pages.DisablePreviousPageAndLoadNewOne();
         pages.LoadPage(0);
-        onOpened.Raise();
+        OnOpened.Raise();
     }
 
     internal void Hide()
@@ -147,7 +151,7 @@ public sealed class Workshop
         var notice = page.Screen.AddGroup("Copying");
         notice.AddCurtain("Curtain", Color.Clear);
         notice.AddHint("Text", "Copying your board...", default, maxWidth: 500, size: 26);
-        var timer = page.Screen.Add(new ClipPlayer { Clips = [new Clip("Wait").On(notice.Name).Active((0, true), (seconds, false))] });
-        onLoaded.Bind(timer, static t => t.Play());
+        var wait = new Clip("Wait").On(notice.Name).Active((0, true), (seconds, false));
+        onLoaded.Bind(page.Screen.Add(new ClipPlayer { Clips = [wait] }), static t => t.Play());
     }
 }

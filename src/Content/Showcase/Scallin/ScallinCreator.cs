@@ -22,14 +22,16 @@ internal static class ScallinCreator
         ScallinTemplate.AddTable(workshop.Root, new(MostColumns * WidestGap + 0.2f, Rack.RowGap + 2.7f));
 
         var edit = workshop.AddEditPage("Click a nut to paint it. Right-click it to hide its colour or to delete.");
-        var board = edit.Board.Add(new GridGenerator { columns = 4, rows = 2, columnDistance = Rack.ColumnGap, rowDistance = Rack.RowGap });
+        var board =
+            edit.Board.Add(new GridGenerator { columns = 4, rows = 2, columnDistance = Rack.ColumnGap, rowDistance = Rack.RowGap });
         workshop.OnOpened.Bind(board, static b => b.SpawnGrid());
         AddSettings(edit, board);
         AddPopup(workshop, edit).HideOn(board.OnOverwriteValue);
 
         creator.gridGeneratorLevelCreator = board;
         creator.gridGeneratorTestGame =
-            workshop.AddTestPage("Tap a bolt to unscrew its top nut, then tap another. Four alike come off.").Board.Add<GridGenerator>();
+            workshop.AddTestPage("Tap a bolt to unscrew its top nut, then tap another. Four alike come off.")
+                .Board.Add<GridGenerator>();
         creator.gridGeneratorNewLevelPrefab = workshop.AddNewLevelPage().Board.Add<GridGenerator>();
         workshop.Pages.OnPage3Loaded.Bind(creator.gridGeneratorNewLevelPrefab, static holder => holder.DeleteCurrentGrids());
     }
@@ -59,7 +61,8 @@ internal static class ScallinCreator
         {
             // The pointer is to reach the nuts inside.
             bolt.Require<BoxCollider>().Enabled = false;
-            bolt.AddChild(NutBoardCopy.GroupName).AddRandomStack(nut, NutHeight, (int)fewest.Value, (int)most.Value, shortestRun: 1).spawn = true;
+            bolt.AddChild(NutBoardCopy.GroupName)
+                .AddRandomStack(nut, NutHeight, (int)fewest.Value, (int)most.Value, shortestRun: 1).spawn = true;
         });
     }
 
@@ -67,7 +70,8 @@ internal static class ScallinCreator
     {
         nut.Require<SelectableAfterPlaced>().canSelectAtStart = false;
         nut.Add(new BoxCollider { Size = new(1.5f, NutHeight, 1.3f) });
-        OptionsPopup.MakeEditable(nut).OnButtonPressed.Bind(nut.Require<ColorManager>(), static color => color.ColorizeBasedOnDropdownColor());
+        OptionsPopup.MakeEditable(nut).OnButtonPressed
+            .Bind(nut.Require<ColorManager>(), static color => color.ColorizeBasedOnDropdownColor());
     }
 
     /// <summary>Only a top nut can go without leaving a gap, and only a covered one can be revealed in play.</summary>

@@ -11,7 +11,8 @@ public sealed class HeldAtDepth : Component
 
     protected override void OnAfterFrame()
     {
-        Transform.LocalPosition = Transform.LocalPosition with { Z = Depth ?? PlatePieces.LayerDepth(Transform.Parent!.SiblingIndex) };
+        Transform.LocalPosition =
+            Transform.LocalPosition with { Z = Depth ?? PlatePieces.LayerDepth(Transform.Parent!.SiblingIndex) };
         if (FindAbove<ShowcaseParent>()?.FindBelow<PlaceSelectedObject>()?.GetCurrentlySelectedObject() != Owner)
             Remove();
     }

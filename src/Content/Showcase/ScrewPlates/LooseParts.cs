@@ -2,10 +2,14 @@ using Morvelle.Puzzles.ScrewPlates;
 
 namespace Content.Showcase.ScrewPlates;
 
-/// <summary>Play moves screws to the template's root and leaves holes in the scene, where they would outlast their board.</summary>
+/// <summary>
+/// Play moves screws to the template's root and leaves holes in the scene, where they would outlast their board.
+/// </summary>
 internal static class LooseParts
 {
-    /// <summary>Puts a lifted screw back, and makes all loose parts children of the board, so that they go where it goes.</summary>
+    /// <summary>
+    /// Puts a lifted screw back, and makes all loose parts children of the board, so that they go where it goes.
+    /// </summary>
     public static void Gather(ClickableScrewManager driver, Transform board)
     {
         driver.ChangeLevitationOfCurrentScrew(isReturningToSamePosition: true);

@@ -16,7 +16,8 @@ internal static class PlateCreator
     {
         var driver = template.Root.Require<ClickableScrewManager>();
         CreatorDoor.AddTo(template, workshop => Furnish(workshop, driver)).OnWaiting.Bind(
-            driver, template.Manager, static (d, manager) => LooseParts.Gather(d, manager.levels[manager.tempLevelIndex]!.Transform));
+            driver, template.Manager, static (d, manager) =>
+                LooseParts.Gather(d, manager.levels[manager.tempLevelIndex]!.Transform));
     }
 
     private static void Furnish(Workshop workshop, ClickableScrewManager driver)

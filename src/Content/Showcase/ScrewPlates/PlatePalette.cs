@@ -44,7 +44,8 @@ internal static class PlatePalette
         OptionsPopup.MakeEditable(hole).highlightColor = Hue.Green.Light;
     }
 
-    private static (string, ObjectTemplate, Sprite) Plate(string name, Func<Vector2[], PlateShape> cut, int color, params Vector2[] holes)
+    private static (string, ObjectTemplate, Sprite) Plate(
+        string name, Func<Vector2[], PlateShape> cut, int color, params Vector2[] holes)
     {
         var (shape, paint) = (cut(holes), Paints.Pieces[color]);
         var template = PlatePieces.Plate(shape, paint).With(plate =>
@@ -58,8 +59,11 @@ internal static class PlatePalette
 
     private static Sprite Picture(PlateShape shape, Color color)
     {
-        var figure = Shape.Polygon([.. shape.Outline.Points]) - Shape.Union(shape.Holes.Select(static at => Shape.Circle(0.2f).Move(at.X, at.Y)));
+        var figure = Shape.Polygon([.. shape.Outline.Points])
+            - Shape.Union(shape.Holes.Select(static at => Shape.Circle(0.2f).Move(at.X, at.Y)));
         figure = figure.Scale(Math.Min(LargestScale, 0.92f / figure.Max.X));
-        return new(new ShapeLayer(figure, color.Darker(0.35f)) { Offset = new(0, -0.07f) }, new ShapeLayer(figure, color.Lighter(0.15f), color));
+        return new(
+            new ShapeLayer(figure, color.Darker(0.35f)) { Offset = new(0, -0.07f) },
+            new ShapeLayer(figure, color.Lighter(0.15f), color));
     }
 }

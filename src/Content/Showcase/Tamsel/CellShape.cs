@@ -16,7 +16,8 @@ internal sealed record CellShape(string Name, Mesh Mesh, Vector2 Spacing)
         Box("Square", new(Side)),
         new("Hexagon", HexCells.CellMesh, HexCells.Width * new Vector2(0.866f, 0.75f)),
         Box("Rectangle", new(Side, LongSide)),
-        new("Round", HexCells.BuildCell(static grow => Outline.Circle(HexCells.Width / 2 + grow, sides: 24)), new(HexCells.Width)),
+        new("Round", HexCells.BuildCell(static grow => Outline.Circle(HexCells.Width / 2 + grow, sides: 24)),
+            new(HexCells.Width)),
     ];
 
     private static CellShape Box(string name, Vector2 size) =>

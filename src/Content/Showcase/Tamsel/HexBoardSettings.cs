@@ -15,11 +15,13 @@ internal sealed class HexBoardSettings : Component
 
     private GridGenerator Board => Require<GridGenerator>();
 
-    public static bool IsRound(GridGenerator board) => board is { gridType: GridType.Hexagon, spawnPattern: SpawnPattern.Circular };
+    public static bool IsRound(GridGenerator board) =>
+        board is { gridType: GridType.Hexagon, spawnPattern: SpawnPattern.Circular };
 
     public static void AddTo(ToolSheet sheet, GridGenerator board)
     {
-        var shape = sheet.AddDropdown("Shape", [.. CellShape.All.Select(static cell => $"{cell.Name} cells")], (int)board.gridType);
+        var shape =
+            sheet.AddDropdown("Shape", [.. CellShape.All.Select(static cell => $"{cell.Name} cells")], (int)board.gridType);
         var settings = board.Owner.Add(new HexBoardSettings
         {
             pattern = sheet.AddDropdown("Pattern", ["In rows", "In rings"], (int)board.spawnPattern),
@@ -29,7 +31,8 @@ internal sealed class HexBoardSettings : Component
             columnGap = sheet.AddSlider("Spacing", 0, 1, 0, wholeNumbers: false),
             rowGap = sheet.AddSlider("Row spacing", 0, 1, 0, wholeNumbers: false),
         });
-        shape.OnChanged.Bind(board, shape, static (b, choice) => b.OverwriteValue_GridType(choice)).Bind(settings, static s => s.Refit());
+        shape.OnChanged.Bind(board, shape, static (b, choice) => b.OverwriteValue_GridType(choice))
+            .Bind(settings, static s => s.Refit());
         settings.Wire();
     }
 
@@ -46,7 +49,8 @@ internal sealed class HexBoardSettings : Component
     {
         foreach (var control in (ReadOnlySpan<Control>)[pattern, rings, columns, rows, rowGap])
             control.DisabledTint = Color.White.WithAlpha(0.3f);
-        pattern.OnChanged.Bind(Board, pattern, static (b, choice) => b.OverwriteValue_SpawnPattern(choice)).Bind(this, static s => s.Refit());
+        pattern.OnChanged.Bind(Board, pattern, static (b, choice) => b.OverwriteValue_SpawnPattern(choice))
+            .Bind(this, static s => s.Refit());
         rings.OnChanged.Bind(Board, rings, static (b, slider) => b.OverwriteValue_Outer_Rings(slider));
         columns.OnChanged.Bind(Board, columns, static (b, slider) => b.OverwriteValue_Columns(slider));
         rows.OnChanged.Bind(Board, rows, static (b, slider) => b.OverwriteValue_Rows(slider));

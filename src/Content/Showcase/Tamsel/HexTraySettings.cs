@@ -3,7 +3,9 @@ using Morvelle.Feedback;
 
 namespace Content.Showcase.Tamsel;
 
-/// <summary>The controls for the stacks that a tray deals. They tune the stacks on show, and every new one starts from them.</summary>
+/// <summary>
+/// The controls for the stacks that a tray deals. They tune the stacks on show, and every new one starts from them.
+/// </summary>
 internal sealed class HexTraySettings
 {
     private const int MostPieces = HexCells.MatchCount - 1;
@@ -46,7 +48,8 @@ internal sealed class HexTraySettings
             kind.OnChanged.Bind(spawner, kind, static (s, choice) => s.OverwriteValue_StackType(choice));
             fewest.OnChanged.Bind(spawner, fewest, static (s, slider) => s.OverwriteValue_CountOfPieces_Min(slider));
             most.OnChanged.Bind(spawner, most, static (s, slider) => s.OverwriteValue_CountOfPieces_Max(slider));
-            shortestRun.OnChanged.Bind(spawner, shortestRun, static (s, slider) => s.OverwriteValue_MinColorsNextToEachOther(slider));
+            shortestRun.OnChanged
+                .Bind(spawner, shortestRun, static (s, slider) => s.OverwriteValue_MinColorsNextToEachOther(slider));
             PieceGap.OnChanged.Bind(spawner, PieceGap, static (s, slider) => s.OverwriteValue_PiecesDistance(slider));
             standGap.OnChanged.Bind(spawner, standGap, static (s, slider) => s.OverwriteValue_HorizontalDistance(slider));
         }

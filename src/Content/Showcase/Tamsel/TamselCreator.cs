@@ -4,7 +4,9 @@ using Morvelle.Creator;
 
 namespace Content.Showcase.Tamsel;
 
-/// <summary>The level creator for hexagon stacks: generate a board, block, price and delete its cells, and tune the tray.</summary>
+/// <summary>
+/// The level creator for hexagon stacks: generate a board, block, price and delete its cells, and tune the tray.
+/// </summary>
 internal static class TamselCreator
 {
     /// <summary>Reaches the next cell of every shape at the widest spacing, and none across a corner.</summary>

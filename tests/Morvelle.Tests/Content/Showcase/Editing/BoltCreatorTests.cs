@@ -12,7 +12,8 @@ public sealed class BoltCreatorTests
         var placed = designer.Place("Bolt", -2, 2);
         var carried = designer.Carry("Bolt", 1, -1);
 
-        game.Wheel(1).Hold(Key.RightControl).Wheel(1).Wheel(-1).Wheel(-1).Release(Key.RightControl).Wheel(1).Screenshot("bolts-edit");
+        game.Wheel(1).Hold(Key.RightControl).Wheel(1).Wheel(-1).Wheel(-1).Release(Key.RightControl).Wheel(1)
+            .Screenshot("bolts-edit");
 
         Assert.Equal(["1000", "0001"], new[] { placed, carried }.Select(Shown));
 

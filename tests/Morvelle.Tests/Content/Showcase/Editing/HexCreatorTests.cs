@@ -21,7 +21,8 @@ public sealed class HexCreatorTests
         game.Screenshot("hexa-edit").Tap("Price Done").Tap("Tray Tab").Tap("Colour 1").Tap("Colour 3").Tap("Colour 4");
         designer.Slide("Fewest pieces", 5).Slide("Most pieces", 5).Game.Screenshot("hexa-tray");
         var edited = Describe(designer);
-        Assert.Equal((17, "Occupied Locked$12 Occupied"), (edited.Count, string.Join(' ', edited.Select(c => c.Marker).OfType<string>())));
+        Assert.Equal(
+            (17, "Occupied Locked$12 Occupied"), (edited.Count, string.Join(' ', edited.Select(c => c.Marker).OfType<string>())));
 
         Assert.Equal(edited, Describe(designer.Next()));
         Assert.Empty(designer.All<PhysicalButton>());
@@ -36,7 +37,8 @@ public sealed class HexCreatorTests
         Assert.Equal(edited, Describe(designer.Next()));
         game.Screenshot("hexa-level");
         designer.Close();
-        Assert.Equal((0, 0, false, coins), (table.Money, table.Counter.GetCurrentlyCollected(), table.IsOver, Shell.Current.Coins));
+        Assert.Equal(
+            (0, 0, false, coins), (table.Money, table.Counter.GetCurrentlyCollected(), table.IsOver, Shell.Current.Coins));
     }
 
     [Theory]
@@ -78,7 +80,8 @@ public sealed class HexCreatorTests
     private static Playtest Drop(Designer designer, int cell) =>
         designer.Game.Drag(designer.All<Draggable>()[0], designer.All<CheckNeighbours>()[cell]).Seconds(4);
 
-    private static List<(Vector3 Place, string? Marker)> Describe(Designer designer) => designer.All<OccupiedGrid>().ConvertAll(cell => (
-        cell.Transform.Position,
-        cell.FindBelow<UnlockableGrid>() is { } panel ? $"Locked${panel.price}" : cell.GetOccupiedChildGrid()?.Name));
+    private static List<(Vector3 Place, string? Marker)> Describe(Designer designer) =>
+        designer.All<OccupiedGrid>().ConvertAll(cell => (
+            cell.Transform.Position,
+            cell.FindBelow<UnlockableGrid>() is { } panel ? $"Locked${panel.price}" : cell.GetOccupiedChildGrid()?.Name));
 }

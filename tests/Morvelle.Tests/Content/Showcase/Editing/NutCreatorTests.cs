@@ -39,7 +39,8 @@ public sealed class NutCreatorTests
     private static string Describe(Designer designer)
     {
         designer.Game.MoveTo(Vector2.One);
-        return string.Join(' ', designer.All<CheckNeighbours>().Select(bolt => string.Concat(bolt.AllBelow<HideColor>().Select(Word))));
+        return string.Join(
+            ' ', designer.All<CheckNeighbours>().Select(bolt => string.Concat(bolt.AllBelow<HideColor>().Select(Word))));
 
         static string Word(HideColor nut) => (nut.isHidingColor, nut.Require<ColorManager>().GetColorIndexFromColorStack()) switch
         {

@@ -28,14 +28,16 @@ public sealed class PlateCreatorTests
         Assert.Equal(90, post.Transform.Rotation.EulerAngles.Z, 0.01f);
 
         var plates = designer.Next().All<ScrewManager>();
-        Assert.Equal([(Paints.Red, 2), (Paints.Teal, 2)], plates.Select(plate => (plate.Require<MeshRenderer>().Color, plate.screws.Count)));
+        Assert.Equal(
+            [(Paints.Red, 2), (Paints.Teal, 2)], plates.Select(plate => (plate.Require<MeshRenderer>().Color, plate.screws.Count)));
         game.Screenshot("plates-test");
         foreach (var (hole, screw) in designer.All<Screw>().Index())
             game.Tap(screw).Seconds(0.6f).Tap(designer.PixelAt(hole, 3)).Seconds(1);
         game.Until(() => plates.TrueForAll(plate => !plate.IsAlive));
 
         designer.Next().Game.Screenshot("plates-level");
-        Assert.Equal([1, 7], designer.All<ColorManager>().Where(color => color.loadColorAtStart).Select(color => color.savedColorIndex));
+        Assert.Equal(
+            [1, 7], designer.All<ColorManager>().Where(color => color.loadColorAtStart).Select(color => color.savedColorIndex));
         Assert.All(designer.All<ScrewManager>(), plate => Assert.Empty(plate.activeHinges));
 
         designer.Back().Back();
@@ -81,7 +83,8 @@ public sealed class PlateCreatorTests
         {
             Array.ForEach(presses, button => game.Tap(button));
             var shown = string.Concat(layers.Transform.Children.Select(layer => layer.Owner.IsActive ? 1 : 0));
-            return $"{layers.currentLayerText!.Text} {shown} {(game.IsShown("Previous Layer") ? "<" : "")}{(game.IsShown("Next Layer") ? ">" : "")}";
+            var arrows = (game.IsShown("Previous Layer") ? "<" : "") + (game.IsShown("Next Layer") ? ">" : "");
+            return $"{layers.currentLayerText!.Text} {shown} {arrows}";
         }
     }
 }

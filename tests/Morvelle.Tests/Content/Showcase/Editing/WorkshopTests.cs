@@ -59,12 +59,14 @@ public sealed class WorkshopTests
         switch (random.Next(7))
         {
             case < 3:
-                var controls = designer.All<Control>().FindAll(control => control.FindAbove<ClickedOptionsPopupManager>() is null);
+                var controls =
+                    designer.All<Control>().FindAll(control => control.FindAbove<ClickedOptionsPopupManager>() is null);
                 Use(controls[random.Next(controls.Count)]);
                 break;
             case 3 when designer.All<PhysicalButton>() is [_, ..] editables:
                 designer.RightClick(editables[random.Next(editables.Count)]);
-                var options = designer.All<Button>().FindAll(button => button.FindAbove<ClickedOptionsPopupManager>() is not null);
+                var options =
+                    designer.All<Button>().FindAll(button => button.FindAbove<ClickedOptionsPopupManager>() is not null);
                 if (options.Count > 0)
                     Use(options[random.Next(options.Count)]);
                 break;
@@ -72,7 +74,8 @@ public sealed class WorkshopTests
                 game.Drag(game.PixelOf(stack), OnBoard());
                 break;
             default:
-                game.Tap(OnBoard(), random.Next(5) == 0 ? PointerButton.Secondary : PointerButton.Primary).Wheel(random.Next(-1, 2));
+                game.Tap(OnBoard(), random.Next(5) == 0 ? PointerButton.Secondary : PointerButton.Primary)
+                    .Wheel(random.Next(-1, 2));
                 break;
         }
 
