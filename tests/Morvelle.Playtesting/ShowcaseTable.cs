@@ -32,7 +32,7 @@ public sealed class ShowcaseTable : IDisposable
     /// <summary>From 1.</summary>
     public int LevelNumber => Manager.tempLevelIndex + 1;
 
-    public int Money => Root.FindBelow<CollectedPiecesCounter>()!.GetCurrentMoneyCount();
+    public int Money => Root.FindBelow<CollectedPiecesCounter>(includeInactive: true)!.GetCurrentMoneyCount();
 
     public bool IsCleared => Manager.IsCleared;
 

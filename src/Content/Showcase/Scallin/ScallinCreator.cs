@@ -22,8 +22,8 @@ internal static class ScallinCreator
         ScallinTemplate.AddTable(workshop.Root, new(MostColumns * WidestGap + 0.2f, Rack.RowGap + 2.7f));
 
         var edit = workshop.AddEditPage("Click a nut to paint it. Right-click it to hide its colour or to delete.");
-        var board =
-            edit.Board.Add(new GridGenerator { columns = 4, rows = 2, columnDistance = Rack.ColumnGap, rowDistance = Rack.RowGap });
+        var board = edit.Board.Add(
+            new GridGenerator { columns = 4, rows = 2, columnDistance = Rack.ColumnGap, rowDistance = Rack.RowGap });
         workshop.OnOpened.Bind(board, static b => b.SpawnGrid());
         AddSettings(edit, board);
         AddPopup(workshop, edit).HideOn(board.OnOverwriteValue);

@@ -29,7 +29,8 @@ public sealed class PlateCreatorTests
 
         var plates = designer.Next().All<ScrewManager>();
         Assert.Equal(
-            [(Paints.Red, 2), (Paints.Teal, 2)], plates.Select(plate => (plate.Require<MeshRenderer>().Color, plate.screws.Count)));
+            [(Paints.Red, 2), (Paints.Teal, 2)],
+            plates.Select(plate => (plate.Require<MeshRenderer>().Color, plate.screws.Count)));
         game.Screenshot("plates-test");
         foreach (var (hole, screw) in designer.All<Screw>().Index())
             game.Tap(screw).Seconds(0.6f).Tap(designer.PixelAt(hole, 3)).Seconds(1);
