@@ -1,14 +1,16 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Stage;
 
 /// <summary>Runs the solver for the bodies that are not kinematic, and rests while they do.</summary>
-internal sealed class Dynamics : IBroadPhaseFilter, IDisposable
+internal sealed class Dynamics : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
 {
     private const float Friction = 0.2f;
+    private const float NearlyParallel = 0.95f;
 
     // The default solve mode gives different results from one process to the next.
     private readonly Jitter2.World solver = new()
@@ -27,7 +29,7 @@ internal sealed class Dynamics : IBroadPhaseFilter, IDisposable
     public Dynamics(ColliderIndex colliders)
     {
         (this.colliders, obstacles) = (colliders, new(colliders, this));
-        solver.BroadPhaseFilter = this;
+        (solver.BroadPhaseFilter, solver.NarrowPhaseFilter) = (this, this);
     }
 
     public static void WakeNeighbours(SolverBody body)
@@ -105,6 +107,14 @@ internal sealed class Dynamics : IBroadPhaseFilter, IDisposable
         var (a, b) = (BodyOf(proxyA), BodyOf(proxyB));
         return a?.Simulated?.IsHingedTo(b) != true && b?.Simulated?.IsHingedTo(a) != true;
     }
+
+    /// <summary>Flat pieces that lie in one another can only be parted out of their plane, where neither can go.</summary>
+    bool INarrowPhaseFilter.Filter(
+        RigidBodyShape a, RigidBodyShape b, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float depth) =>
+        CanYield(BodyOf(a), normal) || CanYield(BodyOf(b), normal);
+
+    private static bool CanYield(RigidBody? body, Vector3 direction) =>
+        body is { Simulated: not null } && !(body.IsPlanar && Math.Abs(direction.Z) > NearlyParallel);
 
     private static RigidBody? BodyOf(IDynamicTreeProxy shape) =>
         (((RigidBodyShape)shape).RigidBody.Tag as Collider)?.FindAbove<RigidBody>();

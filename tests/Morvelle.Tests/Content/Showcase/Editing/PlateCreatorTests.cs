@@ -65,6 +65,21 @@ public sealed class PlateCreatorTests
     }
 
     [Fact]
+    public void Plates_that_are_heaped_in_one_layer_swing_without_leaving_the_board()
+    {
+        using var table = ShowcaseTable.Open(template: 15);
+        var (designer, random) = (new Designer(table).Open(), new Random(1));
+        foreach (var piece in "Panel Bar Panel Bar Elbow Long Tile Screw Screw".Split(' '))
+            designer.Place(piece, random.Next(-6, 7) / 4f, random.Next(-6, 7) / 4f);
+
+        designer.Next().Game.Seconds(3);
+
+        var swinging = designer.All<ScrewManager>().FindAll(plate => !plate.rb!.IsKinematic);
+        Assert.NotEmpty(swinging);
+        Assert.All(swinging, plate => Assert.InRange(plate.Transform.LocalPosition.Length(), 0, 6));
+    }
+
+    [Fact]
     public void A_quick_click_drops_nothing_a_new_pick_replaces_the_old_and_only_one_further_layer_shows()
     {
         using var table = ShowcaseTable.Open(template: 15);
