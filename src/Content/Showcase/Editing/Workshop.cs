@@ -138,7 +138,7 @@ public sealed class Workshop
             .AddLabel("Title", caption, new(0, 3), 23, Hue.Purple.Text, StepWidth - 24);
 
         var screen = AddScreen(root, "Page Screen", ScreenOrder.Level);
-        TemplateHud.AddHint(screen, help);
+        template.Hud.AddHint(screen, help);
         return new Page(root, root.AddChild("Board Holder"), screen);
     }
 
