@@ -17,8 +17,8 @@ public static class Coin
     /// <summary>Upright and facing the player, but leaning back by 26 degrees.</summary>
     internal static readonly Vector3 Lean = new(26 - 90, 0, 0);
 
-    /// <summary>In flight a coin shows its face to where it came from.</summary>
-    private static readonly Vector3 InFlight = new(-90, 180, 0);
+    /// <summary>In flight a coin sails face up along its arc.</summary>
+    private static readonly Vector3 InFlight = new(0, 180, 0);
 
     private static readonly Mesh Disc = Turn(sides: 32).Build(coarse: Turn(sides: 16).Build());
 
@@ -70,9 +70,9 @@ public static class Coin
     public static ObjectTemplate Burst { get; } = new("Burst", burst => burst.Add(new Particles
     {
         Sprite = Icons.Glyph(Shape.Star(5, 0.8f, 0.4f).Round(0.1f)),
-        Count = 14,
-        Size = 0.62f,
-        Speed = 9,
+        Count = 20,
+        Size = 0.8f,
+        Speed = 11,
         Spread = 80,
         Drag = 3,
         Gravity = 9,

@@ -102,7 +102,7 @@ internal sealed class PowerUpBar
         panel.AddCloseButton();
         panel.Card.AddPrize(advert.Token, new(0, 125), 130);
         panel.Card.AddParagraph(advert.Use, new(0, -8), new(360, 70));
-        panel.Card.AddPriceButton("Buy", $"GET {PowerUp.PackSize}", advert.Goods.Price, new(0, -105), new(340, 80))
+        panel.AddOffer("Buy", $"GET {PowerUp.PackSize}", advert.Goods.Price, y: -105)
             .OnClick.Bind(hud, static h => h.BuyPowerUpOnCoins());
         panel.Card.AddAdButton("Watch", "GET 1", new(0, -200), new(340, 80))
             .OnClick.Bind(hud, static h => h.BuyPowerUpOnReward());

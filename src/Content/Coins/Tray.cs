@@ -98,7 +98,9 @@ public static class Tray
         var tag = Sign(lid, "Price Tag", z: -0.8f);
         tag.Add(new SpriteRenderer { Sprite = Sprite.Pill, Size = new(1.1f, 0.4f), Color = Theme.Cocoa });
         tag.AddChild("Coin", new(-0.35f, 0, -0.01f)).Add(new SpriteRenderer { Sprite = Icons.Coin, Size = new(0.36f) });
-        tag.AddChild("Price", new(0.16f, 0, -0.01f)).Add(TextStyle.Light.Apply(new Text3D { Size = 0.27f, Box = new(0.62f, 0) }));
+        var price = tag.AddChild("Price", new(0.16f, 0, -0.01f));
+        price.Add(TextStyle.Light.Apply(new Text3D { Size = 0.27f, Box = new(0.62f, 0) }));
+        price.Add<PriceTag>();
 
         // The rattle answers every press, so that one which cannot pay is not met with silence.
         var button = lid.Add<PhysicalButton>();

@@ -23,7 +23,7 @@ internal static class FailurePanels
         panel.ShowsWallet(hud);
         panel.Card.AddPrize(Hue.Blue.DiscWith(Icons.Shuffle), new(0, 165), 120);
         panel.Card.AddParagraph("Revive to gather the coins by colour and play on.", new(0, 42), new(360, 70));
-        panel.Card.AddPriceButton("Revive", "REVIVE", LevelFailure.RevivePrice, new(0, -55), Wide)
+        panel.AddOffer("Revive", "REVIVE", LevelFailure.RevivePrice, y: -55)
             .OnClick.Bind(hud, static h => h.ReviveOnCoins());
         panel.Card.AddAdButton("Watch", "REVIVE", new(0, -148), Wide).OnClick.Bind(hud, static h => h.ReviveOnReward());
         panel.LeadsTo(hud.levelFailed, panel.Card.AddButton("Give Up", "Give up", new(0, -240), new(200, 60), Hue.Grey));

@@ -11,6 +11,14 @@ internal static class PanelHabits
     {
         public void ShowsWallet(UiManager hud) => CoinHud.AddWallet(panel.Root.AddAnchored("Top Edge", Anchor.Top), hud);
 
+        /// <summary>Adds a wide button that costs coins.</summary>
+        public Button AddOffer(string name, string text, int price, float y)
+        {
+            var button = panel.Card.AddPriceButton(name, text, price, new(0, y), new(340, 80));
+            button.Transform.Child("Price")!.Child("Amount")!.Owner.Add<PriceTag>();
+            return button;
+        }
+
         /// <summary>Pauses the game while the panel is up.</summary>
         public void PausesUntil(Button close)
         {
