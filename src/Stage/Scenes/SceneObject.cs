@@ -61,6 +61,9 @@ public sealed class SceneObject : Entity
     /// <summary>Whether the object's components are to be running.</summary>
     internal bool IsPlaying { get; private set; }
 
+    /// <summary>Whether the object, or one above it, is saying its farewells.</summary>
+    internal bool IsGoing => isBeingDestroyed || Transform.Parent?.Owner.IsGoing == true;
+
     /// <summary>Attaches a component whose fields are already set. On an object that is playing it wakes at once.</summary>
     public T Add<T>(T component) where T : Component
     {
@@ -168,11 +171,11 @@ public sealed class SceneObject : Entity
     private void Inherit(List<Component> changed)
     {
         var parent = Transform.Parent?.Owner;
-        var before = (isOnStage, IsActiveInHierarchy, IsPlaying, isBeingDestroyed);
+        var before = (isOnStage, IsActiveInHierarchy, IsPlaying);
         isOnStage = parent?.isOnStage ?? isOnStage;
         IsActiveInHierarchy = IsActive && !isBeingDestroyed && parent?.IsActiveInHierarchy != false;
         IsPlaying = isOnStage && IsActiveInHierarchy && (!World.Scenes.IsEditing || IsPlaying);
-        if (before == (isOnStage, IsActiveInHierarchy, IsPlaying, isBeingDestroyed))
+        if (before == (isOnStage, IsActiveInHierarchy, IsPlaying))
             return;
 
         if (IsPlaying != before.IsPlaying)

@@ -113,6 +113,10 @@ public sealed class Transform : Entity
         if (parent is not null && (!parent.IsAlive || parent.IsWithin(this)))
             throw new InvalidOperationException($"{Owner.Path} cannot become a child of {parent.Owner.Path}.");
 
+        // A branch is destroyed as it stood: what left now would live on after its farewell, what joined would go without one.
+        if (Owner.IsGoing || parent?.Owner.IsGoing == true)
+            return;
+
         if (keepWorldPose)
         {
             var (position, rotation, scale) = (Position, Rotation, WorldScale);
