@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Levels;
@@ -26,7 +27,7 @@ public static class DominoesTemplate
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 66, size: 5.5f, target: new(0, 0, -0.1f));
+        template.View.Aim(pitch: 66, target: new(0, 0, -0.1f), distance: 45);
         template.FailureText = "Three dominoes did not fit. Try another order.";
         foreach (var design in DominoLevel.All)
         {
@@ -41,7 +42,7 @@ public static class DominoesTemplate
         var places = 1 + rows.Sum(row => row.Length) / starters.Length;
         var (linesDepth, handDepth) = (starters.Length * LineSpacing, rows.Length * RowSpacing + Margin);
         var size = new Vector2(places * Domino.Length + 2 * Margin + 0.2f, linesDepth + handDepth + 2.8f * Margin);
-        level.Root.AddTable(size, deck: Felt);
+        level.AddFittedTable(size, Felt);
 
         var top = size.Y / 2 - Margin / 2;
         foreach (var (index, starter) in starters.Index())
@@ -82,7 +83,7 @@ public static class DominoesTemplate
         }
 
         var lane = level.AddChild("Lane", first);
-        var openEnd = lane.AddFlatSprite("Open End", Place, new(Domino.Length, 0.008f, 0), PlaceSize, Paints.Gold).Owner;
+        var openEnd = lane.AddFlatSprite("Open End", Place, new(Domino.Length, 0.008f, 0), PlaceSize, Hue.Blue.Light).Owner;
         openEnd.Add(new ClipPlayer { Clips = [Beckon], PlayOnEnable = true });
         openEnd.Add(new MoveObjectOnAxis { moveAmount = Domino.Length });
 

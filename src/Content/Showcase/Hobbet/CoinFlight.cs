@@ -23,7 +23,7 @@ public static class CoinFlight
         burst.IsActive = false;
         for (var i = 0; i < Coins; i++)
         {
-            var coin = burst.AddIcon(Icons.Coin, default, 40).Owner;
+            var coin = burst.AddIcon(Icons.Money, default, 40).Owner;
             coin.Add(new ClipPlayer { Clips = [Arrival] });
             coin.Add(new MoneyImageMoving
             {

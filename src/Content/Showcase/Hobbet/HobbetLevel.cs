@@ -24,5 +24,5 @@ public sealed record HobbetLevel(string Hint, int Numbers, int Goal, string Hold
             """),
     ];
 
-    public string[][] Rows => [.. Holders.Split('\n').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+    public string[][] Rows => Layout.Rows(Holders);
 }

@@ -1,5 +1,4 @@
 using Morvelle.Board;
-using Morvelle.Levels;
 
 namespace Content.Showcase.Hobbet;
 
@@ -9,15 +8,18 @@ public static class HobbetTemplate
     private const float ColumnSpacing = 1.68f;
     private const float RowSpacing = 3;
 
-    /// <summary>The depth of the strip in front of the holders, where the button is.</summary>
-    private const float Apron = 0.6f;
+    /// <summary>From the middle of the far row to the far rim.</summary>
+    private const float BackMargin = 1.8f;
+
+    /// <summary>From the middle of the near row to the near rim; the button lies there.</summary>
+    private const float Apron = 2.55f;
 
     private static readonly Color Felt = Color.Hex(0x5B2F86);
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 42, size: 4.5f, target: new(0, 0.85f, 0));
-        template.Counter.collectionType = CollectedStacksCounter.CollectionType.Stack;
+        template.View.Aim(pitch: 42, size: 4.7f, target: new(0, 0.6f, 0), distance: 45);
+        template.CountStacks();
         template.FailureText = "No chip can move, and there is no room to deal.";
         MoneyDisplays.AddTo(template.Hud);
         foreach (var design in HobbetLevel.All)
@@ -27,11 +29,11 @@ public static class HobbetTemplate
     private static void Fill(Level level, HobbetLevel design)
     {
         var rows = design.Rows;
-        var size = new Vector2(rows[0].Length * ColumnSpacing + 0.3f, rows.Length * RowSpacing + Apron);
+        var size = new Vector2(rows[0].Length * ColumnSpacing + 0.3f, BackMargin + (rows.Length - 1) * RowSpacing + Apron);
         level.Root.AddTable(size, frame: Color.Hex(0xF2B134), deck: Felt);
         level.Root.AddColorsInPlay(design.Numbers);
 
-        var holders = AddHolders(level.Root.AddChild("Holders", Vector3.Forward * (size.Y / 2 - 1.05f)), rows);
+        var holders = AddHolders(level.Root.AddChild("Holders", Vector3.Forward * (size.Y / 2 - BackMargin)), rows);
         var ladder = NumberLadder.AddTo(level.Screen, design.Numbers, design.Goal);
         foreach (var holder in holders)
         {

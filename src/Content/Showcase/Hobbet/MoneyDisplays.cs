@@ -13,7 +13,7 @@ public static class MoneyDisplays
 
     public static void AddTo(TemplateHud hud)
     {
-        Pill[] displays = [hud.MoneyPill, AddDisplay(hud, Hue.Purple, Icons.Star), AddDisplay(hud, Hue.Green, Icons.Coin)];
+        Pill[] displays = [hud.MoneyPill, AddDisplay(hud, Hue.Teal), AddDisplay(hud, Hue.Purple)];
         var sheet = hud.AddTool("Money Chooser", SheetHeight).AddSheet("Sheet", new(14, 0), new(196, SheetHeight));
         var switches = displays.Select((display, i) => AddSwitches(sheet, display, effects: i + 1)).ToArray();
         MoneyOf(displays[^1]).moneySpawnerUI = CoinFlight.AddTo(hud.Screen, displays[^1].Icon.Transform);
@@ -37,13 +37,13 @@ public static class MoneyDisplays
     private static CollectedPiecesCounter MoneyOf(Pill display) => display.Label.Require<CollectedPiecesCounter>();
 
     /// <summary>Money is stored under its label's name, so labels that are named alike share it.</summary>
-    private static Pill AddDisplay(TemplateHud hud, Hue hue, Sprite icon)
+    private static Pill AddDisplay(TemplateHud hud, Hue hue)
     {
         var (plain, at) = (hud.MoneyPill, hud.MoneyPill.Root.Transform.LocalPosition.AsVector2());
         var plate = plain.Root.Transform.Parent!.Owner.AddImage("Money", hue.Button, at, new(132, 52)).Owner;
         var label = plate.AddLabel(plain.Label.Name, "0", new(16, 3), 25, hue.Text, width: 72);
         var place = plain.Icon.Transform.LocalPosition.AsVector2();
-        var picture = plate.AddIcon(icon, place, 58);
+        var picture = plate.AddIcon(Icons.Money, place, 58);
 
         var money = label.Owner.Add(new CollectedPiecesCounter
         {

@@ -19,7 +19,7 @@ public static class ChipLevels
             111    .      .      .      1133
             """),
         new("Every merge brings new stacks. Gather them, or the table fills up.",
-            Targets: "1122334", Numbers: 4, NewStacks: 2, ShortestRun: 2, """
+            Targets: "11223344", Numbers: 4, NewStacks: 2, ShortestRun: 2, """
             4433   .      1122   .      33
             .      33444  .      2211   .
             22333  .      4411   .      .

@@ -12,6 +12,13 @@ public sealed record Level(int Index, SceneObject Root, SceneObject Screen)
     private const float SlideSeconds = 0.9f;
     private const float SlidePause = 0.6f;
 
+    /// <summary>Adds a table in the middle, and has the view close in on it: for levels that differ much in size.</summary>
+    public void AddFittedTable(Vector2 size, Color deck)
+    {
+        Root.AddTable(size, deck: deck);
+        Root.Add(new TableFit { Deck = size });
+    }
+
     /// <summary>A hand that points at each target in turn. Tell it what to watch: each change moves it on.</summary>
     public TutorialHandManager AddTapHand(params Transform[] targets) => AddHand(new()
     {

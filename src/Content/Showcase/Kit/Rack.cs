@@ -3,6 +3,9 @@ namespace Content.Showcase;
 /// <summary>Stands upright stacks on a table: a few in one row, more in two.</summary>
 public static class Rack
 {
+    /// <summary>Low, so that the sides of the pieces show.</summary>
+    public const float Pitch = 33;
+
     public const float ColumnGap = 2.05f;
     public const float RowGap = 5.2f;
 
@@ -27,6 +30,8 @@ public static class Rack
         var z = count > LongestRow ? (0.5f - row) * RowGap : 0;
         return new((column - (inRow - 1) / 2f) * ColumnGap, 0, z - SetForward);
     }
+
+    public static void AimAtRack(this Template template) => template.View.Aim(Pitch, target: new(0, 0.75f, 0), distance: 45);
 
     private static int Columns(int count) => count > LongestRow ? (count + 1) / 2 : count;
 

@@ -50,7 +50,7 @@ internal static class BoltLock
 
     private static PhysicalButton AddKey(SceneObject holder, int turns)
     {
-        holder.Transform.LocalRotation = Quaternion.Euler(33, 0, 0);
+        holder.Transform.LocalRotation = Quaternion.Euler(Rack.Pitch, 0, 0);
         var key = holder.AddChild("Key");
         var face = key.Add(new SpriteRenderer { Sprite = Hue.Blue.Disc, Size = new(1.1f), Layer = DrawLayer.OnTop });
         key.AddChild("Icon", new(0, 0.04f, 0))

@@ -19,7 +19,7 @@ internal static class ScallinCreator
         var creator = workshop.Creator;
         creator.levelCreatorType = LevelCreator.LevelCreatorType.ScallinCreator;
         workshop.Aim(new(Pitch: 33, Size: 6, Target: Vector3.Up));
-        ScallinTemplate.AddTable(workshop.Root, new(MostColumns * WidestGap + 0.2f, Rack.RowGap + 2.7f));
+        ScallinTemplate.AddTable(workshop.Root, new(MostColumns * WidestGap + 0.2f, Rack.RowGap + 4));
 
         var edit = workshop.AddEditPage("Click a nut to paint it. Right-click it to hide its colour or to delete.");
         var board = edit.Board.Add(

@@ -21,7 +21,7 @@ public static class ScallinTemplate
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 33, target: new(0, 0.85f, 0));
+        template.AimAtRack();
         template.CountStacks();
         CreatorDoor.AddTo(template, ScallinCreator.Furnish);
         foreach (var (bolts, hint) in Levels)

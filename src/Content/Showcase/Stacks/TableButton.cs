@@ -56,7 +56,7 @@ public static class TableButton
 
     private static Text3D AddCounter(SceneObject cap)
     {
-        var at = new Vector3(1.16f, CapHeight + 0.05f, 0.36f);
+        var at = new Vector3(1.2f, CapHeight + 0.05f, 0.48f);
         cap.AddFlatSprite("Rim", Sprite.Pill, at, new(0.66f, 0.72f), Color.White);
         var badge = cap.AddFlatSprite("Badge", Sprite.Pill, at, new(0.56f, 0.62f), Hue.Red.Main).Owner;
         return badge.AddChild("Presses").Add(TextStyle.Light.Apply(new Text3D { Size = 0.44f }));

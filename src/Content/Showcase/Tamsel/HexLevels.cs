@@ -29,7 +29,7 @@ public static class HexLevels
                         #
             """),
         new("Space is short. Tap a purple lid to buy its cell with coins.",
-            Target: 100, Colors: 5, ShortestRun: 2, Tray: "GGOOO YYBBB OORR", """
+            Target: 100, Colors: 6, ShortestRun: 2, Tray: "GGOOO YYBBB OORR", """
                         $50
                   .           .
             #           BBOO        #

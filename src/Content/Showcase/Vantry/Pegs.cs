@@ -58,7 +58,7 @@ internal static class Pegs
         knob.IsActive = false;
         knob.Add(new MeshRenderer(Knob, Paints.Metal(Paints.Gold)));
         knob.Add(new ClipPlayer { Clips = [Pop], PlayOnEnable = true });
-        knob.AddSymbol(new(0, 0.23f, -0.35f), 0.44f, pitch: 33).Sprite = Icons.Check;
+        knob.AddSymbol(new(0, 0.23f, -0.35f), 0.44f, Rack.Pitch).Sprite = Icons.Check;
         return knob;
     }
 }

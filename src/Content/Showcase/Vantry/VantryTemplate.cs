@@ -15,7 +15,7 @@ public static class VantryTemplate
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 33, target: new(0, 0.85f, 0));
+        template.AimAtRack();
         foreach (var (pegs, hint) in Levels)
             AddBoard(template.AddLevel(hint), Layout.Words(pegs));
     }

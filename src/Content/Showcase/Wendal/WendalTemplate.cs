@@ -24,7 +24,7 @@ public static class WendalTemplate
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 60, size: 5.6f, target: new(0, 0, -0.1f));
+        template.View.Aim(pitch: 60, target: new(0, 0, -0.1f), distance: 45);
         template.CountStacks();
         template.FailureText = "Out of merges. Fill more trays before each press.";
         foreach (var design in WendalLevel.All)
@@ -35,7 +35,7 @@ public static class WendalTemplate
     {
         var rows = design.Rows;
         var size = new Vector2(Math.Max(rows[0].Length * ColumnSpacing, 7.2f) + 0.3f, rows.Length * RowSpacing + Apron + 0.2f);
-        level.Root.AddTable(size, deck: Felt);
+        level.AddFittedTable(size, Felt);
 
         var board = level.Root.AddChild("Trays");
         List<CheckNeighbours> trays = [];
@@ -68,10 +68,15 @@ public static class WendalTemplate
         var merger = level.AddChild("Merger");
         var button = TableButton.AddTo(level, "MERGE", at, Hue.Orange, presses);
         button.Owner.Add<PressSound>();
+        PressRefusal.AddTo(button.Owner, static b => !b.FindAbove<ShowcaseParent>()!.AllBelow<CheckNeighbours>().Any(IsFull));
         button.OnButtonPressed.Bind(merger.Add<MergeStackButton>(), static merge => merge.MergeStack());
         button.OnValueRanOut.Bind(merger.Add(new ClipPlayer { Clips = [LastMerge] }), static player => player.Play());
         return button.Transform;
     }
+
+    private static bool IsFull(CheckNeighbours tray) =>
+        tray.AllBelow<ColorManager>().CountBy(static card => card.GetColorIndexFromColorStack())
+            .Any(static run => run.Value == CardTray.Capacity);
 
     private static void Teach(Level level, Transform from, Transform to, Transform merge)
     {

@@ -24,7 +24,7 @@ public static class Wendal2Template
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 66, size: 5.45f, target: new(0, 0, -0.1f));
+        template.View.Aim(pitch: 66, target: new(0, 0, -0.1f), distance: 45);
         template.CountStacks();
         template.FailureText = "Every slot is taken.";
         foreach (var design in Wendal2Level.All)
@@ -36,7 +36,7 @@ public static class Wendal2Template
         var bands = design.Bands;
         var width = Math.Max(bands.Max(ColumnsOf) * ColumnSpacing, design.Slots * SlotSpacing);
         var size = new Vector2(width + 0.6f, bands.Length * BandDepth + RackDepth + 0.3f);
-        level.Root.AddTable(size, deck: Felt);
+        level.AddFittedTable(size, Felt);
         level.Root.Add<RewriteCollectedStacksCounter>();
         AddRack(level.Root, design.Slots, z: -size.Y / 2 + RackDepth / 2 + 0.05f);
 
