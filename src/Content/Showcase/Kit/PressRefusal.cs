@@ -11,9 +11,10 @@ public sealed class PressRefusal : Component, IPointerListener
     public Func<SceneObject, bool> Applies { get; set; } = static _ => true;
 
     /// <param name="applies">A static lambda, since a clone shares it; without one every press is refused.</param>
-    public static void AddTo(SceneObject target, Func<SceneObject, bool>? applies = null)
+    /// <param name="flincher">An object above the target that flinches in its place.</param>
+    public static void AddTo(SceneObject target, Func<SceneObject, bool>? applies = null, SceneObject? flincher = null)
     {
-        target.Add(new ScaleAnimation { magnitude = 0.18f, duration = 0.24f, multipliers = [-1, 0.5f, -0.25f, 0] });
+        (flincher ?? target).Add(new ScaleAnimation { magnitude = 0.18f, duration = 0.24f, multipliers = [-1, 0.5f, 0] });
         var refusal = target.Add<PressRefusal>();
         refusal.Applies = applies ?? refusal.Applies;
     }
@@ -23,7 +24,7 @@ public sealed class PressRefusal : Component, IPointerListener
         if (!Applies(Owner))
             return;
 
-        Require<ScaleAnimation>().Scale();
+        FindAbove<ScaleAnimation>()!.Scale();
         FindAbove<SoundsManagerForTemplate>()?.PlaySound_Stack_Clickable_FailedMatch();
     }
 }

@@ -33,7 +33,7 @@ public static class QuenbyTemplate
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 56, size: 5.3f, target: new(0, 0, -0.3f));
+        template.View.Aim(pitch: 56, size: 5.3f, target: new(0, 0, -0.4f), distance: 45);
         template.FailureText = "No free plate is left.";
         template.CountStacks();
         template.SetUpDragging();

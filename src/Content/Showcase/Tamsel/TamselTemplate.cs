@@ -15,7 +15,7 @@ public static class TamselTemplate
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 52, size: 5.15f, target: new(0, 0, -0.35f));
+        template.View.Aim(pitch: 52, size: 5.15f, target: new(0, 0, -0.45f), distance: 45);
         template.FailureText = "No free cell is left.";
         template.SetUpDragging();
         Hammer.AddButton(template);

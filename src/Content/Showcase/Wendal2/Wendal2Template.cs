@@ -109,7 +109,8 @@ public static class Wendal2Template
         card.Transform.LocalRotation = Quaternion.Euler(0, isFaceUp ? 0 : 180, 0);
         card.MakeCard(PieceColors.IndexOf(letter)).localRotationForced = Flat;
         card.Add(new JumpFlip { jumpHeight = 1.1f, jumpDuration = 0.16f });
-        PressRefusal.AddTo(card, static c => c.Require<Clickable>() is { canClick: true } tap && !tap.IsFlipped());
+        if (!isFaceUp)
+            RefusePressesWhileCovered(card);
 
         var relation = card.Add(new OnClickRelation { jumpFlip = true, debugLine = false });
         var shake = card.Add(new RotationAnimation { rotationAxis = Vector3.Forward, magnitude = 9, duration = 0.3f });
@@ -118,5 +119,13 @@ public static class Wendal2Template
         tap.OnStartedToJump.Bind(shake, static s => s.StopRoutines()).Bind(card.AddCardStreak(), static s => s.Enabled = true);
         tap.OnFailedMatch.Bind(shake, static s => s.Shake());
         return card;
+    }
+
+    /// <summary>A covered card's collider is off, so presses reach a smaller one inside it.</summary>
+    private static void RefusePressesWhileCovered(SceneObject card)
+    {
+        var core = card.AddChild("Core");
+        core.Add(new BoxCollider { Size = new Vector3(Card.Width, Card.Height, Card.Thickness) * 0.96f });
+        PressRefusal.AddTo(core, static c => !c.FindAbove<JumpFlip>()!.isJumping, flincher: card);
     }
 }
