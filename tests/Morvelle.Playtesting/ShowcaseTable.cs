@@ -32,7 +32,10 @@ public sealed class ShowcaseTable : IDisposable
     /// <summary>From 1.</summary>
     public int LevelNumber => Manager.tempLevelIndex + 1;
 
-    public int Money => Root.FindBelow<CollectedPiecesCounter>(includeInactive: true)!.GetCurrentMoneyCount();
+    /// <summary>As the display that is shown has it; a level creator hides them all.</summary>
+    public int Money =>
+        (Root.FindBelow<CollectedPiecesCounter>() ?? Root.FindBelow<CollectedPiecesCounter>(includeInactive: true)!)
+        .GetCurrentMoneyCount();
 
     public bool IsCleared => Manager.IsCleared;
 
