@@ -189,7 +189,8 @@ internal sealed class DynamicBody(RigidBody source, Dynamics dynamics)
             (force, torque) = (Vector3.Zero, Vector3.Zero);
         }
 
-        if (body!.AngularVelocity.Length() is var spin and > FastestSpin)
+        body!.Force = body.World.Gravity * ((source.GravityScale - 1) * source.Mass);
+        if (body.AngularVelocity.Length() is var spin and > FastestSpin)
             body.AngularVelocity *= FastestSpin / spin;
     }
 }

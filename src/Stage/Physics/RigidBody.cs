@@ -19,6 +19,9 @@ public sealed class RigidBody : Component
 
     public float Mass { get; set => Change(ref field, value); } = 1;
 
+    /// <summary>A toy that is modelled several units large needs more than 1, or it falls as slowly as a house would.</summary>
+    public float GravityScale { get; set => Change(ref field, value); } = 1;
+
     public FrozenAxes Constraints { get; set => Change(ref field, value); }
 
     /// <summary>A piece of a flat puzzle: it keeps to its own xy plane, whatever its constraints.</summary>

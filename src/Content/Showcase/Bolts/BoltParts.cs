@@ -96,8 +96,8 @@ public static class BoltParts
         var middle = Vector3.Up * NutMoveOnBolt.MiddleHeight;
         nut.Add(new MeshRenderer(NutMesh, Brass));
         nut.Add(new CylinderCollider { Center = middle, Radius = NutRadius, Height = NutHeight, IsTrigger = true });
-        nut.Add(new RigidBody { IsKinematic = true });
-        nut.Add(new RotateConstantly { isRotatingOnLocalAxis = true, rotateAmount = new(0, -620, 0), rotationSpeed = 1 });
+        nut.Add(new RigidBody { IsKinematic = true, GravityScale = 2.5f });
+        nut.Add(new RotateConstantly { isRotatingOnLocalAxis = true, rotateAmount = new(0, -900, 0), rotationSpeed = 1 });
 
         var outline = nut.AddChild(NutMoveOnBolt.OutlineName);
         outline.Add(new ClipPlayer { Clips = [Flash] });
@@ -107,6 +107,7 @@ public static class BoltParts
 
         var mover = nut.Add(new NutMoveOnBolt
         {
+            movementSpeed = 3.4f,
             nutFallSound = nut.Add(new AudioSource { Clip = SoundEffects.NutFall }),
             nutRotateSound = nut.Add(new AudioSource { Clip = SoundEffects.NutTurning, Loop = true }),
         });
@@ -122,7 +123,8 @@ public static class BoltParts
 
         block.Add(new MeshRenderer(BlockMesh, Paints.Matte(Wood)));
         block.Add(new BoxCollider { Size = new(BlockWidth, BlockDepth, BlockWidth), IsTrigger = true });
-        block.Add<ScrewBox>();
+        block.Add<ScrewBox>().OnShattered
+            .Bind(block, static b => b.FindAbove<SoundsManagerForTemplate>()?.PlaySound_Block_DestroyedByObstacle());
     }
 
     private static Particles Debris(Mesh mesh, Material material, float size) => new()

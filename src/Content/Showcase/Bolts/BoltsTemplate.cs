@@ -19,7 +19,7 @@ public static class BoltsTemplate
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 15, size: 5.5f, target: new(0, 0, 0.7f), yaw: 11);
+        template.View.Aim(pitch: 18, size: 5.2f, target: new(0, 0, 0.7f));
         Scene.AddResource(BoltParts.NutFragments);
         RemovalSkills.AddTo(template);
         CreatorDoor.AddTo(template, BoltCreator.Furnish);
@@ -37,13 +37,18 @@ public static class BoltsTemplate
 
         var bolts = placed.Select((bolt, i) => Pegboard.Hang(board, bolt, Colors[i % Colors.Length])).ToList();
         if (level.Index == 0)
-            Teach(level, bolts[1].Transform);
+            Teach(level, bolts[1].Require<BoltMover>());
     }
 
-    private static void Teach(Level level, Transform bolt)
+    /// <summary>The hand shows the bolt's nut, then its head, and leaves with it.</summary>
+    private static void Teach(Level level, BoltMover bolt)
     {
-        var hand = level.AddTapHand(bolt.FindBelow<NutMoveOnBolt>()!.Transform, bolt.Child(BoltMover.StartName)!);
-        (hand.conditionObjects, hand.childCountNeedToDecrease) = ([bolt], true);
-        hand.conditionObjectsToCheckMovement = [bolt];
+        var nut = bolt.FindBelow<NutMoveOnBolt>()!.Transform;
+        level.AddGuidedHand(() =>
+        {
+            if (nut.Parent is not null)
+                return nut;
+            return bolt.canClickOnBolt ? bolt.boltStart : null;
+        });
     }
 }

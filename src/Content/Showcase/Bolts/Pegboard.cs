@@ -16,12 +16,12 @@ public static class Pegboard
 
     private const float Margin = 0.7f;
 
-    /// <summary>A little to one side, so that the bolts seem centred on it to a camera that looks from the upper left.</summary>
-    private static readonly Vector3 WallPlace = new(0.12f, -0.18f, Depth);
+    /// <summary>A little low, so that the bolts seem centred on it to a camera that looks from above.</summary>
+    private static readonly Vector3 WallPlace = new(0, -0.22f, Depth);
 
     private static readonly Color Slate = Color.Hex(0x34507E);
     private static readonly Color Shadow = new(0.3f, 0.32f, 0.45f, 0.6f);
-    private static readonly Vector3 ShadowShift = new(0.28f, -0.36f, -0.02f);
+    private static readonly Vector3 ShadowShift = new(0.16f, -0.42f, -0.02f);
     private static readonly ConcurrentDictionary<Vector2, Mesh> Holes = new();
 
     /// <summary>Adds the wall and the trigger that counts the bolts which leave it.</summary>

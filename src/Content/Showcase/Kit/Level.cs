@@ -30,6 +30,9 @@ public sealed record Level(int Index, SceneObject Root, SceneObject Screen)
     /// <summary>A hand that points at each piece in turn, until that piece has moved.</summary>
     public void AddTapLesson(params Transform[] pieces) => AddTapHand(pieces).conditionObjectsToCheckMovement = [.. pieces];
 
+    /// <summary>A hand that asks in every frame what to point at, and leaves when the answer is none.</summary>
+    public void AddGuidedHand(Func<Transform?> nextTarget) => AddTapHand().Owner.Add(new HandGuide { NextTarget = nextTarget });
+
     /// <summary>
     /// A hand that slides from one point to another, over and over, until one of the watched objects gains a child.
     /// </summary>

@@ -8,9 +8,9 @@ public sealed class LooseCube : Component
     /// <summary>The share of its size that the collider keeps, so that the cube is not wedged between its neighbours.</summary>
     private const float ColliderShare = 0.9f;
 
-    private const float KnockSpeed = 3.2f;
-    private const float Tumble = 50;
-    private const float SecondsToFall = 2.2f;
+    private const float KnockSpeed = 5;
+    private const float Tumble = 80;
+    private const float SecondsToFall = 1.8f;
     private const float SecondsToShrink = 0.2f;
 
     public void KnockOff()

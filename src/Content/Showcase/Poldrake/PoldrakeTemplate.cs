@@ -51,7 +51,8 @@ public static class PoldrakeTemplate
             cube.Add(new MeshRenderer(mesh, Paints.Plastic(Color.White) with { Gloss = 0.35f }));
             cube.Add<DrilledHoles>();
             cube.Add(new BoxCollider { Size = part.Size });
-            cube.Add(new RigidBody { IsKinematic = true });
+            cube.Add(new RigidBody { IsKinematic = true, GravityScale = 2.5f });
+            cube.Add<Clatter>();
             cube.Add(new CubeWithScrews { screws = new bool[slots.Length], stackColorsScriptableObject = PieceColors.Palette })
                 .OnReleased.Bind(cube.Add<LooseCube>(), static loose => loose.KnockOff());
             foreach (var spot in slots)
@@ -97,13 +98,20 @@ public static class PoldrakeTemplate
         plate.Add<ScrewsLeftCounter>();
     }
 
-    /// <summary>Points at the nearest screw of the first box's colour, until any screw has left the model.</summary>
+    /// <summary>Points at a screw of the first box's colour, however the toy is turned, until any screw has been taken.</summary>
     private static void AddHand(Level level, SceneObject model, StackColor color, Vector3 sight)
     {
-        var nearest = model.AllBelow<ScrewForPoldrake>()
+        var screws = model.AllBelow<ScrewForPoldrake>().ToList();
+        var fitting = screws
             .Where(screw => screw.FindAbove<CubeWithScrews>()!.GetColorOfScrew(screw.Slot) == color)
-            .MinBy(screw => Vector3.Dot(screw.Transform.Position + screw.Transform.Up, sight))!;
-        var hand = level.AddTapHand(nearest.Transform);
-        (hand.conditionObjects, hand.childCountNeedToDecrease) = ([.. model.Transform.Children], true);
+            .Select(static screw => screw.Transform)
+            .OrderBy(screw => Vector3.Dot(screw.Position + screw.Up, sight))
+            .ToList();
+        level.AddGuidedHand(() => screws.TrueForAll(static screw => screw.canUnscrewByClick)
+            ? fitting.Find(static screw => IsInSight(screw)) ?? fitting[0]
+            : null);
     }
+
+    private static bool IsInSight(Transform screw) =>
+        Camera.Main is { } camera && Pointer.ObjectAt(camera.WorldToScreen(screw.Position)) == screw.Owner;
 }

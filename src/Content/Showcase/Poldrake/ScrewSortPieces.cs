@@ -35,14 +35,9 @@ internal static class ScrewSortPieces
 
     private static readonly Material Steel = Paints.Metal(Color.Hex(0xF2F5FA));
     private static readonly Mesh HeadMesh = BuildHead();
+    private static readonly Mesh ShankMesh = new MeshBuilder().ScrewShank(length: 0.5f).Build();
     private static readonly Mesh BoxMesh = BuildBox();
     private static readonly Mesh TrayMesh = BuildTray();
-
-    private static readonly Mesh ShankMesh = new MeshBuilder()
-        .At(Vector3.Down * 0.5f)
-        .Thread(0.15f, 0.5f, pitch: 0.12f, depth: 0.05f, sides: 10)
-        .Lathe(10, new(0, -0.12f), new(0.13f, 0))
-        .Build();
 
     public static Vector2 BoxSize => new(2.66f, 1.04f);
 
@@ -97,21 +92,12 @@ internal static class ScrewSortPieces
     private static IEnumerable<float> HolePlaces(int count) =>
         Enumerable.Range(0, count).Select(i => HoleGap * (i - (count - 1) / 2f));
 
-    private static Mesh BuildHead()
-    {
-        const int Sides = 16;
-        const float Radius = 0.3f, Flat = 0.23f;
-        var builder = new MeshBuilder { RoundingSteps = 1 }
-            .Lathe(Sides, new(Radius, 0.04f, Shade: 0.65f), new(Radius, HeadHeight, Radius - Flat), new(0, HeadHeight));
-        var slit = Outline.Rectangle(2 * Flat + 0.03f, 0.085f);
-        foreach (var turn in (ReadOnlySpan<float>)[-45, 45])
-            builder.At(default, Vector3.Up * turn).Face(slit, HeadHeight + 0.004f, shade: 0.42f);
-        return builder
-            .At(default)
-            .Slot(1)
-            .Lathe(Sides, new(0, 0), new(ScrewRadius + 0.01f, 0, Shade: 0.6f), new(ScrewRadius, 0.045f), new(Radius, 0.05f))
-            .Build();
-    }
+    /// <summary>The head, on a steel washer that sets it off against any paint.</summary>
+    private static Mesh BuildHead() => new MeshBuilder { RoundingSteps = 1 }
+        .ScrewHead(radius: 0.3f, HeadHeight)
+        .Slot(1)
+        .Lathe(18, new(0, 0), new(ScrewRadius + 0.01f, 0, Shade: 0.6f), new(ScrewRadius, 0.045f), new(0.29f, 0.05f))
+        .Build();
 
     private static Mesh BuildBox()
     {

@@ -12,7 +12,7 @@ namespace Content.Showcase.ScrewPlates;
 public static class PlatePieces
 {
     /// <summary>Where a screw's object stands: the underside of its head.</summary>
-    public const float ScrewDepth = -0.52f;
+    public const float ScrewDepth = -0.64f;
 
     /// <summary>Where a hole's object stands; what is seen and tapped of it lies on the board.</summary>
     public const float HoleDepth = ScrewDepth - 0.06f;
@@ -20,9 +20,10 @@ public static class PlatePieces
     /// <summary>Room for seven by seven holes.</summary>
     public const float BoardSize = 7.4f;
 
-    private const float HeadRadius = 0.28f;
+    /// <summary>The camera's: from a little below, so that every plate shows its lower edge.</summary>
+    public const float Pitch = -20;
 
-    private static readonly Mesh ScrewMesh = BuildScrew();
+    private static readonly Mesh ScrewMesh = new MeshBuilder().ScrewHead(radius: 0.28f, height: 0.12f).ScrewShank(-ScrewDepth).Build();
 
     private static readonly Mesh SeamsMesh = Enumerable.Range(0, 6)
         .Select(row => Outline.Rectangle(BoardSize, 0.035f).Moved(0, row - 2.5f))
@@ -44,10 +45,10 @@ public static class PlatePieces
     {
         screw.Transform.LocalRotation = FacingPlayer;
         screw.Add(new MeshRenderer(ScrewMesh, Paints.Metal(Paints.Steel)));
-        screw.Add(new CapsuleCollider { Center = Vector3.Down * 0.27f, Radius = 0.26f, Height = 1.06f });
+        screw.Add(new CapsuleCollider { Center = Vector3.Down * 0.5f, Radius = 0.26f, Height = 1.5f });
         screw.Add(new RigidBody { IsKinematic = true });
 
-        var moves = screw.Add(new Screw { targetPosLevitate = new(0, 0.25f, -0.62f) });
+        var moves = screw.Add(new Screw { targetPosLevitate = new(0, 0.12f, -0.62f) });
         moves.OnLifted.Bind(screw, static s => SoundsOf(s)?.PlaySound_Poldrake_ScrewOut());
         moves.OnSeated.Bind(screw, static s => SoundsOf(s)?.PlaySound_Poldrake_ScrewIn());
     });
@@ -57,16 +58,18 @@ public static class PlatePieces
     {
         hole.Add(new MeshRenderer(HoleMesh, Paints.Plastic(Color.White)));
         hole.Add(new CylinderCollider { Center = new(0, 0, -HoleDepth), Radius = 0.3f, Height = 0.08f, Axis = ColliderAxis.Z });
+        FreeHoleBeacon.AddTo(hole, -HoleDepth);
     });
 
     /// <summary>The z of the plates of a layer, 0 being the one next to the board.</summary>
-    public static float LayerDepth(int layer) => -0.145f - 0.15f * layer;
+    public static float LayerDepth(int layer) => -0.135f - (PlateShape.Thickness + 0.01f) * layer;
 
     /// <summary>A plate that stays where it is put; a <see cref="ScrewManager"/> brings it into play.</summary>
     public static ObjectTemplate Plate(PlateShape shape, Color color) => new($"{shape.Name} shape", plate =>
     {
         plate.Add(new MeshRenderer(shape.Mesh, Paints.Plastic(color)));
-        plate.Add(new RigidBody { IsKinematic = true, IsPlanar = true, SpinDrag = 3 });
+        plate.Add(new RigidBody { IsKinematic = true, IsPlanar = true, SpinDrag = 4.5f, GravityScale = 2.2f });
+        plate.Add<Clatter>();
         shape.AddColliders(plate);
         shape.AddShadows(plate);
     });
@@ -97,24 +100,4 @@ public static class PlatePieces
 
     private static SoundsManagerForTemplate? SoundsOf(SceneObject piece) =>
         piece.FindAbove<ShowcaseParent>()?.FindBelow<SoundsManagerForTemplate>();
-
-    private static Mesh BuildScrew()
-    {
-        const float Top = 0.13f, SlotFloor = 0.06f, Length = 0.5f, Shank = 0.14f;
-        const int Sides = 20;
-        var slot = new Outline(
-            from quarter in Enumerable.Range(0, 4)
-            from corner in new Vector2[] { new(0.17f, -0.04f), new(0.17f, 0.04f), new(0.045f, 0.045f) }
-            select Vector2.Transform(corner, Matrix3x2.CreateRotation((quarter + 0.5f) * MathF.PI / 2)));
-
-        return new MeshBuilder()
-            .Lathe(Sides, new(0, 0), new(HeadRadius, 0, Shade: 0.35f), new(HeadRadius, 0.09f, 0.06f, 0.7f), new(0.2f, Top))
-            .Face(Outline.Circle(0.2f, Sides), Top, [slot])
-            .Wall(slot, new(0, Top, Shade: 0.5f), new(0, SlotFloor, Shade: 0.3f))
-            .Face(slot, SlotFloor, shade: 0.25f)
-            .At(Vector3.Down * Length)
-            .Thread(Shank, Length, pitch: 0.1f, depth: 0.04f)
-            .Lathe(12, new(0, -0.12f), new(Shank - 0.02f, 0))
-            .Build();
-    }
 }

@@ -5,28 +5,31 @@ namespace Content.Showcase.ScrewPlates;
 /// <summary>A plate's form in its xy plane: a mesh with a hole for each screw, and the rounded patches that cover it.</summary>
 public sealed class PlateShape
 {
-    public const float Thickness = 0.13f;
+    public const float Thickness = 0.19f;
 
     /// <summary>How much plate there is round the middle of a hole.</summary>
     private const float Margin = 0.38f;
 
     private const float HoleRadius = 0.16f;
-    private const float Bevel = 0.04f;
+    private const float EdgeWidth = 0.14f;
+    private const float FaceHeight = Thickness - 0.025f;
     private const int CornerSteps = 6;
 
-    private static readonly ProfilePoint[] Rim =
-        [new(0, Thickness - 0.07f, Shade: 0.6f), new(-0.07f, Thickness + 0.03f, 0.04f), new(-0.13f, Thickness, Shade: 0.72f)];
+    /// <summary>From the back of the plate to its face: a dark side, a round edge, and a step down to the flat.</summary>
+    private static readonly ProfilePoint[] Edge =
+    [
+        new(0, 0, Shade: 0.55f),
+        new(0, Thickness, 0.08f, 0.85f),
+        new(-0.11f, Thickness),
+        new(-EdgeWidth, FaceHeight, Shade: 0.8f),
+    ];
 
     private readonly Patch[] patches;
 
     private PlateShape(string name, Outline outline, Vector2[] holes, params Patch[] patches)
     {
         (Name, Outline, Holes, this.patches) = (name, outline, holes, patches);
-        Mesh = new MeshBuilder()
-            .At(Vector3.Forward * Thickness / 2, new(-90, 0, 0))
-            .Slab(outline, Thickness, Bevel, [.. holes.Select(hole => Outline.Circle(HoleRadius, 14).Moved(hole.X, hole.Y))])
-            .Wall(outline, Rim)
-            .Build();
+        Mesh = BuildMesh(outline, [.. holes.Select(hole => Outline.Circle(HoleRadius, 16).Moved(hole.X, hole.Y))]);
     }
 
     public string Name { get; }
@@ -74,6 +77,17 @@ public sealed class PlateShape
             shadow.Transform.LocalRotation = PlatePieces.FacingPlayer;
             shadow.Add(new BlobShadow { Size = size + new Vector2(2 * Spread), Radius = Margin + Spread, Softness = 0.12f });
         }
+    }
+
+    private static Mesh BuildMesh(Outline outline, Outline[] holes)
+    {
+        var builder = new MeshBuilder { RoundingSteps = 3 }
+            .At(Vector3.Forward * Thickness / 2, new(-90, 0, 0))
+            .Wall(outline, Edge)
+            .Face(outline.Grown(-EdgeWidth), FaceHeight, holes);
+        foreach (var hole in holes)
+            builder.Wall(hole, new(0, FaceHeight, Shade: 0.7f), new(0, 0, Shade: 0.45f));
+        return builder.Build();
     }
 
     private static CylinderCollider DiscAt(Vector2 center) =>

@@ -8,8 +8,8 @@ public static class ScrewPlatesTemplate
     public static void Build(Template template)
     {
         Scene.AddResource(PlatePieces.Hole);
-        template.View.Aim(pitch: 0, size: 5.3f);
-        template.Root.Add<ClickableScrewManager>();
+        template.View.Aim(PlatePieces.Pitch, size: 5.1f);
+        var driver = template.Root.Add<ClickableScrewManager>();
         PlateCreator.AddTo(template);
 
         // Holes and moved screws leave their level's object, so only a reload gives the next level a clean board.
@@ -22,16 +22,20 @@ public static class ScrewPlatesTemplate
             PlatePieces.AddSensor(level.Root).OnPlateFell.Bind(template.Counter, static c => c.IncreaseCollectedPieces(1));
             board.Build(level.Root);
             if (level.Index == 0)
-                AddLesson(level);
+                AddLesson(level, driver);
         }
     }
 
-    /// <summary>The hand moves on to the hole when the screw rises, and leaves when the plate swings.</summary>
-    private static void AddLesson(Level level)
+    /// <summary>The hand shows a hole while a screw is out and else a screw, and leaves when a plate swings.</summary>
+    private static void AddLesson(Level level, ClickableScrewManager driver)
     {
-        var screw = Piece("Screw a");
-        level.AddTapHand(screw, Piece("HolePrefab 1")).conditionObjectsToCheckMovement = [screw, Piece("Bar ab")];
-
-        Transform Piece(string name) => level.Root.Transform.Child(name)!;
+        var (screw, hole) = (level.Root.Transform.Child("Screw a"), level.Root.Transform.Child("HolePrefab 1")!.LastChild);
+        var plates = level.Root.AllBelow<ScrewManager>(includeInactive: true).Select(p => p.Require<RigidBody>()).ToList();
+        level.AddGuidedHand(() =>
+        {
+            if (plates.Exists(static plate => !plate.IsKinematic))
+                return null;
+            return driver.currentActiveScrew is null ? screw : hole;
+        });
     }
 }

@@ -42,6 +42,9 @@ public sealed class BoltMover : Component, IContactListener
 
     public bool CarriesNut => AllBelow<NutMoveOnBolt>().Any();
 
+    /// <summary>How far the bolt is from its resting place.</summary>
+    public Vector3 Displacement => Transform.Position - startPos;
+
     private CapsuleCollider Capsule => Require<CapsuleCollider>();
 
     private Vector3 Centre => Transform.Position + Capsule.Center;
@@ -57,7 +60,8 @@ public sealed class BoltMover : Component, IContactListener
         }
         else if (canClickOnBolt)
         {
-            canClickOnBolt = false;
+            // A nut that was bumped while the bolt lay still has left a request behind, which would swallow the jerk.
+            (canClickOnBolt, canMoveBack) = (false, false);
             Run(CarriesNut ? FailRemovingBolt() : RemoveBolt());
         }
     }

@@ -40,7 +40,9 @@ public sealed class NutMoveOnBolt : Component, IContactListener
     /// <summary>Units a second; the way back is twice as fast.</summary>
     public float movementSpeed = 1.8f;
 
+    /// <summary>Where a blocked nut returns to, in the world, while its bolt is at rest.</summary>
     public Vector3 fallBackPos;
+
     public ClipPlayer? outlineBadAnim;
     public ShowcaseParent? showcaseParent;
 
@@ -52,6 +54,9 @@ public sealed class NutMoveOnBolt : Component, IContactListener
     public Vector3 Middle => Transform.Position + Transform.Up * MiddleHeight;
 
     private bool IsBusy => canMove || canMoveBack;
+
+    /// <summary>A bolt may jerk under a running nut, which would otherwise end up elsewhere on it: inside a block, say.</summary>
+    private Vector3 BoltDisplacement => FindAbove<BoltMover>()?.Displacement ?? Vector3.Zero;
 
     private bool IsInPlay => !hasFallen && showcaseParent is { isInGameMode: true };
 
@@ -160,11 +165,12 @@ public sealed class NutMoveOnBolt : Component, IContactListener
 
     private void RunBack()
     {
-        StepTowards(fallBackPos, 2 * movementSpeed);
-        if (Vector3.Distance(Transform.Position, fallBackPos) > CloseEnough)
+        var home = fallBackPos + BoltDisplacement;
+        StepTowards(home, 2 * movementSpeed);
+        if (Vector3.Distance(Transform.Position, home) > CloseEnough)
             return;
 
-        (Transform.Position, canMoveBack) = (fallBackPos, false);
+        (Transform.Position, canMoveBack) = (home, false);
         StopTurning();
     }
 
@@ -172,7 +178,7 @@ public sealed class NutMoveOnBolt : Component, IContactListener
     {
         // A standing nut keeps its place to return to: bump after bump would push that into the block ahead, and past it.
         if (IsBusy)
-            fallBackPos = Transform.Position - (nut.Position - Transform.Position).Normalized * Recoil;
+            fallBackPos = Transform.Position - BoltDisplacement - (nut.Position - Transform.Position).Normalized * Recoil;
         Block();
     }
 

@@ -11,6 +11,7 @@ public sealed class ScrewBox : Component, IContactListener
 
     public List<BoltMover> holdingBolts = [];
     public bool canAddHoldingBolts = true;
+    public readonly SceneEvent OnShattered = new();
 
     public void RemoveHoldingBolt(BoltMover boltToRemove)
     {
@@ -21,6 +22,7 @@ public sealed class ScrewBox : Component, IContactListener
 
     public void ExplodeScrewBox()
     {
+        OnShattered.Raise();
         if (Transform.Children is [var fragments, ..])
         {
             fragments.SetParent(null);

@@ -8,35 +8,54 @@ public sealed class ShowRemoveIcons : Component
     public List<NutMoveOnBolt> nuts = [];
     public List<BoltMover> bolts = [];
 
+    /// <summary>What each icon lies over.</summary>
+    private List<Component> targets = [];
+
     private ShowcaseParent Root => FindAbove<ShowcaseParent>()!;
 
-    public void ShowRemoveIconsForNuts()
-    {
-        nuts = Root.AllBelow<NutMoveOnBolt>().ToList();
-        ShowAt(nuts.Select(static nut => nut.Middle));
-    }
+    public void ShowRemoveIconsForNuts() => ShowOver(nuts = Root.AllBelow<NutMoveOnBolt>().ToList());
 
-    public void ShowRemoveIconsForBolts()
-    {
-        bolts = Root.AllBelow<BoltMover>().ToList();
-        ShowAt(bolts.Select(static bolt => (bolt.boltStart ?? bolt.Transform).Position));
-    }
+    public void ShowRemoveIconsForBolts() => ShowOver(bolts = Root.AllBelow<BoltMover>().ToList());
 
     public void DisableCurrentRemoveIcon(NutMoveOnBolt currentNut) =>
         Transform.Children.ElementAtOrDefault(nuts.IndexOf(currentNut))?.Owner.IsActive = false;
 
     public void DisableAllRemoveIcons()
     {
+        targets = [];
         foreach (var icon in Transform.Children)
             icon.Owner.IsActive = false;
     }
 
-    private void ShowAt(IEnumerable<Vector3> points)
-    {
-        if (Camera.Main is not { } camera)
-            return;
+    /// <summary>The camera, the window and the pieces may all move while a skill waits.</summary>
+    protected override void OnAfterFrame() => Follow();
 
-        foreach (var (icon, point) in Transform.Children.Zip(points))
-            (icon.Position, icon.Owner.IsActive) = (new(camera.WorldToScreen(point), 0), true);
+    /// <summary>None for a piece that has left the template.</summary>
+    private static Vector3? PointOf(Component target) => target switch
+    {
+        { IsAlive: false } or { Transform.Parent: null } => null,
+        NutMoveOnBolt nut => nut.Middle,
+        BoltMover { boltStart: { } head } => head.Position,
+        _ => target.Transform.Position,
+    };
+
+    private void ShowOver(IEnumerable<Component> pieces)
+    {
+        targets = [.. pieces.Take(Transform.ChildCount)];
+        foreach (var icon in Transform.Children.Take(targets.Count))
+            icon.Owner.IsActive = true;
+        Follow();
+    }
+
+    private void Follow()
+    {
+        for (var index = 0; index < targets.Count; index++)
+        {
+            var icon = Transform.Children[index];
+            if (PointOf(targets[index]) is { } point && Camera.Main is { } camera)
+                icon.Position = new(camera.WorldToScreen(point), 0);
+            else
+                icon.Owner.IsActive = false;
+        }
     }
 }
