@@ -39,6 +39,9 @@ public static class PlayerActions
 
         public Playtest Tap(string name, PointerButton button = PointerButton.Primary) => game.Tap(game.Find(name), button);
 
+        /// <summary>Taps where the tutorial hand points.</summary>
+        public Playtest TapHand() => game.Tap(game.Find("Tutorial Hand").Transform.Position.AsVector2());
+
         public Playtest Drag(Entity from, Entity to) =>
             game.Drag(game.PixelOf(from), Project(to.Transform, to.Transform.Position));
 

@@ -68,10 +68,16 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     private IEnumerable<CheckNeighbours> ColoredStacks =>
         Root.AllBelow<CheckNeighbours>().Where(cell => !cell.GetTopChildColor(cell.Transform).Matches(Color.White));
 
+    private bool HasTarget => skillType switch
+    {
+        SkillType.HexaHammer => IsThereAreAnyStacksPlaced(),
+        SkillType.NutsRemoveNuts => Root.FindBelow<NutMoveOnBolt>() is not null,
+        _ => true,
+    };
+
     public void TryToUseSkill()
     {
-        var hasTarget = skillType is not SkillType.HexaHammer || IsThereAreAnyStacksPlaced();
-        if (currentlyUsingSkill is null && hasTarget && canUseInThisLevel && TryToPay())
+        if (currentlyUsingSkill is null && HasTarget && canUseInThisLevel && TryToPay())
             UseSkill();
         else
             Sounds?.PlaySound_Grid_FailedToUnlock();
@@ -138,9 +144,14 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
 
     protected override void OnFrame()
     {
-        // Play goes on while the hammer waits, and may bury or clear every piece that was marked.
-        if (skillType is SkillType.HexaHammer && currentlyUsingSkill == this)
+        if (currentlyUsingSkill != this)
+            return;
+
+        // Play goes on while a skill waits: it may bury or clear every piece that was marked, or take the last nut.
+        if (skillType is SkillType.HexaHammer)
             MarkTopPieces();
+        else if (!HasTarget)
+            EndSkill();
     }
 
     private bool TryToPay()

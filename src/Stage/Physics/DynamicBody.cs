@@ -14,6 +14,9 @@ internal sealed class DynamicBody(RigidBody source, Dynamics dynamics)
     /// <summary>In radians per second; the solver itself has no limit.</summary>
     private const float FastestSpin = 7;
 
+    /// <summary>In units per second. A body that finds a collider inside itself would else be shot far away.</summary>
+    private const float FastestSpeed = 20;
+
     /// <summary>A transform that is further than this from where the simulation put it was moved by someone else.</summary>
     private const float Slack = 1e-3f;
 
@@ -192,5 +195,7 @@ internal sealed class DynamicBody(RigidBody source, Dynamics dynamics)
         body!.Force = body.World.Gravity * ((source.GravityScale - 1) * source.Mass);
         if (body.AngularVelocity.Length() is var spin and > FastestSpin)
             body.AngularVelocity *= FastestSpin / spin;
+        if (body.Velocity.Length() is var speed and > FastestSpeed)
+            body.Velocity *= FastestSpeed / speed;
     }
 }

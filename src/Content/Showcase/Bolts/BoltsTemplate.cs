@@ -19,7 +19,7 @@ public static class BoltsTemplate
 
     public static void Build(Template template)
     {
-        template.View.Aim(pitch: 18, size: 5.2f, target: new(0, 0, 0.7f));
+        template.View.Aim(pitch: 18, size: 5.4f, target: new(0, 0, 0.7f), distance: 45);
         Scene.AddResource(BoltParts.NutFragments);
         RemovalSkills.AddTo(template);
         CreatorDoor.AddTo(template, BoltCreator.Furnish);

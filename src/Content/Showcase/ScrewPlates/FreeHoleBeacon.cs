@@ -15,7 +15,7 @@ public sealed class FreeHoleBeacon : Component
     /// <param name="depth">From the hole's object to the board.</param>
     internal static void AddTo(SceneObject hole, float depth)
     {
-        var ring = hole.AddChild("Ring", Vector3.Forward * depth);
+        var ring = hole.AddChild("Beacon", Vector3.Forward * depth);
         (ring.IsActive, ring.Transform.LocalRotation) = (false, PlatePieces.FacingPlayer);
         ring.Add(new MeshRenderer(RingMesh, Paints.Matte(Color.White) with { Unlit = true }));
         ring.Add(new ClipPlayer { Clips = [Pulse], PlayOnEnable = true });

@@ -19,7 +19,7 @@ internal static class LooseParts
             part.SetParent(board);
     }
 
-    /// <summary>Destroys a copy of a board with all that has come loose from it.</summary>
+    /// <summary>Destroys all that has come loose, and whatever board the holder holds.</summary>
     public static void Discard(ClickableScrewManager driver, Transform holder)
     {
         Gather(driver, holder);

@@ -19,15 +19,15 @@ internal static class PlateLevels
         new(Bar, "ab", Layer: 1, Red),
         new(Bar, "cd", Layer: 0, Blue));
 
-    /// <summary>Each screw holds two plates.</summary>
-    private static readonly PlateLevel Hourglass = new("""
-        . 1 . 2 . 3 .
-        . . . . . . .
+    /// <summary>Each screw holds two plates. No plate has one in its very middle, where it would balance as if pinned.</summary>
+    private static readonly PlateLevel Stool = new("""
+        . . 1 . 2 . .
         . a . . . b .
         . . . . . . .
         . . . e . . .
         . . . . . . .
-        . c . . . d .
+        . . . . . . .
+        c . . . . . d
         """,
         new(Bar, "ab", Layer: 0, Yellow),
         new(Bar, "cd", Layer: 0, Green),
@@ -55,7 +55,7 @@ internal static class PlateLevels
     public static IReadOnlyList<(PlateLevel Board, string Hint)> All { get; } =
     [
         (Shelves, "Tap a screw, then a free hole. Make every plate fall."),
-        (Hourglass, "A plate that swings away frees the holes behind it."),
-        (Cottage, "Finish one plate at a time. Out of free holes? Restart."),
+        (Stool, "A hole under a plate is not free. None left? Restart."),
+        (Cottage, "Finish one plate at a time, and keep a hole in hand."),
     ];
 }

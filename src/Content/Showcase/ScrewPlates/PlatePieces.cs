@@ -20,10 +20,8 @@ public static class PlatePieces
     /// <summary>Room for seven by seven holes.</summary>
     public const float BoardSize = 7.4f;
 
-    /// <summary>The camera's: from a little below, so that every plate shows its lower edge.</summary>
-    public const float Pitch = -20;
-
-    private static readonly Mesh ScrewMesh = new MeshBuilder().ScrewHead(radius: 0.28f, height: 0.12f).ScrewShank(-ScrewDepth).Build();
+    private static readonly Mesh ScrewMesh =
+        new MeshBuilder().ScrewHead(radius: 0.28f, height: 0.12f).ScrewShank(-ScrewDepth).Build();
 
     private static readonly Mesh SeamsMesh = Enumerable.Range(0, 6)
         .Select(row => Outline.Rectangle(BoardSize, 0.035f).Moved(0, row - 2.5f))
@@ -86,12 +84,12 @@ public static class PlatePieces
         return board;
     }
 
-    /// <summary>Adds the trigger below the board that reports and removes fallen plates.</summary>
+    /// <summary>Adds the trigger below the board that reports and removes fallen plates, however far they were flung.</summary>
     public static FallenPlateSensor AddSensor(SceneObject parent)
     {
         var trigger = parent.AddChild("Fall Sensor", Vector3.Down * (BoardSize / 2 + 1));
         trigger.Layer = LayerMask.UnseenLayer;
-        trigger.Add(new BoxCollider { Size = new(28, 1, 2), IsTrigger = true });
+        trigger.Add(new BoxCollider { Size = new(56, 1, 2), IsTrigger = true });
 
         var sensor = trigger.Add<FallenPlateSensor>();
         sensor.OnPlateFell.Bind(trigger, static t => SoundsOf(t)?.PlaySound_Block_Cleared());

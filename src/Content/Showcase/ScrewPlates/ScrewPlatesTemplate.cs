@@ -5,15 +5,17 @@ namespace Content.Showcase.ScrewPlates;
 /// <summary>Move screws to free holes until every plate has swung and fallen.</summary>
 public static class ScrewPlatesTemplate
 {
+    /// <summary>From a little below, so that every plate shows its lower edge.</summary>
+    private const float Pitch = -15;
+
     public static void Build(Template template)
     {
         Scene.AddResource(PlatePieces.Hole);
-        template.View.Aim(PlatePieces.Pitch, size: 5.1f);
+        template.View.Aim(Pitch, size: 5.15f);
         var driver = template.Root.Add<ClickableScrewManager>();
         PlateCreator.AddTo(template);
-
-        // Holes and moved screws leave their level's object, so only a reload gives the next level a clean board.
-        template.Manager.OnLoadedNextLevel.Bind(template.Manager, static manager => manager.ReloadGame());
+        template.Manager.OnLoadedNextLevel
+            .Bind(driver, template.Root.AddChild("Bin").Transform, static (d, bin) => LooseParts.Discard(d, bin));
 
         foreach (var (board, hint) in PlateLevels.All)
         {

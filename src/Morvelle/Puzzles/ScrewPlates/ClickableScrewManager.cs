@@ -29,7 +29,7 @@ public sealed class ClickableScrewManager : Component
 
     protected override void OnFrame()
     {
-        if (!Pointer.WasReleased() || !IsPlayable() || Camera.Main is not { } camera)
+        if (!Pointer.WasReleased() || Pointer.IsOverUi || !IsPlayable() || Camera.Main is not { } camera)
             return;
 
         if (Physics.Raycast(camera.ScreenRay(Pointer.Position), out var hit, Reach))

@@ -30,6 +30,8 @@ public sealed class ScrewForPoldrake : Component, IPointerListener
     /// <summary>Raised just before the slot object is put into its hole, while the screw is still where it was.</summary>
     public readonly SceneEvent OnTakingOff = new();
 
+    private readonly TapGesture gesture = new();
+
     /// <summary>Whether the screw has reached the hole that it was given last.</summary>
     public bool IsInReservedHole => reservedHole is not null && Slot.Parent == reservedHole;
 
@@ -44,9 +46,14 @@ public sealed class ScrewForPoldrake : Component, IPointerListener
         Log.Info($"Changed Screw Color To: {newColor}");
     }
 
+    public void OnPointerPressed() => gesture.Begin();
+
+    public void OnPointerDragged() => gesture.Follow();
+
     public void OnPointerClicked()
     {
-        if (!canUnscrewByClick)
+        // The model turns with the pointer, so a drag that begins on a screw often ends on it.
+        if (!canUnscrewByClick || gesture.HasWandered)
             return;
 
         reservedHole = Containers?.ReserveNextEmptyHoleByColor(thisColor, canSearchForNonColoredHoleAsWell: true);

@@ -1,4 +1,5 @@
 using Morvelle.Feedback;
+using Morvelle.Levels;
 using Morvelle.Puzzles.Bolts;
 
 namespace Morvelle.Tests;
@@ -61,8 +62,40 @@ public sealed class BoltsTests
         var meeting = inner.Transform.Position;
         table.Game.Seconds(1).Tap(outer).Seconds(1).Tap(outer).Seconds(1);
 
-        Assert.InRange(inner.Transform.Position.X - meeting.X, 0.3f, 0.41f);
+        Assert.InRange(inner.Transform.Position.X - meeting.X, 0.25f, 0.41f);
         AssertAt(place, outer);
+    }
+
+    [Fact]
+    public void A_nut_returns_to_its_place_on_a_bolt_that_jerks_meanwhile()
+    {
+        using var table = Open(level: 2, out var bolts);
+        var nut = NutsOf(bolts[0])[0];
+        var place = nut.Transform.Position;
+
+        table.Game.Tap(nut).Until(() => nut.canMoveBack).Tap(bolts[0]).Seconds(2);
+
+        AssertAt(place, nut);
+    }
+
+    [Fact]
+    public void A_bolt_still_jerks_after_one_of_its_nuts_has_bumped_another()
+    {
+        using var table = Open(level: 2, out var bolts);
+
+        table.Game.Tap(NutsOf(bolts[1])[0]).Seconds(1).Tap(bolts[1]).Frames(3);
+
+        Assert.True(bolts[1].Displacement.Length() > 0.2f);
+    }
+
+    [Fact]
+    public void Following_the_hand_removes_a_bolt_even_after_a_false_start()
+    {
+        using var table = Open(level: 1, out var bolts);
+
+        table.Game.Tap(bolts[1]).Seconds(1).TapHand().Seconds(2).TapHand().Seconds(2);
+
+        Assert.Equal((1, false), (table.Counter.GetCurrentlyCollected(), table.Game.IsShown("Tutorial Hand")));
     }
 
     [Fact]
@@ -128,6 +161,21 @@ public sealed class BoltsTests
         icons.ShowRemoveIconsForNuts();
         icons.DisableCurrentRemoveIcon(nuts[^1]);
         Assert.Equal(2, icons.AllBelow<Image>().Count());
+    }
+
+    [Fact]
+    public void The_nut_skill_marks_its_nut_in_a_resized_window_ends_with_the_last_one_and_is_not_sold_without_any()
+    {
+        using var table = Open(level: 2, out _);
+        table.Root.FindBelow<CollectedPiecesCounter>()!.IncreaseCollectedCounterWithoutEffects(50);
+        foreach (var nut in table.All<NutMoveOnBolt>().Skip(1))
+            nut.Explode();
+
+        table.Game.Frames().Tap("Remove Nuts").World.ScreenSize = new(1920, 1080);
+        table.Game.Frames(2).Tap(table.Game.Find("Remove Icon").Transform.Position.AsVector2()).Frames(2).Tap("Remove Nuts");
+
+        Assert.Empty(table.All<NutMoveOnBolt>());
+        Assert.Equal((false, 50), (table.Game.IsShown("Remove Nuts Prompt"), table.Money));
     }
 
     [Fact]

@@ -38,13 +38,26 @@ public sealed class PoldrakeTests
     }
 
     [Fact]
-    public void The_hand_points_at_a_screw_that_fits_until_it_is_tapped()
+    public void A_drag_that_begins_and_ends_on_a_screw_only_turns_the_toy()
+    {
+        using var table = ShowcaseTable.Open(template: 14);
+        var screw = table.Game.Seconds(1).Find("Tutorial Hand").Transform.Position.AsVector2();
+
+        table.Game.Drag(screw, screw + new Vector2(20, 0));
+
+        Assert.True(Pointer.ObjectAt(Pointer.Position)?.Get<ScrewForPoldrake>()?.canUnscrewByClick);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(380)]
+    public void The_hand_points_at_a_screw_that_fits_however_the_toy_is_turned(float drag)
     {
         using var table = ShowcaseTable.Open(template: 14);
         var player = new ScrewSortPlayer(table).Settle();
-        var fingertip = table.All<TutorialHandManager>()[0].Transform.Position.AsVector2();
 
-        table.Game.Tap(fingertip).Seconds(0.3f).Screenshot("poldrake-flying").Seconds(0.5f);
+        table.Game.Drag(new Vector2(340, 120), new(340 + drag, 120)).TapHand();
+        table.Game.Seconds(0.3f).Screenshot("poldrake-flying").Seconds(0.5f);
 
         Assert.Single(player.Boxes.SelectMany(box => box.screwsAddedToThisContainer));
         Assert.Empty(table.All<TutorialHandManager>());

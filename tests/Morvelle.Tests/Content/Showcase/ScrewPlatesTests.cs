@@ -1,10 +1,12 @@
+using Morvelle.Puzzles.ScrewPlates;
+
 namespace Morvelle.Tests;
 
 public sealed class ScrewPlatesTests
 {
     private const int Number = 15;
 
-    private static readonly string[] Solutions = ["a1 b2 ca db", "a1 e2 ba c3 db", "d4 b2 a1 cb fa ic j3 hj gi mh lg ed km"];
+    private static readonly string[] Solutions = ["a1 b2 ca db", "e1 a2 ca bc de", "d4 b2 a1 cb fa ic j3 hj gi mh lg ed km"];
 
     [Fact]
     public void Each_level_is_won_on_a_clean_board_and_the_last_leads_back_to_the_first()
@@ -16,6 +18,7 @@ public sealed class ScrewPlatesTests
             table.Game.Screenshot($"screw-plates-{index + 1}");
             Assert.Equal(index + 1, table.LevelNumber);
             Assert.All(player.Plates, p => Assert.Equal(string.Concat(p.Name.Split(' ')[1].Order()), PlatePlayer.Pins(p)));
+            Assert.Equal(table.Root.AllBelow<Screw>().ToList(), table.All<Screw>());
             Assert.Equal(player.Plates.Sum(p => p.screws.Count), Scene.Roots.Count(root => root.Name == "HolePrefab_Big"));
 
             player.Play(moves[..^3]);
@@ -28,14 +31,16 @@ public sealed class ScrewPlatesTests
     }
 
     [Fact]
-    public void The_hand_leaves_with_the_first_swing_which_goes_on_out_of_view()
+    public void The_hand_leads_past_a_false_start_to_the_first_swing_which_goes_on_out_of_view()
     {
         using var table = ShowcaseTable.Open(Number);
         var player = new PlatePlayer(table.Game, table.Root.Owner);
         Assert.True(table.Game.IsShown("Tutorial Hand"));
 
-        table.Game.Tap(player.Screw('a')).Seconds(0.6f).Screenshot("screw-plates-lifted");
-        table.Game.Tap(player.Hole('1')).Seconds(0.85f).Screenshot("screw-plates-swing");
+        table.Game.Tap(player.Screw('c')).Seconds(0.5f).Tap(player.Screw('c')).Seconds(0.5f);
+        table.Game.TapHand().Seconds(0.6f).Screenshot("screw-plates-lifted").Tap("Mute");
+        Assert.Equal(2, table.Game.FindAll("Beacon").Count);
+        table.Game.TapHand().Seconds(0.7f).Screenshot("screw-plates-swing");
         table.LookAway(2);
         Assert.False(table.Game.IsShown("Tutorial Hand"));
 

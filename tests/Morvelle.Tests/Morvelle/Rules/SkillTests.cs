@@ -1,5 +1,6 @@
 using Morvelle.Board;
 using Morvelle.Levels;
+using Morvelle.Puzzles.Bolts;
 using Morvelle.Rules;
 using static Morvelle.Rules.SkillButton;
 
@@ -53,6 +54,7 @@ public sealed class SkillTests
     {
         var skill = new SkillButton { skillType = SkillType.NutsRemoveNuts, canUseFromLevel = 1, canUsedByWatchingAd = true };
         using var table = Table("A", skill);
+        table.Root.Owner.AddChild("Nut").Add<NutMoveOnBolt>();
 
         Assert.True(GoesOnAfter(() => skill.RemovedNut(null!)));
         Assert.False(GoesOnAfter(() => skill.RemovedNut(null!)));

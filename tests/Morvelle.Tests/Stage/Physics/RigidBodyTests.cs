@@ -89,6 +89,19 @@ public sealed class RigidBodyTests
     }
 
     [Fact]
+    public void A_body_falls_by_its_own_scale_of_gravity_up_to_a_top_speed()
+    {
+        using var game = Playtest.Of(() => { });
+        var (plain, heavy) = (Plate(Vector3.Zero), Plate(new(9, 0, 0)));
+        (heavy.GravityScale, heavy.Mass) = (3, 2);
+
+        game.Seconds(0.5f);
+        Assert.Equal(3, heavy.Velocity.Y / plain.Velocity.Y, 0.15f);
+        game.Seconds(2);
+        Assert.InRange(heavy.Velocity.Length(), 20, 21);
+    }
+
+    [Fact]
     public void One_seed_gives_the_same_physics_twice()
     {
         static List<Matrix4x4> Tumble(int seed)

@@ -1,6 +1,6 @@
-namespace Morvelle.Puzzles.ArrowBlocks;
+namespace Morvelle.Feedback;
 
-/// <summary>Tells a tap from a drag that happens to end on the cube where it began.</summary>
+/// <summary>Tells a tap from a drag that happens to end on the piece where it began.</summary>
 internal sealed class TapGesture
 {
     /// <summary>How far a press may wander, as a share of the screen's height.</summary>
