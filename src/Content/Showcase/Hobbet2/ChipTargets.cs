@@ -17,14 +17,12 @@ public static class ChipTargets
         new BoxLayer(0.3f, Paints.Frame) { Offset = new(0, -0.06f) },
         new BoxLayer(0.3f, Color.White, Paints.Tray));
 
-    private static readonly Sprite Times = Sprite.Of(Figures.Close);
-
     private static readonly ObjectTemplate Target = new("Target", target =>
     {
         target.AddChild("Chip", new(-0.42f, 0, 0)).Add(new SpriteRenderer { Size = new(0.62f) });
-        target.AddChild("Times", new(0.01f, 0, 0))
-            .Add(new SpriteRenderer { Sprite = Times, Size = new(0.17f), Color = Paints.Frame });
-        target.AddChild("Count", new(0.38f, 0, 0)).Add(new Text3D { Size = 0.38f, Color = Paints.Deck, Box = new(0.52f, 0) });
+        var tag = target.AddChild("Tag", new(0.3f, 0, 0));
+        tag.Add(new SpriteRenderer { Sprite = Sprite.Pill, Size = new(0.76f, 0.44f), Color = Paints.Deck });
+        tag.AddChild("Count").Add(new Text3D { Size = 0.32f, Color = Color.White, Box = new(0.56f, 0) });
         target.Add(new ScaleAnimation { magnitude = 0.5f, duration = 0.45f, multipliers = [1, -0.2f, 0] });
     });
 

@@ -21,7 +21,8 @@ public static class Limits
         var number = corner.AddTile("Count", heading, $"{count}", default, size: 120, Hue.Teal).Owner;
         number.Add(new ClipPlayer { Clips = [Ticking] });
 
-        var limit = number.Add(new MovesConstraint { countOfMovesAtStart = count, playTickingAnimAtMoves = few, textPrefix = "" });
+        var limit = number.Add(
+            new MovesConstraint { countOfMovesAtStart = count, playTickingAnimAtMoves = few, textPrefix = "" });
         limit.OnOutOfMoves.Bind(template.Manager, static manager => manager.ActivateLevelFailedPanel());
         return limit;
     }

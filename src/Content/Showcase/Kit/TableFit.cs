@@ -2,7 +2,7 @@ using Morvelle.Templates;
 
 namespace Content.Showcase;
 
-/// <summary>Zooms the template's view so that its level's table fills the room between the menu, the tools and the bars.</summary>
+/// <summary>Zooms the view so that its level's table fills the room between the menu, the tools and the bars.</summary>
 public sealed class TableFit : Component
 {
     /// <summary>What the frame and the height of a table add to its deck in the picture.</summary>

@@ -2,7 +2,7 @@ using Morvelle.Board;
 
 namespace Content.Showcase.Tamsel;
 
-/// <summary>Squares the tiles that land on a board in mid-turn with their cells; they would stay askew once it has settled.</summary>
+/// <summary>Squares tiles that land on a board in mid-turn with their cells, or they would stay askew.</summary>
 public sealed class TileAligner : Component
 {
     private const float Step = 60;
