@@ -68,7 +68,7 @@ internal sealed unsafe class EventPump(GameWindow window, InputQueue input)
         input.SetButton(button, click.down);
     }
 
-    /// <summary>A held button's release would go to another window, so it is let go here: off screen, where it clicks nothing.</summary>
+    /// <summary>Another window would get a held button's release, so it is let go off screen, where it clicks nothing.</summary>
     private void TakeFocus(bool focused)
     {
         input.SetFocus(hasFocus = focused);

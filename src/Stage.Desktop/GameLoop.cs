@@ -7,8 +7,8 @@ public sealed class GameLoop(World world, GameWindow window, CancellationToken q
 {
     private const double NanosecondsPerSecond = 1e9;
 
-    /// <summary>Turns a second of a minimised window: few, yet enough for the game's clock to keep up.</summary>
-    private const float MinimisedRate = 15;
+    /// <summary>Turns a second of a window out of sight: few, yet enough for the game's clock to keep up.</summary>
+    private const float UnseenRate = 15;
 
     private readonly EventPump events = new(window, world.Input);
     private readonly DrawList list = new();
@@ -30,7 +30,7 @@ public sealed class GameLoop(World world, GameWindow window, CancellationToken q
                 window.Draw(list);
                 window.Swap();
             }
-            SDL_DelayNS((ulong)(pacer.TakeRest(Now, isSeen ? window.RefreshRate : MinimisedRate) * NanosecondsPerSecond));
+            SDL_DelayNS((ulong)(pacer.TakeRest(Now, isSeen ? window.RefreshRate : UnseenRate) * NanosecondsPerSecond));
         }
     }
 
@@ -45,7 +45,7 @@ public sealed class GameLoop(World world, GameWindow window, CancellationToken q
         }
     }
 
-    /// <summary>The world as it stands, drawn afresh: a swap leaves the buffer undefined, and no frame may have been seen.</summary>
+    /// <summary>The world as it stands, drawn afresh: a swap spoils the buffer, and maybe no frame was seen.</summary>
     public Picture Screenshot()
     {
         list.Capture();

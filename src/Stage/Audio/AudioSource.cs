@@ -5,7 +5,6 @@ public sealed class AudioSource : Component
 {
     private Voice? voice;
     private double endsAt;
-    private double? leftWhenPaused;
 
     public Sound? Clip { get; set; }
 
@@ -23,64 +22,36 @@ public sealed class AudioSource : Component
         set
         {
             field = Math.Clamp(value, 0, 1);
-            voice?.Volume = Loudness;
+            voice?.Volume = field;
         }
     } = 1;
 
-    public bool IsMuted
-    {
-        get;
-        set
-        {
-            field = value;
-            voice?.Volume = Loudness;
-        }
-    }
-
     public bool IsPlaying => Now < endsAt;
-
-    private float Loudness => IsMuted ? 0 : Volume;
 
     private double Now => Owner.World.Clock.RealNow;
 
-    /// <summary>Plays the clip from its start, or goes on after a pause. A source that is not running stays silent.</summary>
+    /// <summary>Plays the clip from its start. A source that is not running stays silent.</summary>
     public void Play()
     {
-        if (leftWhenPaused is { } left)
-        {
-            (endsAt, leftWhenPaused) = (Now + left, null);
-            voice?.IsPaused = false;
-            return;
-        }
-
         Stop();
         if (Clip is null || !IsRunning)
             return;
 
         endsAt = Loop ? double.PositiveInfinity : Now + Clip.Length;
-        voice = Owner.World.Mixer.Start(Clip, Group, Loop, Loudness);
+        voice = Owner.World.Mixer.Start(Clip, Group, Loop, Volume);
     }
 
     /// <summary>Plays a sound to its end, over whatever is playing and whatever becomes of the source.</summary>
     public void PlayOnce(Sound sound)
     {
         if (IsRunning)
-            Owner.World.Mixer.Start(sound, Group, loop: false, Loudness);
-    }
-
-    public void Pause()
-    {
-        if (!IsPlaying)
-            return;
-
-        (leftWhenPaused, endsAt) = (endsAt - Now, 0);
-        voice?.IsPaused = true;
+            Owner.World.Mixer.Start(sound, Group, loop: false, Volume);
     }
 
     public void Stop()
     {
         voice?.IsStopped = true;
-        (voice, endsAt, leftWhenPaused) = (null, 0, null);
+        (voice, endsAt) = (null, 0);
     }
 
     protected override void OnEnabled()

@@ -13,8 +13,6 @@ internal sealed class Voice(Sound sound, AudioGroup group, bool loops)
 
     public float Volume { get; set; }
 
-    public bool IsPaused { get; set; }
-
     public bool IsStopped { get; set; }
 
     private Sound Sound => sound;
@@ -26,11 +24,11 @@ internal sealed class Voice(Sound sound, AudioGroup group, bool loops)
     /// <summary>Adds its next samples to the buffer; false once it has nothing more to add.</summary>
     public bool AddTo(Span<float> buffer, float level)
     {
-        if (!sound.IsReady || IsPaused && gain == 0)
+        if (!sound.IsReady)
             return !IsStopped;
 
         var samples = sound.Samples;
-        var target = IsStopped || IsPaused ? 0 : Volume * level;
+        var target = IsStopped ? 0 : Volume * level;
         if (position == 0)
             gain = target;
         foreach (ref var mixed in buffer)

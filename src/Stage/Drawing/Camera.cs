@@ -17,9 +17,6 @@ public sealed class Camera : Component
     /// <summary>The depth at which things are as large in perspective as they are in the orthographic view.</summary>
     public float FocusDistance { get; set; } = 30;
 
-    /// <summary>The vertical angle in perspective, in degrees. It follows from the size and the focus distance.</summary>
-    public float FieldOfView => float.RadiansToDegrees(2 * MathF.Atan(Size / FocusDistance));
-
     /// <summary>
     /// On a screen narrower than this width-to-height ratio the view grows taller, so that its sides are not cut off.
     /// </summary>
@@ -57,9 +54,6 @@ public sealed class Camera : Component
     }
 
     public Vector2 WorldToScreen(Vector3 point) => View.ToScreen(point).AsVector2();
-
-    /// <summary>How far in front of the camera a point lies.</summary>
-    public float DepthOf(Vector3 point) => View.DepthOf(point);
 
     /// <summary>The point under a pixel, at a depth in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 pixel, float depth) => View.ToWorld(pixel, depth);

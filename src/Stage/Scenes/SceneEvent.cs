@@ -28,8 +28,6 @@ public sealed class SceneEvent
     /// <summary>Adds a listener from code, at run time. Listeners are called after the bindings and are not cloned.</summary>
     public void Listen(Action listener) => listeners += listener;
 
-    public void StopListening(Action listener) => listeners -= listener;
-
     public void Raise()
     {
         foreach (var binding in bindings)

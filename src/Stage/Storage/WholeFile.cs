@@ -3,7 +3,7 @@ namespace Stage;
 /// <summary>Writes a file whole or not at all, whenever the process is killed or the disk runs full.</summary>
 public static class WholeFile
 {
-    /// <summary>Replaces the file by one rename; what it held before is kept at <paramref name="backupPath"/>, if given.</summary>
+    /// <summary>Replaces the file by one rename; what it held is kept at <paramref name="backupPath"/>, if given.</summary>
     public static void Write(string path, ReadOnlySpan<byte> contents, string? backupPath = null)
     {
         var draft = path + ".tmp";

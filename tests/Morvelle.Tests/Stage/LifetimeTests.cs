@@ -14,9 +14,9 @@ public sealed class LifetimeTests
                 Meddler.DeedsLeft.Value = 10;
                 game.Frames();
 
-                Assert.All(all, m => Assert.Equal(m is { IsAlive: true, Enabled: true, Owner.IsActiveInHierarchy: true }, m.IsRunning));
+                Assert.All(all, m => Assert.Equal(m.IsAlive && m.Enabled && m.Owner.IsActiveInHierarchy, m.IsRunning));
                 Assert.All(all, m => Assert.Matches(m.IsAlive ? "^C(ED)*E?$" : "^C(ED)*X$", m.History));
-                Assert.Equal(all.Count(m => m.IsAlive), Scene.FindAll<Meddler>(includeInactive: true).Count(m => m.History != ""));
+                Assert.Subset(Scene.FindAll<Meddler>(includeInactive: true).ToHashSet(), all.Where(m => m.IsAlive).ToHashSet());
             }
         }
     }
@@ -58,7 +58,8 @@ public sealed class LifetimeTests
                 return;
 
             var victim = Rng.Pick([this, Rng.Pick(Created.Value), Transform.LastChild?.Get<Meddler>() ?? this]);
-            var parent = Rng.Pick(Created.Value).Transform.IfAlive is { } other && !other.IsWithin(victim.Transform) ? other : null;
+            var other = Rng.Pick(Created.Value).Transform;
+            var parent = other.IsWithin(victim.Transform) ? null : other.IfAlive;
             Rng.Pick<Action>(
             [
                 () => victim.Owner.IsActive ^= true,

@@ -1,6 +1,6 @@
 namespace Stage;
 
-/// <summary>A soft shadow on its object's x-z plane or, for things that fly and tumble, on a level floor below it.</summary>
+/// <summary>A soft shadow on its object's x-z plane.</summary>
 public sealed class BlobShadow : Component, IDrawable
 {
     public Vector2 Size { get; set; } = Vector2.One;
@@ -14,21 +14,13 @@ public sealed class BlobShadow : Component, IDrawable
     /// <summary>Multiplies what lies beneath, as strongly as its alpha says.</summary>
     public Color Color { get; set; } = new(0.42f, 0.26f, 0.24f, 0.5f);
 
-    /// <summary>From the object to the shadow's centre: in its own space, or in the world's when there is a floor.</summary>
+    /// <summary>From the object to the shadow's centre, in its own space.</summary>
     public Vector3 Offset { get; set; }
-
-    /// <summary>When set, the shadow lies at this transform's height, however the object is lifted or turned.</summary>
-    public Transform? Floor { get; set; }
 
     public void Draw(DrawList list)
     {
         var matrix = Transform.Matrix;
-        var plane = Floor is null
-            ? MatrixExtensions.Plane(Transform.ToWorld(Offset), matrix.X.AsVector3(), matrix.Z.AsVector3())
-            : MatrixExtensions.Plane(
-                (matrix.Translation with { Y = Floor.Position.Y }) + Offset,
-                Vector3.UnitX * matrix.X.Length(),
-                Vector3.UnitZ * matrix.Z.Length());
+        var plane = MatrixExtensions.Plane(Transform.ToWorld(Offset), matrix.X.AsVector3(), matrix.Z.AsVector3());
         if (list[DrawLayer.Shadows].TryGetPen(plane, Size.Length() / 2 + Softness, Color, out var pen))
             pen.Box(-Size / 2, Size / 2, Radius, new Paint(Color) { Softness = Softness });
     }

@@ -73,8 +73,6 @@ public sealed class Particles : Component, IDrawable
     /// <summary>Starts afresh.</summary>
     public void Play() => (startTime, plays) = (Time.Now, plays + 1);
 
-    public void Stop() => startTime = null;
-
     public void Draw(DrawList list)
     {
         if (!IsPlaying)

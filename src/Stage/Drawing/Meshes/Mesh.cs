@@ -25,9 +25,6 @@ public sealed class Mesh
         Radius = Size.Length() / 2;
     }
 
-    /// <summary>A sharp cube with edges of one unit, centred on the origin.</summary>
-    public static Mesh Cube { get; } = BuildCube();
-
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public int SlotCount => slots.Length;
     public Vector3 Min { get; }
@@ -59,22 +56,5 @@ public sealed class Mesh
             var sum = corners[PlaceOf(vertex)].Distinct().Aggregate(Vector3.Add);
             return new Vertex(vertex.Position, sum.LengthSquared() > 1e-6f ? Vector3.Normalize(sum) : vertex.Normal);
         }
-    }
-
-    private static Mesh BuildCube()
-    {
-        List<Vertex> corners = [];
-        List<int> indices = [];
-        Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
-        foreach (var normal in axes.Concat(axes.Select(Vector3.Negate)))
-        {
-            var along = new Vector3(normal.Z, normal.X, normal.Y);
-            var across = Vector3.Cross(normal, along);
-            var first = corners.Count;
-            indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
-            foreach (var corner in new[] { -along - across, along - across, along + across, across - along })
-                corners.Add(new Vertex((normal + corner) / 2, normal));
-        }
-        return new Mesh(corners, indices);
     }
 }

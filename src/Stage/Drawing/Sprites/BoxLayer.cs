@@ -15,9 +15,6 @@ public sealed record BoxLayer(float Radius, Color Top, Color Bottom) : SpriteLay
     /// <summary>The box's bottom left corner before the inset, as a share of the sprite's size.</summary>
     public Vector2 From { get; init; }
 
-    /// <summary>The box's top right corner before the inset, as a share of the sprite's size.</summary>
-    public Vector2 To { get; init; } = Vector2.One;
-
     /// <summary>Negative values reach outside the sprite.</summary>
     public Insets Inset { get; init; }
 
@@ -28,7 +25,7 @@ public sealed record BoxLayer(float Radius, Color Top, Color Bottom) : SpriteLay
     {
         var corner = Offset * unit - size / 2;
         var min = corner + size * From + new Vector2(Inset.Left, Inset.Bottom) * unit;
-        var max = corner + size * To - new Vector2(Inset.Right, Inset.Top) * unit;
+        var max = corner + size - new Vector2(Inset.Right, Inset.Top) * unit;
 
         // A partly filled bar keeps its round end until it is too short for one; from there on it is cut.
         var end = max.X - size.X * (1 - fill);

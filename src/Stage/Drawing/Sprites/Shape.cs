@@ -21,9 +21,6 @@ public sealed class Shape
     public static Shape operator |(Shape a, Shape b) =>
         new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max), p => Math.Min(a.distance(p), b.distance(p)));
 
-    public static Shape operator &(Shape a, Shape b) =>
-        new(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max), p => Math.Max(a.distance(p), b.distance(p)));
-
     public static Shape operator -(Shape a, Shape b) => new(a.Min, a.Max, p => Math.Max(a.distance(p), -b.distance(p)));
 
     public static Shape Union(params IEnumerable<Shape> shapes) => shapes.Aggregate((a, b) => a | b);

@@ -35,7 +35,7 @@ public sealed class Toggle : Control
 
     protected override void OnEnabled() => Show(IsOn ? 1 : 0);
 
-    protected override void OnFrame() => Show(shown + (IsOn ? 1 : -1) * World.LongestFrame / SecondsToFlip);
+    protected override void OnFrame() => Show(shown + (IsOn ? 1 : -1) * Time.Delta / SecondsToFlip);
 
     private protected override void OnClicked() => IsOn = !IsOn;
 

@@ -15,9 +15,6 @@ public sealed class AudioTests : IDisposable
         var looping = Play(sound, loop: true);
 
         game.Seconds(0.4f);
-        once.Pause();
-        game.Seconds(1);
-        once.Play();
         Assert.True(once.IsPlaying);
         game.Seconds(0.2f);
         Assert.Equal((false, true), (once.IsPlaying, looping.IsPlaying));

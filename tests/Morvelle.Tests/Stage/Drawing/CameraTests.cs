@@ -21,7 +21,7 @@ public sealed class CameraTests : IDisposable
         Assert.InRange(Vector2.Distance(new(390, 720), Camera.WorldToScreen(atFocus)), 0, 0.01f);
 
         var elsewhere = new Vector3(1, 6, 0);
-        var (pixel, depth) = (Camera.WorldToScreen(elsewhere), Camera.DepthOf(elsewhere));
+        var (pixel, depth) = (Camera.WorldToScreen(elsewhere), Camera.View.DepthOf(elsewhere));
         var ray = Camera.ScreenRay(pixel);
         Assert.InRange(Vector3.Distance(elsewhere, Camera.ScreenToWorld(pixel, depth)), 0, 0.001f);
         Assert.InRange(Vector3.Distance(elsewhere, ray.At(Vector3.Distance(ray.Origin, elsewhere))), 0, 0.001f);
