@@ -69,7 +69,7 @@ internal sealed class QuadPainter : IDisposable
 
         program.Use();
         program.Set("toClip", toClip);
-        program.Set("atlasSize", atlas.Size);
+        program.Set("texelSize", Vector2.One / atlas.Size);
         texture.Bind();
         gl.BindVertexArray(vertexArray);
         instances.Fill(quads, BufferUsageARB.StreamDraw);

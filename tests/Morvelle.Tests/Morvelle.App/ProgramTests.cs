@@ -54,6 +54,22 @@ public sealed class ProgramTests : IDisposable
         Assert.Empty(run.Output.Concat(run.Errors));
     }
 
+    [WindowFact]
+    public void One_seed_gives_one_picture_to_the_last_bit()
+    {
+        using var screen = new VirtualScreen();
+        byte[] Play(string name)
+        {
+            using var run = ChildProcess.Program(
+                ["showcase", "1", "--seed", "1", "--frames", "5", "--screenshot", data[$"{name}.png"], "--data-dir", data[name]],
+                screen.Display);
+            Assert.Equal(0, run.WaitForExit());
+            return File.ReadAllBytes(data[$"{name}.png"]);
+        }
+
+        Assert.Equal(Play("first"), Play("second"));
+    }
+
     private static void AssertRefused(string[] arguments, string advice)
     {
         using var run = ChildProcess.Program(arguments);

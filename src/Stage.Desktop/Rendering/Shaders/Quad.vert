@@ -11,10 +11,10 @@ layout(location = 9) in vec4 outline;
 layout(location = 10) in vec3 bend;
 
 uniform mat4 toClip;
-uniform vec2 atlasSize;
 
-out vec4 place; // in the figure's units, and in the atlas
+out vec2 place; // in the figure's units
 out vec4 faceColor;
+flat out vec3 inAtlas; // the middle in texels, and texels per unit
 flat out vec4 outlineColor;
 flat out vec4 form; // half width, half height, corner radius, taper
 flat out vec4 edge; // end of the face, end of the outline, softness, range of the atlas (0 for a box)
@@ -29,7 +29,8 @@ void main()
     vec2 point = mix(area.xy, area.zw, vec2(gl_VertexID & 1, gl_VertexID >> 1));
     gl_Position = toClip * vec4(origin + (right + bend * point.y) * point.x + up * point.y, 1.0);
 
-    place = vec4(point, (field.xy + point * field.z) / atlasSize);
+    place = point;
+    inAtlas = field.xyz;
     faceColor = mix(premultiplied(bottom), premultiplied(top), 0.5 + 0.5 * point.y / max(quadForm.y, 1e-6));
     outlineColor = premultiplied(outline);
     form = quadForm;

@@ -18,11 +18,14 @@ public sealed class DistanceAtlas
 
     public static DistanceAtlas Shared { get; } = new();
 
-    /// <summary>The filled rows, and a number that changes whenever they do.</summary>
+    /// <summary>A power of two, by which a shader can divide without rounding.</summary>
+    private int Height => (int)BitOperations.RoundUpToPowerOf2((uint)rows);
+
+    /// <summary>The texels, and a number that changes whenever they do.</summary>
     public (ReadOnlyMemory<ushort> Texels, int Version) Read()
     {
         lock (gate)
-            return (texels.AsMemory(0, rows * Width), stored.Count);
+            return (texels.AsMemory(0, Height * Width), stored.Count);
     }
 
     /// <summary>
@@ -58,8 +61,8 @@ public sealed class DistanceAtlas
         if (shelfX + width > Width)
             (shelfX, shelfY) = (0, rows);
         rows = Math.Max(rows, shelfY + height);
-        if (rows * Width > texels.Length)
-            Array.Resize(ref texels, 2 * rows * Width);
+        if (Height * Width > texels.Length)
+            Array.Resize(ref texels, Height * Width);
         shelfX += width;
         return (shelfX - width, shelfY);
     }

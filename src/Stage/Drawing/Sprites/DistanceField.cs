@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Stage;
 
 /// <summary>Where a baked shape lies in the atlas.</summary>
-/// <param name="Origin">The atlas position, in texels, of the shape's point (0, 0).</param>
-internal sealed record DistanceField(Vector2 Origin)
+/// <param name="Middle">The atlas position, in texels, of the middle of the shape's bounds.</param>
+internal sealed record DistanceField(Vector2 Middle)
 {
     public const float TexelsPerUnit = 48;
 
@@ -15,6 +15,12 @@ internal sealed record DistanceField(Vector2 Origin)
     public const float Range = 2;
 
     private const float LargestShape = 8;
+
+    /// <summary>
+    /// Positions on this grid add up without rounding, here and in the shader, so a shape gives the very same pixels wherever
+    /// the race between threads has put it.
+    /// </summary>
+    private const float StepsPerTexel = 256;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static DistanceField Bake(Shape shape)
@@ -32,7 +38,8 @@ internal sealed record DistanceField(Vector2 Origin)
             var distance = shape.DistanceTo(corner + new Vector2(i % width + 0.5f, i / width + 0.5f) / TexelsPerUnit);
             texels[i] = (ushort)(Math.Clamp(distance / Range + 0.5f, 0, 1) * ushort.MaxValue);
         }
-        return new DistanceField(DistanceAtlas.Shared.Store(texels, width) - corner * TexelsPerUnit);
+        var middle = Vector2.Round(((shape.Min + shape.Max) / 2 - corner) * TexelsPerUnit * StepsPerTexel) / StepsPerTexel;
+        return new DistanceField(DistanceAtlas.Shared.Store(texels, width) + middle);
     }
 
     private static int Texels(float length) => (int)((length + 2 * Margin) * TexelsPerUnit) + 3;

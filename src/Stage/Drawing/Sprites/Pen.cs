@@ -25,8 +25,7 @@ internal readonly struct Pen(QuadLayer layer, Matrix4x4 matrix, float pixel, Col
         var center = at + middle * scale;
         var reach = half + new Vector2(Math.Min(grow + paint.Outline + paint.Softness + pixel / scale, DistanceField.Margin));
         var area = new Vector4(-reach, Math.Min(reach.X, (cutAt - center.X) / scale), reach.Y);
-        var inAtlas = shape.Field.Origin + middle * DistanceField.TexelsPerUnit;
-        var field = new Vector4(inAtlas, DistanceField.TexelsPerUnit, DistanceField.Range);
+        var field = new Vector4(shape.Field.Middle, DistanceField.TexelsPerUnit, DistanceField.Range);
         Add(center, scale, area, new Vector4(half, 0, 0), field, grow, paint, null);
     }
 
