@@ -42,7 +42,8 @@ public sealed class LevelCreator : Component, ILevelCreator
     {
         gameModeAnim?.Play(CloseGameModeClip);
         showcase?.FindBelow<TutorialHandManager>()?.HideTutorial(isHidingBecauseCompleted: true);
-        SetGameMode(false);
+        ShowGame(false);
+        showcase?.isInGameMode = false;
     }
 
     /// <summary>Returns to the game, and discards the generated boards and stacks.</summary>
@@ -50,9 +51,10 @@ public sealed class LevelCreator : Component, ILevelCreator
     {
         AbandonCopy();
         gameModeAnim?.Play(OpenGameModeClip);
-        SetGameMode(true);
+        ShowGame(true);
         AllBelow<GridGenerator>().ToList().ForEach(static generator => generator.DeleteCurrentGrids());
         AllBelow<SpawnerOfStackContainer>().ToList().ForEach(static spawner => spawner.DeleteCurrentContainer());
+        showcase?.isInGameMode = true;
     }
 
     public void SpawnGridsForTestGame() => RequestCopy(SpawnGridsForTestGameRealSpawn);
@@ -84,11 +86,10 @@ public sealed class LevelCreator : Component, ILevelCreator
 
     protected override void OnFirstFrame() => (anim, showcase) = (Get<ClipPlayer>(), FindAbove<ShowcaseParent>());
 
-    private void SetGameMode(bool isGameMode)
+    private void ShowGame(bool isShown)
     {
-        showcase?.isInGameMode = isGameMode;
         foreach (var part in objectsToDisableOnLevelCreatorMode)
-            part.IsActive = isGameMode;
+            part.IsActive = isShown;
     }
 
     private void RequestCopy(Action copy)

@@ -17,11 +17,11 @@ public sealed class CoinWindowTests
         window.Start("--seed", "1");
         ClickUntil(window, deal, () => Counts().Sum() > 0);
         ClickUntil(window, map.PixelOfTray(10), () => Counts().Length == 11);
-        WaitForRest(window);
+        window.WaitForRest();
         window.Click(map.PixelOfTray(Array.FindIndex(Counts(), count => count > 0)));
-        WaitForRest(window);
+        window.WaitForRest();
         window.Click(map.PixelOfTray(10)).Until(() => Counts()[10] > 0);
-        var picture = WaitForRest(window);
+        var picture = window.WaitForRest();
         var board = window.Quit().Stored("GameData");
 
         window.Start("--seed", "2")
@@ -35,21 +35,6 @@ public sealed class CoinWindowTests
         window.Click(pixel);
         return hasWorked();
     });
-
-    /// <summary>Waits until the picture has stood still for longer than any pause within a chain of pours.</summary>
-    private static Picture WaitForRest(RealWindow window)
-    {
-        var (last, still) = (window.Screenshot(), System.Diagnostics.Stopwatch.StartNew());
-        window.Until(() =>
-        {
-            var now = window.Screenshot();
-            if (!now.Pixels.SequenceEqual(last.Pixels))
-                still.Restart();
-            last = now;
-            return still.Elapsed.TotalSeconds > 1.5;
-        });
-        return last;
-    }
 
     private static bool LookAlike(Picture a, Picture b, IEnumerable<Vector2> trays) =>
         trays.All(tray => Enumerable.Range(-60, 140)

@@ -29,17 +29,66 @@ public sealed class ShowcaseEnduranceTests
         {
             monkey.Play(seconds: 15);
 
-            // The monkey may have wandered off; what it left behind must play on when the camera is back.
-            var root = Scene.FindAll<ShowcaseParent>().Single(root => root.Name == name);
-            MainCameraController.Instance!.FocusOnObject(root.FindBelow<FocusableObject>()!.currentCamHolder);
-            table.AwaitCamera();
-            AwaitRest(table);
+            var root = Return(table, name);
 
             Assert.InRange(table.Money, 0, 999);
             Assert.True(CoinGame.PlayerPrefData.Coins >= 0);
             Assert.InRange(Scene.FindAll<Component>(includeInactive: true).Count, 0, atStart + 6000);
             game.Until(() => root.AllBelow<Button>().Any(button => button.Interactable && game.CanReach(button)), within: 2);
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(15)]
+    [InlineData(16)]
+    public void A_level_creator_survives_a_monkey(int number)
+    {
+        var seed = number + 100 * Monkey.FirstSeed;
+        using var table = ShowcaseTable.Open(number, level: 2, seed);
+        var (name, designer) = (table.Root.Name, new Designer(table).Open());
+        var pages = designer.All<PagesSystem>()[0];
+        var secondsOnPage = new float[pages.Transform.ChildCount];
+        var monkey = new Monkey(table.Game, seed)
+        {
+            IsDisruptive = control => control.FindAbove<PagesSystem>() != pages,
+            Watch = () =>
+            {
+                if (pages.IsAlive && pages.Owner.IsActiveInHierarchy && pages.FindAbove<ShowcaseParent>()!.IsInView)
+                    secondsOnPage[pages.currentPageIndex] += table.Game.FrameTime;
+            },
+        };
+
+        // The turns are short, since the monkey soon finds a way out.
+        string[] steps = secondsOnPage.Length == 1 ? ["Edit"] : ["Edit", "Edit", "Test", "Test", "New Level"];
+        for (var turn = 0; turn < Monkey.Minutes * 15; turn++)
+        {
+            table.Game.Tap($"{steps[turn % steps.Length]} Step");
+            monkey.Play(seconds: 4);
+            var root = Return(table, name);
+
+            // A click on nothing closes any list that is open.
+            table.Game.Tap(Vector2.One);
+            if (table.IsOver)
+                _ = table.IsCleared ? table.PressNext() : table.PressTryAgain();
+            if (root.isInGameMode)
+                pages = designer.Open().All<PagesSystem>()[0];
+        }
+
+        Assert.DoesNotContain(0, secondsOnPage);
+        Assert.True(secondsOnPage.Sum() > Monkey.Minutes * 60 / 2, "The monkey spent most of its time elsewhere.");
+        designer.Close();
+        Assert.Equal((true, false), (table.Root.isInGameMode, table.IsOver));
+    }
+
+    /// <summary>The monkey may have wandered off; what it left behind must play on when the camera is back.</summary>
+    private static ShowcaseParent Return(ShowcaseTable table, string name)
+    {
+        var root = Scene.FindAll<ShowcaseParent>().Single(root => root.Name == name);
+        MainCameraController.Instance!.FocusOnObject(root.FindBelow<FocusableObject>()!.currentCamHolder);
+        AwaitRest(table.AwaitCamera());
+        return root;
     }
 
     private static void AwaitRest(ShowcaseTable table)

@@ -1,11 +1,13 @@
+using System.Globalization;
 using Content.Art;
 using Content.Widgets;
+using Morvelle.Board;
 using Morvelle.Creator;
 using Morvelle.Feedback;
 
 namespace Content.Showcase;
 
-/// <summary>The card of buttons that opens beside a right-clicked object. It has two columns.</summary>
+/// <summary>The card of buttons that opens beside a right-clicked object.</summary>
 public sealed class OptionsPopup
 {
     private const float Padding = 10;
@@ -17,7 +19,7 @@ public sealed class OptionsPopup
 
     /// <param name="up">From a target to the card, in the world.</param>
     /// <param name="down">The same, reversed, for a target on the far half of the board.</param>
-    public OptionsPopup(Workshop workshop, Page page, int rows, Vector3 up, Vector3 down)
+    public OptionsPopup(Workshop workshop, Page page, int columns, int rows, Vector3 up, Vector3 down)
     {
         var root = page.Root.AddChild("Options");
         // Popups are built one by one, and the youngest takes the clicks for all.
@@ -36,7 +38,7 @@ public sealed class OptionsPopup
         mark.Owner.AddIcon(Hue.Purple.Badge, new(0, 8), 18).Owner.Add<Throb>();
         mark.IsPinned = true;
         screen.Require<Canvas>().IsPinned = true;
-        size = Pitch * new Vector2(2, rows) + new Vector2(2 * Padding);
+        size = Pitch * new Vector2(columns, rows) + new Vector2(2 * Padding);
         card = screen.AddSheet("Card", default, size);
         HideOn(card.AddRoundButton("Close Options", Icons.Close, size / 2 + new Vector2(4), 34, Hue.Red).OnClick);
         HideOn(workshop.Pages.OnPage1Loaded);
@@ -44,24 +46,36 @@ public sealed class OptionsPopup
 
     public ClickedOptionsPopupManager Manager { get; }
 
+    /// <summary>The popup of an upright board, whose objects can only be deleted.</summary>
+    public static OptionsPopup ForDeleting(Workshop workshop, Page page)
+    {
+        var popup = new OptionsPopup(workshop, page, columns: 1, rows: 1, up: Vector3.Up, down: Vector3.Down);
+        popup.AddOption("Delete", row: 0, column: null, Hue.Red, static p => p.PressedButton_Delete());
+        return popup;
+    }
+
     /// <summary>
     /// Makes a coloured object with a collider light up under the pointer, and open the popup on a right click.
     /// </summary>
     public static PhysicalButton MakeEditable(SceneObject target)
     {
-        var button =
-            target.Add(new PhysicalButton { onlyHighlightInLevelCreatorMode = true, highlightColor = Color.Hex(0xFFFBD0) });
+        var button = AddHighlight(target);
         button.OnRightMousePressed.Bind(button, static b => b.ActivateClickedOnPopup());
         return button;
     }
 
+    /// <summary>The same for a template whose name fits no kind of popup: no other would hand the click on.</summary>
+    public void Serve(SceneObject target) =>
+        AddHighlight(target).OnRightMousePressed.Bind(Manager, target.Transform, static (popup, t) => popup.ClickedOnObject(t));
+
     public void HideOn(SceneEvent cause) => cause.Bind(Manager, static popup => popup.HidePopup());
 
-    /// <param name="column">0 or 1; none for a button across both.</param>
+    /// <param name="column">From 0; none for a button across all.</param>
     public Button AddOption(string text, int row, int? column, Hue hue, Action<ClickedOptionsPopupManager> action)
     {
-        var at = new Vector2((column - 0.5f) * Pitch.X ?? 0, size.Y / 2 - Padding - (row + 0.5f) * Pitch.Y);
-        var width = column is null ? 2 * Pitch.X : Pitch.X;
+        var across = size.X - 2 * Padding;
+        var at = new Vector2((column + 0.5f) * Pitch.X - across / 2 ?? 0, size.Y / 2 - Padding - (row + 0.5f) * Pitch.Y);
+        var width = column is null ? across : Pitch.X;
         var button = card.AddButton(text, text.ToUpperInvariant(), at, new(width - 4, Pitch.Y - 4), hue);
         button.OnClick.Bind(Manager, action);
         return button;
@@ -75,11 +89,30 @@ public sealed class OptionsPopup
         strip.AddIcon(Icons.Coin, new(-100, 0), 40);
         var field = strip.AddTextField("Price Field", new(-4, 0), 132, ClickedOptionsPopupManager.DefaultPrice);
         field.MaxLength = 4;
-        field.OnEditEnded.Bind(Manager, field, static (popup, f) => popup.UpdateLockedPriceOfTarget(f));
+        field.OnEditEnded.Bind(Manager, field, static (popup, f) => EnterPrice(popup, f));
         HideOn(strip.AddRoundButton("Price Done", Icons.Check, new(98, 0), 46, Hue.Green).OnClick);
 
         cause.OnClick.BindActive(strip, true).Bind(field, static f => f.Text = ClickedOptionsPopupManager.DefaultPrice);
         foreach (var button in cancellers)
             button.OnClick.BindActive(strip, false);
+    }
+
+    private static PhysicalButton AddHighlight(SceneObject target)
+    {
+        var button =
+            target.Add(new PhysicalButton { onlyHighlightInLevelCreatorMode = true, highlightColor = StackParts.DropHighlight });
+        button.OnRightMousePressed.Bind(button, static b => b.FindAbove<SoundsManagerForTemplate>()?.PlaySound_Button_Pressed());
+        return button;
+    }
+
+    /// <summary>The field goes back to the price in force when the text was refused.</summary>
+    private static void EnterPrice(ClickedOptionsPopupManager popup, TextField field)
+    {
+        popup.UpdateLockedPriceOfTarget(field);
+        if (popup.currentTarget.IfAlive?.FindBelow<UnlockableGrid>() is not { } panel)
+            return;
+        if (!int.TryParse(field.Text, CultureInfo.InvariantCulture, out var typed) || typed != panel.price)
+            popup.FindAbove<SoundsManagerForTemplate>()?.PlaySound_Grid_FailedToUnlock();
+        field.Text = $"{panel.price}";
     }
 }

@@ -26,8 +26,11 @@ public static class Placing
             plane.Add(new BoxCollider { Center = Vector3.Forward * 0.01f, Size = new(area, 0.02f), IsTrigger = true });
         }
         // Outside the pages, so that the click which turns a page also drops what is carried.
-        return workshop.Root.AddChild("Placer")
-            .Add(new PlaceSelectedObject { mouseRaycastLayer = LayerMask.Of(LayerMask.UnseenLayer), gridSnapAmount = snap });
+        var hand = workshop.Root.AddChild("Placer");
+        var placer =
+            hand.Add(new PlaceSelectedObject { mouseRaycastLayer = LayerMask.Of(LayerMask.UnseenLayer), gridSnapAmount = snap });
+        hand.Add<PlacerFeedback>();
+        return placer;
     }
 
     extension(ToolSheet sheet)
@@ -43,7 +46,7 @@ public static class Placing
             }),
         ];
 
-        public void AddLayerSwitch(LayersManager layers)
+        public Button[] AddLayerSwitch(LayersManager layers)
         {
             var row = sheet.AddRow("Layers", 58);
             layers.currentLayerText = row.AddLabel("Layer", "", default, 22, TextStyle.Ink);
@@ -52,6 +55,7 @@ public static class Placing
             previous.OnClick.Bind(layers, static l => l.LoadPreviousLayer());
             next.OnClick.Bind(layers, static l => l.LoadNextLayer());
             (layers.previousLayerButton, layers.nextLayerButton) = (previous.Owner, next.Owner);
+            return [previous, next];
         }
 
         public Button AddClearButton(LayersManager layers)

@@ -12,6 +12,7 @@ public sealed class ToolSheet
 
     private const float Padding = 14;
     private const float ButtonHeight = 50;
+    private const float TabHeight = 44;
     private const int SwatchesInRow = 4;
 
     private readonly SceneObject paper;
@@ -25,20 +26,23 @@ public sealed class ToolSheet
 
     public SceneObject Root { get; }
 
-    /// <summary>Heads each of two sheets with a pair of tabs that show one or the other.</summary>
-    public static void Tab(ToolSheet first, ToolSheet second)
+    /// <summary>Heads each sheet with the tabs of all, two in a row. The first is on top.</summary>
+    public static void Tab(params ToolSheet[] sheets)
     {
-        ToolSheet[] sheets = [first, second];
-        second.Root.IsActive = false;
         foreach (var sheet in sheets)
         {
-            var row = sheet.AddRow("Tabs", ButtonHeight + 4);
-            foreach (var (index, tab) in sheets.Select(static other => other.Root).Index())
+            sheet.Root.IsActive = sheet == sheets[0];
+            foreach (var pair in sheets.Select(static other => other.Root).Chunk(2))
             {
-                var (at, hue) = (new Vector2((index - 0.5f) * RowWidth / 2, 4), tab == sheet.Root ? Hue.Blue : Hue.Grey);
-                row.AddButton($"{tab.Name} Tab", tab.Name.ToUpperInvariant(), at, new(RowWidth / 2, 44), hue)
-                    .OnClick.BindActive(sheet.Root, false).BindActive(tab, true);
+                var row = sheet.AddRow("Tabs", TabHeight + 2);
+                foreach (var (index, tab) in pair.Index())
+                {
+                    var (at, hue) = (new Vector2((index - 0.5f) * RowWidth / 2, 0), tab == sheet.Root ? Hue.Blue : Hue.Grey);
+                    row.AddButton($"{tab.Name} Tab", tab.Name.ToUpperInvariant(), at, new(RowWidth / 2, TabHeight), hue)
+                        .OnClick.BindActive(sheet.Root, false).BindActive(tab, true);
+                }
             }
+            sheet.AddGap();
         }
     }
 
@@ -50,6 +54,12 @@ public sealed class ToolSheet
         paper.Require<Image>().Size = new(Width, filled + Padding);
         paper.Transform.LocalPosition = Vector3.Down * (filled + Padding) / 2;
         return row;
+    }
+
+    public ToolSheet AddGap()
+    {
+        filled += 8;
+        return this;
     }
 
     public ToolSheet AddNote(string text, int lines)
@@ -72,6 +82,26 @@ public sealed class ToolSheet
         var label = text.Owner.Add(new SliderValueUI { slider = slider, tmpro = text });
         label.UpdateTextBasedOnSliderValue();
         slider.OnChanged.Bind(label, static l => l.UpdateTextBasedOnSliderValue());
+        return slider;
+    }
+
+    /// <summary>Sliders for the fewest and the most of something. Neither passes the other: it pushes it along.</summary>
+    public (Slider Fewest, Slider Most) AddRange(string things, int min, int max, int from, int to)
+    {
+        var (fewest, most) = (AddSlider($"Fewest {things}", min, max, from), AddSlider($"Most {things}", min, max, to));
+        fewest.OnChanged.Bind(most, fewest, static (high, low) => high.Value = Math.Max(high.Value, low.Value));
+        most.OnChanged.Bind(fewest, most, static (low, high) => low.Value = Math.Min(low.Value, high.Value));
+        return (fewest, most);
+    }
+
+    /// <summary>A slider with a stop under each colour. Its value is the colour's index.</summary>
+    public Slider AddColorSlider(string caption, IReadOnlyList<Color> colors)
+    {
+        var row = AddRow($"{caption} Row", 92);
+        row.AddLeftLabel("Caption", caption, new(0, 30), RowWidth);
+        var slider = row.AddSlider(caption, new(0, -26), RowWidth, 0, colors.Count - 1, 0);
+        foreach (var (index, color) in colors.Index())
+            row.AddImage("Stop", Skins.Swatch, new(slider.KnobX(index), 3), new(23), color);
         return slider;
     }
 

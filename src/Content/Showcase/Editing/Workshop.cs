@@ -1,5 +1,6 @@
 using Content.Art;
 using Content.Widgets;
+using Morvelle.Board;
 using Morvelle.Creator;
 using Morvelle.Levels;
 
@@ -15,7 +16,6 @@ public sealed class Workshop
     private const float ZoomSeconds = 0.4f;
 
     private readonly Template template;
-    private readonly PagesSystem pages;
     private readonly SceneObject steps;
     private readonly SceneEvent onClosed = new();
 
@@ -24,12 +24,12 @@ public sealed class Workshop
         (this.template, Creator) = (template, door.Require<LevelCreator>());
         Root = door.Owner.AddChild("Workshop");
         Root.IsActive = false;
-        pages = Root.AddChild("Pages").Add<PagesSystem>();
+        Pages = Root.AddChild("Pages").Add<PagesSystem>();
 
         var frame = AddScreen(Root, "Frame", ScreenOrder.Hand);
         steps = frame.AddAnchored("Steps", Anchor.Top, new(0, TopLine));
-        pages.previousArrowButton = AddArrow("Previous Page", Icons.Previous, side: -1, static p => p.PreviousPage());
-        pages.nextArrowButton = AddArrow("Next Page", Icons.Next, side: 1, static p => p.NextPage());
+        Pages.previousArrowButton = AddArrow("Previous Page", Icons.Previous, side: -1, static p => p.PreviousPage());
+        Pages.nextArrowButton = AddArrow("Next Page", Icons.Next, side: 1, static p => p.NextPage());
         frame.AddAnchored("Exit", Anchor.TopRight, new(-130, TopLine))
             .AddButton("Close Creator", "CLOSE", default, new(ToolSheet.Width, 58), Hue.Red, Icons.Close)
             .OnClick.Bind(door, static d => d.Close());
@@ -39,7 +39,7 @@ public sealed class Workshop
 
     public LevelCreator Creator { get; }
 
-    public PagesSystem Pages => pages;
+    public PagesSystem Pages { get; }
 
     /// <summary>
     /// Raised at every visit, when the first page is up. Closing has discarded the generated boards and stacks.
@@ -47,7 +47,7 @@ public sealed class Workshop
     public SceneEvent OnOpened { get; } = new();
 
     /// <summary>All the events after which the page that was shown is gone or starts afresh.</summary>
-    public SceneEvent[] Departures => [pages.OnPage1Loaded, pages.OnPage2Loaded, pages.OnPage3Loaded, onClosed];
+    public SceneEvent[] Departures => [Pages.OnPage1Loaded, Pages.OnPage2Loaded, Pages.OnPage3Loaded, onClosed];
 
     /// <summary>Has the view glide to this framing while the creator is open.</summary>
     public void Aim(Framing editing)
@@ -71,12 +71,12 @@ public sealed class Workshop
     public Page AddTestPage(string help)
     {
         var page = AddPage("Test", help, StepX(1));
-        pages.OnPage2Loaded.Bind(Creator, static creator => creator.SpawnGridsForTestGame());
-        AddCopyNotice(page, pages.OnPage2Loaded);
+        Pages.OnPage2Loaded.Bind(Creator, static creator => creator.SpawnGridsForTestGame());
+        AddCopyNotice(page, Pages.OnPage2Loaded);
         page.AddSheet("Test Tools")
             .AddNote("A real game on a copy of your board. Nothing is won or lost here.", lines: 4)
             .AddButton("Test Again", "AGAIN", Hue.Orange, Icons.Restart)
-            .OnClick.Bind(pages, static p => p.DisablePreviousPageAndLoadNewOne());
+            .OnClick.Bind(Pages, static p => p.DisablePreviousPageAndLoadNewOne());
         return page;
     }
 
@@ -90,9 +90,10 @@ public sealed class Workshop
             objectToCreatePrefabFrom = page.Board,
             defaultPrefabName = $"#{template.Entry.Number}_NewLevelPrefab",
         });
-        pages.OnPage3Loaded.Bind(Creator, static creator => creator.SpawnGridsForLevelPrefab());
-        AddCopyNotice(page, pages.OnPage3Loaded);
-        page.AddSheet("Level Note").AddNote("The holder now has your new level. The game does not save it to disk.", lines: 4);
+        Pages.OnPage3Loaded.Bind(Creator, static creator => creator.SpawnGridsForLevelPrefab());
+        AddCopyNotice(page, Pages.OnPage3Loaded);
+        page.AddSheet("Level Note")
+            .AddNote("Your new level is ready. The game cannot save it to disk: closing discards it.", lines: 4);
         return page;
     }
 
@@ -101,16 +102,20 @@ public sealed class Workshop
 
     internal void Show()
     {
-        pages.currentPageIndex = 0;
+        Pages.currentPageIndex = 0;
         Root.IsActive = true;
-        pages.DisablePreviousPageAndLoadNewOne();
-        pages.LoadPage(0);
+        Pages.DisablePreviousPageAndLoadNewOne();
+        Pages.LoadPage(0);
         OnOpened.Raise();
     }
 
     internal void Hide()
     {
         Root.IsActive = false;
+
+        // The creator has only reached the boards of the page that was up.
+        foreach (var board in Root.AllBelow<GridGenerator>(includeInactive: true).ToList().Where(static b => b.IsAlive))
+            board.DeleteCurrentGrids();
         onClosed.Raise();
     }
 
@@ -119,20 +124,20 @@ public sealed class Workshop
     private SceneObject AddArrow(string name, Sprite icon, int side, Action<PagesSystem> turn)
     {
         var arrow = steps.AddRoundButton(name, icon, new(side * (StepX(2) + StepWidth / 2 + 42), 0), 60, Hue.Green);
-        arrow.OnClick.Bind(pages, turn);
+        arrow.OnClick.Bind(Pages, turn);
         return arrow.Owner;
     }
 
     /// <summary>Every page has a dim tab in the frame, and a bright plate of its own to cover that.</summary>
     private Page AddPage(string title, string help, float tabX)
     {
-        var index = pages.Transform.ChildCount;
-        var root = pages.Owner.AddChild($"{title} Page");
+        var index = Pages.Transform.ChildCount;
+        var root = Pages.Owner.AddChild($"{title} Page");
         root.IsActive = index == 0;
         var (caption, place) = (title.ToUpperInvariant(), new Vector2(tabX, 0));
         var step = steps.AddBareButton($"{title} Step", Skins.Plate, place, new(StepWidth - 6, 46));
         step.Owner.AddLabel("Title", caption, default, 19, TextStyle.Light);
-        step.OnClick.Bind(pages, index, static (p, page) => p.LoadPage(p.currentPageIndex = page));
+        step.OnClick.Bind(Pages, index, static (p, page) => p.LoadPage(p.currentPageIndex = page));
         root.AddScreen("Title Screen", ScreenOrder.Blocker).Owner.AddAnchored("Title", Anchor.Top, new(place.X, TopLine))
             .AddImage("Plate", Hue.Purple.Button, default, new(StepWidth + 4, 58)).Owner
             .AddLabel("Title", caption, new(0, 3), 23, Hue.Purple.Text, StepWidth - 24);

@@ -1,3 +1,4 @@
+using Content.Art;
 using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Creator;
@@ -18,15 +19,20 @@ internal static class ScallinCreator
     {
         var creator = workshop.Creator;
         creator.levelCreatorType = LevelCreator.LevelCreatorType.ScallinCreator;
-        workshop.Aim(new(Pitch: 33, Size: 6, Target: Vector3.Up));
+        workshop.Aim(new(Pitch: 33, Size: 6.3f, Target: Vector3.Up));
         ScallinTemplate.AddTable(workshop.Root, new(MostColumns * WidestGap + 0.2f, Rack.RowGap + 4));
 
         var edit = workshop.AddEditPage("Click a nut to paint it. Right-click it to hide its colour or to delete.");
         var board = edit.Board.Add(
             new GridGenerator { columns = 4, rows = 2, columnDistance = Rack.ColumnGap, rowDistance = Rack.RowGap });
         workshop.OnOpened.Bind(board, static b => b.SpawnGrid());
-        AddSettings(edit, board);
-        AddPopup(workshop, edit).HideOn(board.OnOverwriteValue);
+        var (dealSheet, paintSheet) = (edit.AddSheet("Deal"), edit.AddSheet("Paint"));
+        ToolSheet.Tab(dealSheet, paintSheet);
+        var (colors, popup) = (edit.Root.AddColorsInPlay(3), AddPopup(workshop, edit));
+        popup.HideOn(board.OnOverwriteValue.Bind(board, static b => b.SpawnGrid()));
+        AddLayout(dealSheet, board);
+        AddDeal(dealSheet, board, colors, NutOf(color: 0).With(nut => MakeEditable(nut, popup)));
+        AddPaints(paintSheet, board, colors);
 
         creator.gridGeneratorLevelCreator = board;
         creator.gridGeneratorTestGame =
@@ -36,27 +42,25 @@ internal static class ScallinCreator
         workshop.Pages.OnPage3Loaded.Bind(creator.gridGeneratorNewLevelPrefab, static holder => holder.DeleteCurrentGrids());
     }
 
-    /// <summary>Every setting but the paint deals the board anew.</summary>
-    private static void AddSettings(Page page, GridGenerator board)
+    private static void AddLayout(ToolSheet sheet, GridGenerator board)
     {
-        var (sheet, colors) = (page.AddSheet("Board"), page.Root.AddColorsInPlay(3));
         var columns = sheet.AddSlider("Columns", 1, MostColumns, board.columns);
         var rows = sheet.AddSlider("Rows", 1, 2, board.rows);
         var gap = sheet.AddSlider("Spacing", 1.9f, WidestGap, board.columnDistance, wholeNumbers: false);
         columns.OnChanged.Bind(board, columns, static (b, slider) => b.OverwriteValue_Columns(slider));
         rows.OnChanged.Bind(board, rows, static (b, slider) => b.OverwriteValue_Rows(slider));
         gap.OnChanged.Bind(board, gap, static (b, slider) => b.OverwriteValue_Distance_Column(slider));
-        board.OnOverwriteValue.Bind(board, static b => b.SpawnGrid());
+    }
 
-        var fewest = sheet.AddSlider("Fewest nuts", 0, Capacity, 2);
-        var most = sheet.AddSlider("Most nuts", 0, Capacity, 3);
+    private static void AddDeal(ToolSheet sheet, GridGenerator board, UnlockedColors colors, ObjectTemplate nut)
+    {
+        var (fewest, most) = sheet.AddRange("nuts", 0, Capacity, from: 2, to: 3);
         var toggles = sheet.AddColorToggles(colors);
-        foreach (var change in toggles.Select(static toggle => toggle.OnChanged).Concat([fewest.OnChanged, most.OnChanged]))
+        var again = sheet.AddButton("Deal Again", "AGAIN", Hue.Orange, Icons.Shuffle);
+        SceneEvent[] changes = [fewest.OnChanged, most.OnChanged, again.OnClick, .. toggles.Select(static t => t.OnChanged)];
+        foreach (var change in changes)
             change.Bind(board, static b => b.OnOverwriteValue.Raise());
-        sheet.AddRow("Gap", 8);
-        colors.selectedDropdownColor = sheet.AddDropdown("Paint", [.. ColorNames.Select(static name => $"Paint {name}")]);
 
-        var nut = NutOf(color: 0).With(MakeEditable);
         board.gridPrefabSquare = Bolt.With(bolt =>
         {
             // The pointer is to reach the nuts inside.
@@ -66,18 +70,32 @@ internal static class ScallinCreator
         });
     }
 
-    private static void MakeEditable(SceneObject nut)
+    private static void AddPaints(ToolSheet sheet, GridGenerator board, UnlockedColors colors)
+    {
+        colors.selectedDropdownColor = sheet.AddDropdown("Brush", [.. ColorNames.Select(static name => $"Paint {name}")]);
+        colors.selectedSliderColor = sheet.AddColorSlider("Paint all nuts", colors.stackColors.colors);
+        colors.selectedSliderColor.OnChanged.Bind(board, static b =>
+        {
+            foreach (var nut in b.AllBelow<ColorManager>())
+                nut.ColorizeBasedOnSliderColor();
+        });
+        sheet.AddGap().AddNote("To be cleared, each colour needs four, eight or twelve nuts.", lines: 3);
+        sheet.AddNote("Any change under DEAL starts afresh.", lines: 2);
+    }
+
+    private static void MakeEditable(SceneObject nut, OptionsPopup popup)
     {
         nut.Require<SelectableAfterPlaced>().canSelectAtStart = false;
         nut.Add(new BoxCollider { Size = new(1.5f, NutHeight, 1.3f) });
-        OptionsPopup.MakeEditable(nut).OnButtonPressed
-            .Bind(nut.Require<ColorManager>(), static color => color.ColorizeBasedOnDropdownColor());
+        nut.Add<PressSound>();
+        popup.HideOn(OptionsPopup.MakeEditable(nut).OnButtonPressed
+            .Bind(nut.Require<ColorManager>(), static color => color.ColorizeBasedOnDropdownColor()));
     }
 
     /// <summary>Only a top nut can go without leaving a gap, and only a covered one can be revealed in play.</summary>
     private static OptionsPopup AddPopup(Workshop workshop, Page page)
     {
-        var popup = new OptionsPopup(workshop, page, rows: 2, up: Vector3.Up * 2.3f, down: Vector3.Up * 2.1f);
+        var popup = new OptionsPopup(workshop, page, columns: 2, rows: 2, up: Vector3.Up * 2.8f, down: Vector3.Up * 2.8f);
         popup.Manager.popUpNut = popup.Manager;
         popup.Manager.buttonsToActivateOnlyIfLastChildIsSelected =
             [popup.AddOption("Delete nut", row: 0, column: null, Hue.Orange, static p => p.PressedButton_Delete()).Owner];

@@ -1,4 +1,3 @@
-using Content.Widgets;
 using Morvelle.Creator;
 using Morvelle.Puzzles.ScrewPlates;
 
@@ -51,9 +50,8 @@ internal static class PlateCreator
         placer.objectsPrefabsList = [.. PlatePalette.Entries.Select(static entry => entry.Template)];
         placer.specificObjectToPlacePrefab = PlatePalette.Screw;
 
-        var popup = new OptionsPopup(workshop, page, rows: 1, up: Vector3.Up, down: Vector3.Up);
+        var popup = OptionsPopup.ForDeleting(workshop, page);
         popup.Manager.popUpScrew = popup.Manager;
-        popup.AddOption("Delete", row: 0, column: null, Hue.Red, static p => p.PressedButton_Delete());
 
         var (sheet, layers) = (page.AddSheet("Pieces"), page.Board.Require<LayersManager>());
         var buttons = sheet.AddPalette(
@@ -61,8 +59,9 @@ internal static class PlateCreator
         foreach (var (index, button) in buttons[..^1].Index())
             button.OnClick.Bind(placer, index, static (p, i) => p.SelectObject(i));
         buttons[^1].OnClick.Bind(placer, static p => p.SelectSpecificObject());
-        sheet.AddLayerSwitch(layers);
+        buttons.AddRange(sheet.AddLayerSwitch(layers));
         sheet.AddNote("Pin every plate, and leave a free hole. Right-click a placed piece to delete it.", lines: 4);
+        sheet.AddNote("Layers 2 and 3 show one at a time.", lines: 2);
         buttons.Add(sheet.AddClearButton(layers));
         buttons.ForEach(button => popup.HideOn(button.OnClick));
     }

@@ -31,6 +31,7 @@ internal sealed class HexBoardSettings : Component
             columnGap = sheet.AddSlider("Spacing", 0, 1, 0, wholeNumbers: false),
             rowGap = sheet.AddSlider("Row spacing", 0, 1, 0, wholeNumbers: false),
         });
+        sheet.AddNote("A change here undoes your edits to cells.", lines: 2);
         shape.OnChanged.Bind(board, shape, static (b, choice) => b.OverwriteValue_GridType(choice))
             .Bind(settings, static s => s.Refit());
         settings.Wire();

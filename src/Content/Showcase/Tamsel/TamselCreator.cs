@@ -1,6 +1,8 @@
+using Content.Art;
 using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Creator;
+using Morvelle.Feedback;
 
 namespace Content.Showcase.Tamsel;
 
@@ -25,26 +27,28 @@ internal static class TamselCreator
         workshop.Aim(new(Pitch: 52, Size: 6.4f, Target: new(0, 0, 0.1f)));
 
         var edit = workshop.AddEditPage("Click a cell to block or free it. Right-click it to lock, price or delete it.");
-        var test = workshop.AddTestPage("Drag a stack beside its colour; ten clear. What you pay for a lock comes back.");
+        var test = workshop.AddTestPage("Drag a stack beside its colour; ten clear. Locks open for nothing here.");
         var level = workshop.AddNewLevelPage();
-        var (boardSheet, traySheet) = (edit.AddSheet("Board"), edit.AddSheet("Tray"));
-        ToolSheet.Tab(boardSheet, traySheet);
-        var tray = new HexTraySettings(traySheet, workshop.Root.AddColorsInPlay(4));
+        var (boardSheet, cellSheet) = (edit.AddSheet("Board"), edit.AddSheet("Cells"));
+        var (stackSheet, traySheet) = (edit.AddSheet("Stacks"), edit.AddSheet("Tray"));
+        ToolSheet.Tab(boardSheet, cellSheet, stackSheet, traySheet);
+        var tray = new HexTraySettings(stackSheet, traySheet, workshop.Root.AddColorsInPlay(4));
 
         var board = creator.gridGeneratorLevelCreator = AddBoard(edit, tray, isPlayed: false);
         creator.gridGeneratorTestGame = AddBoard(test, tray, isPlayed: true);
         creator.gridGeneratorNewLevelPrefab = AddBoard(level, tray, isPlayed: false);
         HexBoardSettings.AddTo(boardSheet, board);
-        AddCellTools(boardSheet, board, AddPopup(workshop, edit));
+        AddCellTools(cellSheet, board, AddPopup(workshop, edit));
 
         var pages = workshop.Pages;
         workshop.OnOpened.Bind(board, static b => b.SpawnGrid());
         pages.OnPage3Loaded.Bind(creator.gridGeneratorNewLevelPrefab, static holder => holder.DeleteCurrentGrids());
-        tray.AddTray(edit.Root, TrayPlace, workshop.OnOpened, static _ => { });
-        tray.AddTray(level.Root, TrayPlace, pages.OnPage3Loaded, static _ => { });
+        tray.AddTray(edit.Root, TrayPlace, workshop.OnOpened);
+        tray.AddTray(level.Root, TrayPlace, pages.OnPage3Loaded);
         tray.AddTray(test.Root, TrayPlace, pages.OnPage2Loaded, stack =>
         {
             HexPieces.MakeDraggable(stack);
+            stack.Add<LeaningStack>();
             if (board.gridType is GridTypes.GridType.Hexagon && !HexBoardSettings.IsRound(board))
                 stack.Transform.LocalRotation = OnACorner;
         });
@@ -69,7 +73,7 @@ internal static class TamselCreator
             columns = 5,
             rows = 4,
             columnDistance = HexCells.Width,
-            isLockedGridClickable = false,
+            isLockedGridClickable = isPlayed,
             gridPrefabHexagon = cell.With(static hexagon => hexagon.Transform.LocalRotation = OnACorner),
             gridPrefabSquare = Shaped(GridTypes.GridType.Square),
             gridPrefabRectangle = Shaped(GridTypes.GridType.Rectangle),
@@ -80,36 +84,48 @@ internal static class TamselCreator
             cell.With(shaped => shaped.Require<MeshRenderer>().Mesh = CellShape.All[(int)shape].Mesh);
     }
 
-    /// <summary>A test must not cost the player's real coins, so a lock hands its price back.</summary>
+    /// <summary>A test neither needs nor costs the player's coins: a wider button takes the panel's press.</summary>
     private static void MakeFreeOfCharge(SceneObject lid)
     {
         var panel = lid.FindBelow<UnlockableGrid>()!;
-        panel.OnPurchased.Bind(panel, static p => Shell.Current!.Coins += p.price);
+        var pass = panel.Owner.AddChild("Free Pass");
+        pass.Add(new CylinderCollider { Radius = HexCells.Width * 0.45f, Height = 0.4f });
+        pass.Add<PhysicalButton>().OnButtonPressed.Bind(panel, static p => p.Buy());
     }
 
     private static void AddCellTools(ToolSheet sheet, GridGenerator board, OptionsPopup popup)
     {
-        sheet.AddRow("Gap", 8);
         var marker = sheet.AddDropdown("Lock Type", ["A click locks", "A click blocks"], (int)OccupiedGrid.LockType.Occupied);
+        var invert = sheet.AddButton("Invert", "INVERT", Hue.Orange, Icons.Shuffle);
+        popup.HideOn(invert.OnClick.Bind(board, marker, static (b, choice) => Invert(b, choice)));
+        sheet.AddGap().AddNote("INVERT clicks every cell at once.", lines: 2);
+        sheet.AddNote("A player can buy a locked cell, but not a blocked one.", lines: 3);
         popup.HideOn(board.OnOverwriteValue);
         board.gridPrefabHexagon = board.gridPrefabHexagon!.With(MakeEditable);
         board.gridPrefabSquare = board.gridPrefabSquare!.With(MakeEditable);
         board.gridPrefabRectangle = board.gridPrefabRectangle!.With(MakeEditable);
         board.gridPrefabCoin = board.gridPrefabCoin!.With(MakeEditable);
 
-        void MakeEditable(SceneObject cell) => popup.HideOn(OptionsPopup.MakeEditable(cell).OnButtonPressed.Bind(
-            cell.Require<OccupiedGrid>(),
-            marker,
-            static (blocker, choice) =>
-            {
-                blocker.OverwriteValue_LockType(choice);
-                blocker.ReverseGridOccupy();
-            }));
+        void MakeEditable(SceneObject cell)
+        {
+            cell.Add<PressSound>();
+            popup.HideOn(OptionsPopup.MakeEditable(cell).OnButtonPressed
+                .Bind(cell.Require<OccupiedGrid>(), marker, static (blocker, choice) => blocker.OverwriteValue_LockType(choice))
+                .Bind(cell.Require<OccupiedGrid>(), static blocker => blocker.ReverseGridOccupy()));
+        }
+    }
+
+    private static void Invert(GridGenerator board, Dropdown marker)
+    {
+        board.OverwriteOccupiedLockTypeInChildren(marker);
+        foreach (var cell in board.AllBelow<OccupiedGrid>())
+            cell.ReverseGridOccupy();
     }
 
     private static OptionsPopup AddPopup(Workshop workshop, Page page)
     {
-        var popup = new OptionsPopup(workshop, page, rows: 2, up: Vector3.Forward * 3.6f, down: Vector3.Forward * 2.4f);
+        var popup =
+            new OptionsPopup(workshop, page, columns: 2, rows: 2, up: Vector3.Forward * 3.6f, down: Vector3.Forward * 2.4f);
         popup.Manager.popUpHexagon = popup.Manager;
         popup.AddPriceField(
             popup.AddOption("Lock", row: 0, column: 0, Hue.Yellow, static p => p.PressedButton_Lock()),

@@ -52,6 +52,21 @@ public sealed class RealWindow(string assembly = RealWindow.Game) : IDisposable
         return this;
     }
 
+    /// <summary>Waits until the picture has stood still for longer than any pause within a chain of pours.</summary>
+    public Picture WaitForRest()
+    {
+        var (last, still) = (Screenshot(), System.Diagnostics.Stopwatch.StartNew());
+        Until(() =>
+        {
+            var now = Screenshot();
+            if (!now.Pixels.SequenceEqual(last.Pixels))
+                still.Restart();
+            last = now;
+            return still.Elapsed.TotalSeconds > 1.5;
+        });
+        return last;
+    }
+
     /// <summary>Presses and releases with no pause at all, as a touchpad does.</summary>
     public RealWindow Click(Vector2 pixel, PointerButton button = PointerButton.Primary, int times = 1) =>
         Do([.. MoveTo(pixel), "click", "--repeat", $"{times}", "--delay", "0", button == PointerButton.Primary ? "1" : "3"]);

@@ -1,3 +1,4 @@
+using Content.Art;
 using Morvelle.Puzzles.Bolts;
 
 namespace Morvelle.Tests;
@@ -18,6 +19,25 @@ public sealed class BoltCreatorTests
         Assert.Equal(["1000", "0001"], new[] { placed, carried }.Select(Shown));
 
         static string Shown(SceneObject holder) => string.Concat(holder.Transform.Children.Select(v => v.Owner.IsActive ? 1 : 0));
+    }
+
+    [Fact]
+    public void A_carried_bolt_is_coloured_but_follows_to_no_other_template_and_a_placed_one_is_deleted_by_its_own_popup()
+    {
+        using var table = ShowcaseTable.Open(template: 16);
+        var designer = new Designer(table).Open();
+        var placed = designer.Place("Bolt", -2, 2).Transform.Children[0];
+        var carried = designer.Carry("Bolt", 1, -1);
+        table.Game.Wheel(1);
+        Assert.Equal(Paints.Red, carried.FindBelow<MeshRenderer>()!.Color);
+
+        table.Game.Tap(Key.LeftArrow);
+        table.AwaitCamera();
+        designer.Open().Game.Tap(Key.RightArrow);
+        table.AwaitCamera();
+        designer.RightClick(placed).Game.Screenshot("bolts-popup").Tap("Card/Delete");
+
+        Assert.Equal((false, false), (placed.IsAlive, carried.IsAlive));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class HexCreatorTests
     public void Deleted_blocked_and_priced_cells_reach_both_copies_and_the_test_game_is_played_for_nothing()
     {
         using var table = ShowcaseTable.Open(template: 1);
-        var (designer, game, coins) = (new Designer(table), table.Game, Shell.Current!.Coins);
+        var (designer, game, coins) = (new Designer(table), table.Game, Shell.Current!.Coins = 3);
         game.Screenshot("hexa-closed");
         var cells = designer.Open().All<OccupiedGrid>();
 
@@ -18,14 +18,15 @@ public sealed class HexCreatorTests
         designer.Choose(cells[4], "Lock");
         foreach (var text in (string[])["12", "-3", "1.5", "many", ""])
             game.Type(game.Find("Price Field").Require<TextField>(), text);
-        game.Screenshot("hexa-edit").Tap("Price Done").Tap("Tray Tab").Tap("Colour 1").Tap("Colour 3").Tap("Colour 4");
+        Assert.Equal("12", game.Find("Price Field").Require<TextField>().Text);
+        game.Screenshot("hexa-edit").Tap("Price Done").Tap("Stacks Tab").Tap("Colour 1").Tap("Colour 3").Tap("Colour 4");
         designer.Slide("Fewest pieces", 5).Slide("Most pieces", 5).Game.Screenshot("hexa-tray");
         var edited = Describe(designer);
         Assert.Equal(
             (17, "Occupied Locked$12 Occupied"), (edited.Count, string.Join(' ', edited.Select(c => c.Marker).OfType<string>())));
 
         Assert.Equal(edited, Describe(designer.Next()));
-        Assert.Empty(designer.All<PhysicalButton>());
+        Assert.DoesNotContain(designer.All<OccupiedGrid>(), cell => cell.Get<PhysicalButton>() is not null);
         game.Tap(designer.All<UnlockableGrid>()[0]).Frames(3);
         Assert.Empty(designer.All<UnlockableGrid>());
         foreach (var cell in (int[])[0, 1, 0, 1])
@@ -39,6 +40,28 @@ public sealed class HexCreatorTests
         designer.Close();
         Assert.Equal(
             (0, 0, false, coins), (table.Money, table.Counter.GetCurrentlyCollected(), table.IsOver, Shell.Current.Coins));
+    }
+
+    [Fact]
+    public void An_inverted_board_is_copied_as_shown_and_the_tallest_leaning_stack_is_grabbed_by_its_top_and_lands_upright()
+    {
+        using var table = ShowcaseTable.Open(template: 1);
+        var (designer, game) = (new Designer(table).Open().Slide("Rings", 1), table.Game);
+        game.Tap(designer.All<OccupiedGrid>()[0]).Tap("Cells Tab");
+        designer.Pick("Lock Type", 0).Game.Tap("Invert").Screenshot("hexa-cells").Tap("Stacks Tab");
+        designer.Slide("Fewest pieces", 9).Game.Tap("Tray Tab");
+        foreach (var slider in designer.All<Slider>())
+            designer.Slide(slider.Name, slider.Max);
+        game.Screenshot("hexa-leaning");
+
+        Assert.Equal([null, .. Enumerable.Repeat("Locked$5", 6)], Describe(designer.Next()).Select(cell => cell.Marker));
+        var (top, centre) = (designer.All<Draggable>()[0].Transform.Children[8], designer.All<CheckNeighbours>()[0].Transform);
+        game.Drag(Camera.Main!.WorldToScreen(top.Position), Camera.Main.WorldToScreen(centre.Position)).Seconds(2);
+
+        Assert.Equal(centre, top.Parent);
+        Assert.InRange(Vector3.Distance(centre.Position + Vector3.Up * 9 * 0.2f, top.Position), 0, 0.05f);
+        designer.Close();
+        Assert.Empty(designer.Creator.AllBelow<OccupiedGrid>(includeInactive: true));
     }
 
     [Theory]
@@ -75,6 +98,23 @@ public sealed class HexCreatorTests
         new Designer(table).Open().Close();
 
         Assert.Equal((10, false), (table.Counter.GetCurrentlyCollected(), table.Root.IsAnyStackJumping()));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.9f)]
+    public void Closing_in_the_middle_of_a_test_games_pour_or_removal_leaves_the_level_to_be_played(float seconds)
+    {
+        using var table = ShowcaseTable.Open(template: 1);
+        var (designer, game) = (new Designer(table).Open(), table.Game);
+        game.Tap("Stacks Tab").Tap("Colour 2").Tap("Colour 3").Tap("Colour 4");
+        Drop(designer.Slide("Fewest pieces", 6).Next(), 0)
+            .Drag(designer.All<Draggable>()[0], designer.All<CheckNeighbours>()[1])
+            .Until(() => table.Root.IsAnyStackJumping()).Seconds(seconds);
+
+        designer.Close().Game.Drag(table.All<Draggable>()[1], table.All<CheckNeighbours>()[0]).Seconds(5);
+
+        Assert.Equal(10, table.Counter.GetCurrentlyCollected());
     }
 
     private static Playtest Drop(Designer designer, int cell) =>

@@ -11,10 +11,9 @@ public sealed class NutCreatorTests
         using var table = ShowcaseTable.Open(template: 5);
         var (designer, game) = (new Designer(table).Open(), table.Game);
         game.Screenshot("nuts-dealt");
-        designer.Slide("Rows", 1).Slide("Fewest nuts", 3).Pick("Paint", 3);
-        var nuts = designer.All<HideColor>();
-        nuts.ForEach(nut => game.Tap(nut));
-        designer.Pick("Paint", 6).Game.Tap(nuts[0]);
+        designer.Slide("Rows", 1).Slide("Fewest nuts", 3).Game.Tap("Paint Tab");
+        var nuts = designer.Slide("Paint all nuts", 3).All<HideColor>();
+        designer.Pick("Brush", 6).Game.Tap(nuts[0]);
         designer.Choose(nuts[0], "Hide").Choose(nuts[1], "Hide").Choose(nuts[1], "Show");
         designer.Choose(nuts[8], "Delete nut").Choose(nuts[9], "Delete bolt").RightClick(nuts[3]).Game.Screenshot("nuts-edit");
         Assert.False(game.IsShown("Delete nut"));
