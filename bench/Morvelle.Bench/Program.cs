@@ -1,5 +1,8 @@
 using Morvelle.Bench;
 
+if (VirtualDisplay.IsCalledFor)
+    return VirtualDisplay.RunAgain();
+
 // Playing comes first, so that the single frames timed after it run on warm code.
 var playSpeed = CoinPlay.RealTimeMultiple();
 var shuffle = CoinPlay.WorstShuffleFrame();
@@ -20,5 +23,6 @@ Print("clear_ms", coins.Clear * 1000);
 Print("showcase_slowest_frame_ms", showcase.SlowestFrame * 1000);
 Print("showcase_load_ms", showcase.Load * 1000);
 Print("showcase_reload_ms", showcase.Reload * 1000);
+return 0;
 
 static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.###}");

@@ -9,7 +9,7 @@ namespace Morvelle.Bench;
 /// <param name="Reload">The frame in which a restart rebuilds the scene, and the one after it.</param>
 internal sealed record ShowcasePictures(double IdleBytes, double WorstRatio, double SlowestFrame, double Load, double Reload)
 {
-    private const int FramesPerTemplate = 21;
+    private const int FramesPerTemplate = 15;
     private const int Reloads = 5;
 
     public static ShowcasePictures Measure()
@@ -47,7 +47,7 @@ internal sealed record ShowcasePictures(double IdleBytes, double WorstRatio, dou
         using var one = ShowcaseTable.Open(number);
         foreach (var other in Scene.FindAll<ShowcaseParent>().Where(root => root != one.Root))
             other.Owner.DestroyNow();
-        one.Game.Until(() => Time.Now >= 20);
+        viewer.Idle(one.Game);
 
         var (amongAll, alone) = Timing.Medians(FramesPerTemplate, () => viewer.TimeFrame(all.Game), () => viewer.TimeFrame(one.Game));
         return (idleBytes, amongAll, alone);

@@ -8,7 +8,7 @@ internal sealed class Viewer(Vector2 size) : IDisposable
     private const int IdleFrames = 600;
 
     /// <summary>Every idle frame fills the draw list; to save time only one in so many goes on to the window.</summary>
-    private const int FramesPerPicture = 100;
+    private const int FramesPerPicture = 200;
 
     private readonly DrawList list = new();
 
@@ -36,6 +36,16 @@ internal sealed class Viewer(Vector2 size) : IDisposable
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / IdleFrames;
     }
 
+    /// <summary>Leaves the game alone for a while.</summary>
+    public void Idle(Playtest game)
+    {
+        for (var frame = 0; frame < IdleFrames; frame += FramesPerPicture)
+        {
+            game.Frames(FramesPerPicture - 1, list);
+            Show(game);
+        }
+    }
+
     public void Show(Playtest game)
     {
         game.Frames(picture: list);
@@ -44,15 +54,6 @@ internal sealed class Viewer(Vector2 size) : IDisposable
     }
 
     public void Dispose() => window.Dispose();
-
-    private void Idle(Playtest game)
-    {
-        for (var frame = 0; frame < IdleFrames; frame += FramesPerPicture)
-        {
-            game.Frames(FramesPerPicture - 1, list);
-            Show(game);
-        }
-    }
 
     private double Time(Action picture) => Timing.Of(() =>
     {

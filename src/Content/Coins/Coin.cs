@@ -20,7 +20,10 @@ public static class Coin
     /// <summary>In flight a coin sails face up along its arc.</summary>
     private static readonly Vector3 InFlight = new(0, 180, 0);
 
-    private static readonly Mesh Disc = Turn(sides: 32).Build(coarse: Turn(sides: 16).Build());
+    internal static readonly Mesh Disc = Turn(sides: 32).Build(coarse: Turn(sides: 16).Build());
+
+    /// <summary>The upper half without its back: all that the camera sees of a coin within a stack.</summary>
+    internal static readonly Mesh Rim = Disc.Where(vertex => vertex is { Position.Z: > -0.2f, Normal.Y: > -0.9f });
 
     private static readonly Material WhiteRim = Material.Outline(Color.White, width: 0.08f, setBack: 0.3f);
     private static readonly Material GoldRim = Material.Outline(Color.Hex(0xFFB412), width: 0.12f, setBack: 0.85f);
@@ -64,6 +67,7 @@ public static class Coin
             Box = new(0.58f, 0),
             ShadowColor = Color.Black.WithAlpha(0.28f),
         });
+        coin.Add(new BuriedLook { Renderer = coin.Require<MeshRenderer>(), Number = number.Require<Text3D>() });
     });
 
     /// <summary>Stars in the colour of a removed run.</summary>

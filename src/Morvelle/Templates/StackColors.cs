@@ -14,14 +14,16 @@ public sealed class StackColors(params IEnumerable<Color> entries)
         Purple,
     }
 
-    public readonly IReadOnlyList<Color> colors = [.. entries];
+    private readonly Color[] slots = [.. entries];
+
+    public IReadOnlyList<Color> colors => slots;
 
     /// <summary>The index of the first equal entry, or -1.</summary>
     public int GetIndexOfColor(Color color)
     {
-        for (var i = 0; i < colors.Count; i++)
+        for (var i = 0; i < slots.Length; i++)
         {
-            if (colors[i].Matches(color))
+            if (slots[i].Matches(color))
                 return i;
         }
         return -1;

@@ -16,6 +16,9 @@ internal sealed class ColliderIndex
     /// <summary>The colliders that moved, changed, came or went since the last step.</summary>
     public List<ColliderProxy> Changed { get; } = [];
 
+    /// <summary>As of the last time that it caught up.</summary>
+    public bool HasTriggers => triggers.Count > 0;
+
     public void Invalidate(ColliderProxy proxy)
     {
         if (!proxy.IsStale)

@@ -13,6 +13,8 @@ internal sealed class ColliderTree
     private readonly DynamicTree resting = new(static (_, _) => false);
     private readonly HashSet<ColliderProxy> moving = [];
 
+    public int Count => resting.Proxies.Count + moving.Count;
+
     /// <summary>Takes in a collider that is new here, or that has moved.</summary>
     public void Add(ColliderProxy proxy)
     {

@@ -31,8 +31,11 @@ internal sealed class PhysicsWorld : IDisposable
 
     private void Step()
     {
-        Colliders.CatchUp();
-        dynamics?.Step();
+        if (dynamics is not null)
+        {
+            Colliders.CatchUp();
+            dynamics.Step();
+        }
         triggers.Update();
         Colliders.ForgetChanges();
 

@@ -8,6 +8,11 @@ internal sealed class TriggerPairs(ColliderIndex index)
 
     public void Update()
     {
+        // Where there is no trigger, pieces fly without the index so much as looking at them.
+        if (!index.HasTriggers && !index.Changed.Exists(static proxy => proxy.Collider.IsTrigger || proxy.Overlapping.Count > 0))
+            return;
+
+        index.CatchUp();
         foreach (var proxy in index.Changed)
         {
             if (proxy.Collider.IsRunning)

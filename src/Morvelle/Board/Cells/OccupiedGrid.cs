@@ -132,6 +132,6 @@ public sealed class OccupiedGrid : Component, IEditTool
         return Mentions("occupied") || Mentions("locked") || Mentions(occupiedGridPrefab?.Name)
             || Mentions(lockedGridPrefab?.Name);
 
-        bool Mentions(string? word) => word is not null && name.Contains(word, StringComparison.OrdinalIgnoreCase);
+        bool Mentions(string? word) => word?.Length <= name.Length && name.Contains(word, StringComparison.OrdinalIgnoreCase);
     }
 }

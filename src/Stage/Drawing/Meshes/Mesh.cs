@@ -43,6 +43,15 @@ public sealed class Mesh
 
     public ReadOnlySpan<int> Indices(int slot) => slots[slot];
 
+    /// <summary>Only the triangles whose three corners all pass a test.</summary>
+    public Mesh Where(Func<Vertex, bool> keeps)
+    {
+        return new Mesh(vertices, [.. slots.Select(Kept)]) { Coarse = Coarse?.Where(keeps) };
+
+        IEnumerable<int> Kept(int[] slot) =>
+            slot.Chunk(3).Where(corners => corners.All(index => keeps(vertices[index]))).SelectMany(corners => corners);
+    }
+
     private Mesh BuildHull()
     {
         const float WeldsPerUnit = 2048;
