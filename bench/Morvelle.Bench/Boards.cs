@@ -7,7 +7,7 @@ internal static class Boards
 {
     private const int Trays = CoinBoard.Columns * CoinBoard.Rows;
 
-    /// <summary>All fifteen trays, filled with five colours so that no two neighbours have the same top and nothing moves.</summary>
+    /// <summary>All fifteen trays, in five colours. No two neighbours have the same top, so nothing moves.</summary>
     public static CoinTable Full(int coinsPerTray = Tray.Capacity) => CoinTable.With(
     [
         .. Enumerable.Range(0, Trays).Select(tray =>

@@ -36,7 +36,7 @@ internal static class CoinPlay
     /// <summary>The cost of a frame with 1,500 coins in flight, against one with 150.</summary>
     public static double FlightGrowth()
     {
-        var (few, many) = Timing.Medians(Runs, static () => FlightFrame(Tray.Capacity), static () => FlightFrame(10 * Tray.Capacity));
+        var (few, many) = Timing.Medians(Runs, () => FlightFrame(Tray.Capacity), () => FlightFrame(10 * Tray.Capacity));
         return many / few;
     }
 

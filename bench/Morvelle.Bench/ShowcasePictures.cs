@@ -49,7 +49,8 @@ internal sealed record ShowcasePictures(double IdleBytes, double WorstRatio, dou
             other.Owner.DestroyNow();
         viewer.Idle(one.Game);
 
-        var (amongAll, alone) = Timing.Medians(FramesPerTemplate, () => viewer.TimeFrame(all.Game), () => viewer.TimeFrame(one.Game));
+        var (amongAll, alone) = Timing.Medians(
+            FramesPerTemplate, () => viewer.TimeFrame(all.Game), () => viewer.TimeFrame(one.Game));
         return (idleBytes, amongAll, alone);
     }
 }

@@ -16,8 +16,10 @@ internal static class VirtualDisplay
     /// <summary>Runs this program again under Xvfb, and gives its exit code.</summary>
     public static int RunAgain()
     {
-        var isHosted = Path.GetFileName(Environment.ProcessPath) == "dotnet";
-        string[] program = isHosted ? [Environment.ProcessPath!, Environment.GetCommandLineArgs()[0]] : [Environment.ProcessPath!];
+        var executable = Environment.ProcessPath!;
+        string[] program = Path.GetFileName(executable) == "dotnet"
+            ? [executable, Environment.GetCommandLineArgs()[0]]
+            : [executable];
         using var run = Process.Start("/usr/bin/xvfb-run", ["-a", "-s", "-screen 0 1600x1200x24", .. program]);
         run.WaitForExit();
         return run.ExitCode;
