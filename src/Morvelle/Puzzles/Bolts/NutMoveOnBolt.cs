@@ -176,9 +176,13 @@ public sealed class NutMoveOnBolt : Component, IContactListener
 
     private void BounceOff(Transform nut)
     {
-        // A standing nut keeps its place to return to: bump after bump would push that into the block ahead, and past it.
-        if (IsBusy)
-            fallBackPos = Transform.Position - BoltDisplacement - (nut.Position - Transform.Position).Normalized * Recoil;
+        var (place, toOther) = (Transform.Position - BoltDisplacement, (nut.Position - Transform.Position).Normalized);
+
+        // Only the nut that ran into the other recoils. The one ahead would be knocked into the block before it, and past it;
+        // if it is on its way back, it goes on for no more than the room that the recoil makes.
+        fallBackPos = IsBusy && Vector3.Dot(toOther, directionToMove) > 0
+            ? place - toOther * Recoil
+            : Vector3.MoveTowards(place, fallBackPos, Recoil / 2);
         Block();
     }
 

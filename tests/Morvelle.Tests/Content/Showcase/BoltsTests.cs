@@ -67,6 +67,20 @@ public sealed class BoltsTests
     }
 
     [Fact]
+    public void A_nut_on_its_way_back_is_not_knocked_into_the_block_by_the_one_that_follows_it()
+    {
+        for (var lead = 0; lead < 24; lead += 2)
+        {
+            using var table = Open(level: 3, out var bolts);
+            var (inner, outer) = (NutsOf(bolts[5])[0], NutsOf(bolts[5])[1]);
+
+            table.Game.Tap(inner).Frames(lead).Tap(outer).Seconds(1.5f);
+
+            Assert.DoesNotContain(Physics.OverlapBox(outer.Middle, new(0.2f)), collider => collider.Has<ScrewBox>());
+        }
+    }
+
+    [Fact]
     public void A_nut_returns_to_its_place_on_a_bolt_that_jerks_meanwhile()
     {
         using var table = Open(level: 2, out var bolts);
