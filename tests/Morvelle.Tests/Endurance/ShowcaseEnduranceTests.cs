@@ -1,9 +1,11 @@
 using Content.Showcase;
 using Morvelle.Board;
+using Morvelle.Creator;
 using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Puzzles.ArrowBlocks;
 using Morvelle.Puzzles.Bottles;
+using Morvelle.Puzzles.ScrewPlates;
 using Morvelle.Templates;
 
 namespace Morvelle.Tests;
@@ -113,6 +115,8 @@ public sealed class ShowcaseEnduranceTests
     /// <summary>All that can be pressed or hit, but for what idles on purpose.</summary>
     private static IEnumerable<Transform> Pieces(ShowcaseParent root) => root.AllBelow<Collider>()
         .Where(collider => collider.FindAbove<RotateAndMoveAround>() is not { isRotating: true })
+        // A designer can pin plates into one another, and those never settle.
+        .Where(collider => collider.Get<ScrewManager>()?.FindAbove<LevelCreator>() is null)
         .Select(collider => collider.Transform)
         .Distinct();
 

@@ -61,7 +61,7 @@ internal static class PlateCreator
         buttons[^1].OnClick.Bind(placer, static p => p.SelectSpecificObject());
         buttons.AddRange(sheet.AddLayerSwitch(layers));
         sheet.AddNote("Pin every plate, and leave a free hole. Right-click a placed piece to delete it.", lines: 4);
-        sheet.AddNote("Layers 2 and 3 show one at a time.", lines: 2);
+        sheet.AddNote("Plates that cross need different layers.", lines: 2);
         buttons.Add(sheet.AddClearButton(layers));
         buttons.ForEach(button => popup.HideOn(button.OnClick));
     }

@@ -55,7 +55,9 @@ public static class PlatePieces
     public static ObjectTemplate Hole { get; } = new("HolePrefab_Big", hole =>
     {
         hole.Add(new MeshRenderer(HoleMesh, Paints.Plastic(Color.White)));
-        hole.Add(new CylinderCollider { Center = new(0, 0, -HoleDepth), Radius = 0.3f, Height = 0.08f, Axis = ColliderAxis.Z });
+
+        // Flat enough for the plates of the lowest layer to slide over it.
+        hole.Add(new CylinderCollider { Center = new(0, 0, -HoleDepth), Radius = 0.3f, Height = 0.02f, Axis = ColliderAxis.Z });
         FreeHoleBeacon.AddTo(hole, -HoleDepth);
     });
 

@@ -50,6 +50,27 @@ public sealed class PlateCreatorTests
     }
 
     [Fact]
+    public void A_plate_of_the_lowest_layer_falls_straight_over_the_holes_below_it()
+    {
+        using var table = ShowcaseTable.Open(template: 15);
+        var (designer, game) = (new Designer(table).Open(), table.Game);
+        designer.Carry("Bar", 0, 0);
+        game.Tap(Pointer.Position, PointerButton.Secondary).Tap(Pointer.Position, PointerButton.Secondary);
+        game.Seconds(0.5f).Press().Release();
+        foreach (var y in (int[])[-1, 1])
+        {
+            designer.Place("Screw", 0, y);
+            designer.Place("Hole", 2, y);
+        }
+
+        var plate = designer.Next().All<ScrewManager>()[0];
+        foreach (var y in (int[])[-1, 1])
+            game.Tap(designer.PixelAt(0, y)).Seconds(1).Tap(designer.PixelAt(2, y)).Seconds(1.5f);
+
+        game.Until(() => !plate.IsAlive, within: 5);
+    }
+
+    [Fact]
     public void A_level_that_was_left_with_a_swinging_plate_and_a_lifted_screw_can_still_be_won()
     {
         using var table = ShowcaseTable.Open(template: 15);
