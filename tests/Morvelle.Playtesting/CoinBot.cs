@@ -14,7 +14,9 @@ public static class CoinBot
             game.Deal();
     }
 
-    /// <summary>Every move that it considers leaves fewer runs, fewer buried runs or a longer run, so it never goes in circles.</summary>
+    /// <summary>
+    /// Every move that it considers leaves fewer runs, fewer buried runs or a longer run, so it never goes in circles.
+    /// </summary>
     public static (int From, int To)? BestMove(string?[] board) => (
         from source in board.Index()
         from target in board.Index()

@@ -59,7 +59,7 @@ public sealed class CoinTable : IDisposable
 
     public static string Snapshot(params (int Tray, string Coins)[] trays) => new GameData
     {
-        grids = [.. trays.Select(tray => new GridData { gridIndex = tray.Tray, coins = [.. tray.Coins.Select(letter => letter - 'A')] })],
+        grids = [.. trays.Select(t => new GridData { gridIndex = t.Tray, coins = [.. t.Coins.Select(letter => letter - 'A')] })],
     }.ToJson();
 
     /// <summary>Ten full trays in which no two neighbours have the same top.</summary>

@@ -50,7 +50,9 @@ public sealed class Playtest : IDisposable
 
     public Playtest Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameTime));
 
-    /// <summary>Plays until the condition holds, and fails when that takes longer than <paramref name="within"/> seconds.</summary>
+    /// <summary>
+    /// Plays until the condition holds, and fails when that takes longer than <paramref name="within"/> seconds.
+    /// </summary>
     public Playtest Until(
         Func<bool> condition,
         float within = 30,
@@ -71,7 +73,8 @@ public sealed class Playtest : IDisposable
 
     public Playtest Release(PointerButton button = PointerButton.Primary) => Do(input => input.SetButton(button, false));
 
-    public Playtest Tap(Vector2 pixel, PointerButton button = PointerButton.Primary) => MoveTo(pixel).Press(button).Release(button);
+    public Playtest Tap(Vector2 pixel, PointerButton button = PointerButton.Primary) =>
+        MoveTo(pixel).Press(button).Release(button);
 
     public Playtest Wheel(float notches) => Do(input => input.TurnWheel(notches));
 

@@ -36,7 +36,8 @@ public static class Music
             .. new Note(Knock, 52, 0.06f, 0.006f, start + Beat / 2).Run(Beat, 0, 0, 0, 0),
             .. melody.Index()
                 .Where(quaver => quaver.Item != '.')
-                .Select(quaver => new Note(Marimba, 12 + Scale[quaver.Item - '1'], 1.1f, 0.038f, start + quaver.Index * Beat / 2)),
+                .Select(quaver => (Pitch: 12 + Scale[quaver.Item - '1'], At: start + quaver.Index * Beat / 2))
+                .Select(quaver => new Note(Marimba, quaver.Pitch, 1.1f, 0.038f, quaver.At)),
         ];
     }
 }

@@ -8,7 +8,8 @@ public static class Synth
     /// <summary>Long enough that no note starts with a click.</summary>
     private const float Attack = 0.004f;
 
-    public static Sound Compose(string name, params IEnumerable<Note> notes) => Loop(name, notes.Max(note => note.At + note.Length), notes);
+    public static Sound Compose(string name, params IEnumerable<Note> notes) =>
+        Loop(name, notes.Max(note => note.At + note.Length), notes);
 
     /// <summary>A sound of a set length in which notes that ring past the end come in again at the start.</summary>
     public static Sound Loop(string name, float length, IEnumerable<Note> notes) => new(name, length, samples =>

@@ -6,7 +6,9 @@ using Morvelle.Templates;
 
 namespace Morvelle.Rules;
 
-/// <summary>Offers one skill from a given level on: free a few times, then for template money. One skill is active at a time.</summary>
+/// <summary>
+/// Offers one skill from a given level on: free a few times, then for template money. One skill is active at a time.
+/// </summary>
 public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
 {
     private const float FirstCheckDelay = 0.5f;

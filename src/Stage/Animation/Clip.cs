@@ -18,7 +18,9 @@ public sealed record Clip(string Name)
 
     private string[] Path { get; init; } = [];
 
-    /// <summary>Aims the tracks that follow at a descendant, by names such as "Body/Lid"; "" is the player's own object.</summary>
+    /// <summary>
+    /// Aims the tracks that follow at a descendant, by names such as "Body/Lid"; "" is the player's own object.
+    /// </summary>
     public Clip On(string path) => this with { Path = path.Split('/', StringSplitOptions.RemoveEmptyEntries) };
 
     public Clip Position(params Keyframe<Vector3>[] local) =>
@@ -62,7 +64,8 @@ public sealed record Clip(string Name)
 
     private Clip Add(Curve<Vector3> curve, Action<Transform, Vector3, Vector3> change) => With(
         curve.Length,
-        new(Path, IsAdditive: true, (t, before, time) => change(t, before is { } shown ? curve.At(shown) : default, curve.At(time))));
+        new(Path, IsAdditive: true, (t, before, time) =>
+            change(t, before is { } shown ? curve.At(shown) : default, curve.At(time))));
 
     private Clip With(float length, Track track) => this with { Tracks = [.. Tracks, track], Length = Math.Max(Length, length) };
 

@@ -15,7 +15,9 @@ public sealed class ClipPlayer : Component
     /// <summary>The name of the clip that is playing, if one is.</summary>
     public string? Playing => IsPlaying ? playback!.Clip.Name : null;
 
-    /// <summary>Plays a clip from its start, or the default clip. An unknown name, or a player that is not running, plays nothing.</summary>
+    /// <summary>
+    /// Plays a clip from its start, or the default clip. An unknown name, or a player that is not running, plays nothing.
+    /// </summary>
     public void Play(string? name = null)
     {
         if (!IsRunning || Find(name) is not { } clip)

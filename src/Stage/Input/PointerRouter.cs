@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>Tells objects what the pointer does to them: UI first, then the nearest collider that the camera sees there.</summary>
+/// <summary>
+/// Tells objects what the pointer does to them: UI first, then the nearest collider that the camera sees there.
+/// </summary>
 internal sealed class PointerRouter(World world)
 {
     private SceneObject? hovered;

@@ -10,7 +10,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The opaque colour written as 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 
-    public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(t)));
 
     public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());
 

@@ -6,7 +6,9 @@ public static class Rng
     /// <summary>From 0 to 1.</summary>
     public static float Value => World.Current.Random.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; the former when there is no such number.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; the former when there is no such number.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? World.Current.Random.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -10,8 +10,9 @@ public static class RotationExtensions
 
         public static Quaternion Euler(Vector3 degrees) => Quaternion.Euler(degrees.X, degrees.Y, degrees.Z);
 
-        public static Quaternion About(Vector3 axis, float degrees) =>
-            axis.IsNegligible ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized, float.DegreesToRadians(degrees));
+        public static Quaternion About(Vector3 axis, float degrees) => axis.IsNegligible
+            ? Quaternion.Identity
+            : Quaternion.CreateFromAxisAngle(axis.Normalized, float.DegreesToRadians(degrees));
 
         /// <summary>The rotation whose forward axis is <paramref name="forward"/>, kept as upright as it can be.</summary>
         public static Quaternion Facing(Vector3 forward, Vector3? up = null)

@@ -24,7 +24,8 @@ internal sealed class Cloner
         Entity entity => copies.GetValueOrDefault(entity, entity),
         Array array => CopyArray(array),
         SceneEvent or ISceneRecord => Fill(value, Activator.CreateInstance(value.GetType())!),
-        IList { IsReadOnly: false } or IDictionary { IsReadOnly: false } => Fill(value, Activator.CreateInstance(value.GetType())!),
+        IList { IsReadOnly: false } or IDictionary { IsReadOnly: false } =>
+            Fill(value, Activator.CreateInstance(value.GetType())!),
         IEnumerable set when IsSet(set.GetType()) => CopySet(set),
         _ => value,
     };

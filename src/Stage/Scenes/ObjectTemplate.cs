@@ -13,7 +13,9 @@ public sealed class ObjectTemplate(string name, Action<SceneObject> build)
         return copy;
     }
 
-    /// <summary>Makes a copy the last child of <paramref name="parent"/>, or a root, at the local pose it was built with.</summary>
+    /// <summary>
+    /// Makes a copy the last child of <paramref name="parent"/>, or a root, at the local pose it was built with.
+    /// </summary>
     public SceneObject Spawn(Transform? parent = null) => Build().EnterScene(parent);
 
     /// <summary>Makes a copy at a world position and rotation; without a rotation it has none.</summary>

@@ -14,9 +14,10 @@ internal sealed class SceneDirector(World world)
 
     public bool IsEditing { get; private set; }
 
-    public int IndexOf(string name) => world.Options.Scenes.Select(scene => scene.Name).ToList().IndexOf(name) is var index and >= 0
-        ? index
-        : throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
+    public int IndexOf(string name) =>
+        world.Options.Scenes.Select(scene => scene.Name).ToList().IndexOf(name) is var index and >= 0
+            ? index
+            : throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
 
     public void Request(int index)
     {

@@ -50,8 +50,8 @@ public sealed class SceneEvent
         public abstract Binding Redirect(Cloner cloner);
     }
 
-    private sealed class Binding<TTarget, TArgument>(TTarget target, TArgument argument, Action<TTarget, TArgument> call) : Binding
-        where TTarget : Entity
+    private sealed class Binding<TTarget, TArgument>(TTarget target, TArgument argument, Action<TTarget, TArgument> call)
+        : Binding where TTarget : Entity
     {
         public override void Call()
         {

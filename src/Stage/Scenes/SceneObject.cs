@@ -151,7 +151,9 @@ public sealed class SceneObject : Entity
             FollowParents(World, [this]);
     }
 
-    /// <summary>Brings branches in line with their parents and their own switches, then wakes or stops what that changed.</summary>
+    /// <summary>
+    /// Brings branches in line with their parents and their own switches, then wakes or stops what that changed.
+    /// </summary>
     internal static void FollowParents(World world, ReadOnlySpan<SceneObject> branches)
     {
         using var changed = world.Scratch();

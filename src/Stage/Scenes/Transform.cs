@@ -105,7 +105,9 @@ public sealed class Transform : Entity
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    /// <summary>Becomes the last child of <paramref name="parent"/>, or a root. Nothing happens when it already is that.</summary>
+    /// <summary>
+    /// Becomes the last child of <paramref name="parent"/>, or a root. Nothing happens when it already is that.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || !IsAlive)

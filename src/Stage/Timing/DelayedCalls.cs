@@ -25,7 +25,7 @@ internal sealed class DelayedCalls(Clock clock)
         for (int i = 0, count = entries.Count; i < count; i++)
         {
             var entry = entries[i];
-            if (entry.Call is not { } call || !entry.Owner.IsAlive || entry.AskedInFrame == clock.Frame || !clock.HasReached(entry.Due))
+            if (entry.Call is not { } call || !entry.Owner.IsAlive || !IsDue(entry))
                 continue;
 
             entries[i] = entry.Interval is { } interval ? entry with { Due = entry.Due + interval } : entry with { Call = null };
@@ -33,6 +33,8 @@ internal sealed class DelayedCalls(Clock clock)
         }
         entries.RemoveAll(static entry => entry.Call is null || !entry.Owner.IsAlive);
     }
+
+    private bool IsDue(in Entry entry) => entry.AskedInFrame != clock.Frame && clock.HasReached(entry.Due);
 
     private readonly record struct Entry(Component Owner, Action? Call, double Due, float? Interval, long AskedInFrame);
 }

@@ -1,6 +1,8 @@
 namespace Stage;
 
-/// <summary>Steps spread over frames. It stops when its object is deactivated or destroyed, not when its component is disabled.</summary>
+/// <summary>
+/// Steps spread over frames. It stops when its object is deactivated or destroyed, not when its component is disabled.
+/// </summary>
 public sealed class Routine
 {
     private readonly Component owner;

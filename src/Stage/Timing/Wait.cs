@@ -3,7 +3,8 @@ namespace Stage;
 /// <summary>What a routine yields: how long to sleep before its next step. Even a wait of 0 s ends on a later frame.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, IEnumerator<Wait>? inner = null) => (Kind, Duration, Inner) = (kind, duration, inner);
+    private Wait(WaitKind kind, float duration = 0, IEnumerator<Wait>? inner = null) =>
+        (Kind, Duration, Inner) = (kind, duration, inner);
 
     public static Wait Frame => default;
 

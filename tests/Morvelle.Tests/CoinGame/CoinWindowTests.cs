@@ -2,6 +2,7 @@ using CoinGame;
 
 namespace Morvelle.Tests;
 
+[Collection(nameof(RealTime))]
 public sealed class CoinWindowTests
 {
     [WindowFact]

@@ -9,6 +9,8 @@ public sealed class CoinEnduranceTests
 {
     private static readonly string[] WaysOut = ["Close Ad", "Continue", "Claim", "Close", "Cancel"];
 
+    private static readonly string[] Counts = ["Coins", "ShufflePowerUp", "VacuumPowerUp", "HandPowerUp", "Lives_key"];
+
     private readonly HashSet<Transform> coinsInPlay = [];
 
     [Theory]
@@ -17,20 +19,19 @@ public sealed class CoinEnduranceTests
     [InlineData(3, 100_000)]
     public void The_coin_game_survives_a_monkey(int seed, int coins)
     {
-        seed += Monkey.FirstSeed;
+        seed += Effort.FirstSeed;
         using var game = new CoinTable(() => { SkipIntroductions(); PlayerPrefData.Coins = coins; }, seed);
         var monkey = new Monkey(game.Play, seed) { Watch = AccountForCoins };
         var furniture = CountObjectsBesidesCoins();
 
-        while (Time.RealNow < 3 * Monkey.Minutes * 60)
+        while (Time.RealNow < 3 * Effort.Minutes * 60)
         {
             monkey.Play(seconds: 20);
             ReturnToBoard(game);
 
             AssertEveryCoinLiesInItsSlot();
             AssertBoardIsStored();
-            Assert.All([PlayerPrefData.Coins, PlayerPrefData.Shuffle, PlayerPrefData.Vacuum, PlayerPrefData.Hand], n => Assert.True(n >= 0));
-            Assert.True(Preferences.GetInt(LifeSystem.LivesKey) >= 0);
+            Assert.DoesNotContain(Counts, key => Preferences.GetInt(key) < 0);
             Assert.InRange(CountObjectsBesidesCoins(), 0, furniture + 20);
             AssertBoardAnswers(game);
         }
@@ -70,8 +71,8 @@ public sealed class CoinEnduranceTests
 
     private static void AssertBoardIsStored()
     {
-        var open = CoinTable.Board.Index().Where(tray => tray.Item is not null).Select(tray => (tray.Index, tray.Item!)).ToArray();
-        Assert.Equal(Snapshot(open), Preferences.GetString("GameData", Snapshot(open)));
+        var board = Snapshot([.. CoinTable.Board.Index().Where(tray => tray.Item is not null)!]);
+        Assert.Equal(board, Preferences.GetString("GameData", board));
     }
 
     private static void AssertBoardAnswers(CoinTable game)

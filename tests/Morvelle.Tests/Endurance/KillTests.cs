@@ -3,11 +3,9 @@ using CoinGame;
 
 namespace Morvelle.Tests;
 
+[Collection(nameof(RealTime))]
 public sealed class KillTests
 {
-    /// <summary>The suite kills twice; set MORVELLE_KILLS for more.</summary>
-    private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("MORVELLE_KILLS"), out var kills) ? kills : 2;
-
     [WindowFact]
     public void A_game_that_is_killed_in_the_middle_of_play_starts_again_with_a_whole_profile_and_board()
     {
@@ -18,9 +16,11 @@ public sealed class KillTests
         var file = window.Data["preferences.json"];
 
         // On so high a level nothing is won, so no panel ever stops the play.
-        File.WriteAllText(file, """{"consent":1,"FirstTutorial":1,"ShuffleTutorial":1,"ShufflePowerUp":9999,"LevelNumber":5000,"Coins":2000}""");
+        File.WriteAllText(file, """
+            {"consent":1,"FirstTutorial":1,"ShuffleTutorial":1,"ShufflePowerUp":9999,"LevelNumber":5000,"Coins":2000}
+            """);
         var dice = new Random(1);
-        for (var kill = 0; kill < Kills; kill++)
+        for (var kill = 0; kill < Effort.Kills; kill++)
         {
             var before = window.Stored("GameData");
             window.Start("--seed", $"{kill}").Until(() =>

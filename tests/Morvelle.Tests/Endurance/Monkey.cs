@@ -1,20 +1,14 @@
 namespace Morvelle.Tests;
 
-/// <summary>A seeded player with no plan: it presses, drags, scrolls and types, on things and beside them, at any speed.</summary>
+/// <summary>
+/// A seeded player with no plan: it presses, drags, scrolls and types, on things and beside them, at any speed.
+/// </summary>
 public sealed class Monkey(Playtest game, int seed)
 {
     private static readonly int[] PictureRates = [20, 30, 60, 75, 144];
 
     private readonly Random dice = new(seed);
     private int framesPerPicture = 1;
-
-    /// <summary>
-    /// Game minutes for each endurance test. The suite's run is short; set MORVELLE_MONKEY_MINUTES for a long one, and
-    /// MORVELLE_MONKEY_SEED for other games.
-    /// </summary>
-    public static float Minutes { get; } = Setting("MORVELLE_MONKEY_MINUTES") ?? 2;
-
-    public static int FirstSeed { get; } = Setting("MORVELLE_MONKEY_SEED") ?? 0;
 
     /// <summary>Controls that end the play under test, such as a restart. They are pressed only now and then.</summary>
     public Predicate<Control> IsDisruptive { get; init; } = static _ => false;
@@ -41,8 +35,6 @@ public sealed class Monkey(Playtest game, int seed)
             Wait(0);
         game.FrameTime = World.LongestFrame;
     }
-
-    private static int? Setting(string name) => int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : null;
 
     private void Act()
     {
@@ -122,7 +114,8 @@ public sealed class Monkey(Playtest game, int seed)
             if (Anywhere() is var pixel && Pointer.ObjectAt(pixel) is { } hit && hit.FindAbove<Canvas>() is null)
                 return pixel;
         }
-        var visible = Scene.FindAll<Collider>().Select(collider => Camera.Main!.WorldToScreen(collider.Transform.ToWorld(collider.Center)));
+        var visible = Scene.FindAll<Collider>()
+            .Select(collider => Camera.Main!.WorldToScreen(collider.Transform.ToWorld(collider.Center)));
         return PickOrAnywhere([.. visible.Where(IsOnScreen)]);
     }
 

@@ -18,8 +18,8 @@ public sealed class ShowcaseEnduranceTests
     [MemberData(nameof(Templates))]
     public void A_template_survives_a_monkey(int number)
     {
-        var seed = number + 100 * Monkey.FirstSeed;
-        using var table = ShowcaseTable.Open(number, level: 1 + (number + Monkey.FirstSeed) % 3, seed);
+        var seed = number + 100 * Effort.FirstSeed;
+        using var table = ShowcaseTable.Open(number, level: 1 + (number + Effort.FirstSeed) % 3, seed);
         var (game, name) = (table.Game, table.Root.Name);
         var monkey = new Monkey(game, seed)
         {
@@ -27,7 +27,7 @@ public sealed class ShowcaseEnduranceTests
         };
         var atStart = Scene.FindAll<Component>(includeInactive: true).Count;
 
-        while (Time.RealNow < Monkey.Minutes * 60)
+        while (Time.RealNow < Effort.Minutes * 60)
         {
             monkey.Play(seconds: 15);
 
@@ -47,7 +47,7 @@ public sealed class ShowcaseEnduranceTests
     [InlineData(16)]
     public void A_level_creator_survives_a_monkey(int number)
     {
-        var seed = number + 100 * Monkey.FirstSeed;
+        var seed = number + 100 * Effort.FirstSeed;
         using var table = ShowcaseTable.Open(number, level: 2, seed);
         var (name, designer) = (table.Root.Name, new Designer(table).Open());
         var pages = designer.All<PagesSystem>()[0];
@@ -64,7 +64,7 @@ public sealed class ShowcaseEnduranceTests
 
         // The turns are short, since the monkey soon finds a way out.
         string[] steps = secondsOnPage.Length == 1 ? ["Edit"] : ["Edit", "Edit", "Test", "Test", "New Level"];
-        for (var turn = 0; turn < Monkey.Minutes * 15; turn++)
+        for (var turn = 0; turn < Effort.Minutes * 15; turn++)
         {
             table.Game.Tap($"{steps[turn % steps.Length]} Step");
             monkey.Play(seconds: 4);
@@ -79,7 +79,7 @@ public sealed class ShowcaseEnduranceTests
         }
 
         Assert.DoesNotContain(0, secondsOnPage);
-        Assert.True(secondsOnPage.Sum() > Monkey.Minutes * 60 / 2, "The monkey spent most of its time elsewhere.");
+        Assert.True(secondsOnPage.Sum() > Effort.Minutes * 60 / 2, "The monkey spent most of its time elsewhere.");
         designer.Close();
         Assert.Equal((true, false), (table.Root.isInGameMode, table.IsOver));
     }
@@ -102,7 +102,9 @@ public sealed class ShowcaseEnduranceTests
             table.Game.Seconds(1);
             restless =
             [
-                .. Pieces(table.Root).Where(piece => Vector3.Distance(piece.Position, before.GetValueOrDefault(piece)) > 0.01f).Select(piece => $"{piece}"),
+                .. Pieces(table.Root)
+                    .Where(piece => Vector3.Distance(piece.Position, before.GetValueOrDefault(piece)) > 0.01f)
+                    .Select(piece => $"{piece}"),
                 .. table.Root.AllBelow<Component>().Where(IsBusy).Select(component => $"{component}"),
             ];
             if (restless is [])
@@ -124,5 +126,6 @@ public sealed class ShowcaseEnduranceTests
         is ParabolicJump { isJumping: true } or SelectableAfterPlaced { canLevitate: false } or JumpFlip { isJumping: true }
         or CheckNeighbours { isMatching: true } or CheckNeighboursQueue { queue: [_, ..] } or DealStackButton { isDealing: true }
         or Draggable { isMovingBack: true } or Slice { isMoving: true } or Block { isMoving: true }
-        or CanBottle { isJumpingToBox: true } or ConveyorBelt { isMovingCans: true } or BoxJumpController { isCheckingConveyorBelts: true };
+        or CanBottle { isJumpingToBox: true } or ConveyorBelt { isMovingCans: true }
+        or BoxJumpController { isCheckingConveyorBelts: true };
 }

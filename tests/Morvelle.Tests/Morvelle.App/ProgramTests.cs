@@ -1,5 +1,6 @@
 namespace Morvelle.Tests;
 
+[Collection(nameof(RealTime))]
 public sealed class ProgramTests : IDisposable
 {
     private readonly TempFolder data = new();

@@ -2,7 +2,9 @@ using Morvelle.App;
 
 namespace Morvelle.Tests;
 
-/// <summary>Run as a program, the test assembly is the real one with a lit scene that stores what the player does to it.</summary>
+/// <summary>
+/// Run as a program, the test assembly is the real one with a lit scene that stores what the player does to it.
+/// </summary>
 internal static class Demo
 {
     public const string Assembly = "Morvelle.Tests.dll";

@@ -1,5 +1,6 @@
 namespace Morvelle.Tests;
 
+[Collection(nameof(RealTime))]
 public sealed class WindowTests
 {
     private static readonly Vector2 OnButton = new(270, 720);

@@ -29,7 +29,8 @@ public sealed class SceneTests
         Scene.Add("late").Add<Probe>().Transform.SetParent(a.AddChild("bare").Transform);
 
         Assert.Equal(["b", "a", "late"], root.AllBelow<Probe>().Select(probe => probe.Name));
-        Assert.Equal(["b", "a", "late", "off", "hidden"], root.AllBelow<Probe>(includeInactive: true).Select(probe => probe.Name));
+        Assert.Equal(
+            ["b", "a", "late", "off", "hidden"], root.AllBelow<Probe>(includeInactive: true).Select(probe => probe.Name));
 
         Assert.Equal(3, root.AllBelow<Probe>().Count());
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -61,7 +62,10 @@ public sealed class SceneTests
         var original = Scene.Add("Original").Add<Probe>();
         var part = original.Owner.AddChild("Part").Add<Probe>();
         (original.target, original.friends, original.taken) = (part.Transform, [part.Owner, outsider.Owner], [part.Transform]);
-        original.OnPoked.Bind(part, static p => p.Poke()).Bind(outsider, part, static (_, p) => p.Poke()).Bind(outsider, static p => p.Poke());
+        original.OnPoked
+            .Bind(part, static p => p.Poke())
+            .Bind(outsider, part, static (_, p) => p.Poke())
+            .Bind(outsider, static p => p.Poke());
 
         var clone = original.Owner.Clone(null).Require<Probe>();
         clone.OnPoked.Raise();

@@ -25,7 +25,9 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>Picks the material slot. Each slot is a draw call: prefer <see cref="Tint"/> for parts of a fixed colour.</summary>
+    /// <summary>
+    /// Picks the material slot. Each slot is a draw call: prefer <see cref="Tint"/> for parts of a fixed colour.
+    /// </summary>
     public MeshBuilder Slot(int index)
     {
         while (slots.Count <= index)
@@ -44,7 +46,9 @@ public sealed class MeshBuilder
     /// <summary>Turns a profile round the y axis. It is closed only where the profile reaches radius 0.</summary>
     public MeshBuilder Lathe(int sides, params ProfilePoint[] profile) => Surface(RibsRoundAxis(sides), profile);
 
-    /// <summary>Runs a profile round an outline and closes it with a flat lid at its last point; the underside stays open.</summary>
+    /// <summary>
+    /// Runs a profile round an outline and closes it with a flat lid at its last point; the underside stays open.
+    /// </summary>
     public MeshBuilder Sweep(Outline outline, params ProfilePoint[] profile) =>
         Wall(outline, profile).Face(outline.Grown(profile[^1].X), profile[^1].Y, shade: profile[^1].Shade);
 
@@ -88,7 +92,9 @@ public sealed class MeshBuilder
             select new Rib(new(MathF.CopySign(core.X, side.X), MathF.CopySign(core.Z, side.Y)), way, way);
         var top = size.Y / 2;
         var flat = Outline.Rectangle(2 * core.X, 2 * core.Z);
-        return Strips([.. ribs], [.. Arc(new(0, -core.Y), radius, -90, 0, RoundingSteps), .. Arc(new(0, core.Y), radius, 0, 90, RoundingSteps)])
+        var lower = Arc(new(0, -core.Y), radius, -90, 0, RoundingSteps);
+        var upper = Arc(new(0, core.Y), radius, 0, 90, RoundingSteps);
+        return Strips([.. ribs], [.. lower, .. upper])
             .Face(flat, top)
             .Face(flat, -top, looksDown: true);
     }
@@ -97,9 +103,12 @@ public sealed class MeshBuilder
     public MeshBuilder Cylinder(float radius, float height, float bevel = 0, int sides = 16) =>
         Lathe(sides, new(0, 0), new(radius, 0, bevel), new(radius, height, bevel), new(0, height));
 
-    public MeshBuilder Sphere(float radius, int sides = 14) => Strips(RibsRoundAxis(sides), [.. Arc(default, radius, -90, 90, sides / 2)]);
+    public MeshBuilder Sphere(float radius, int sides = 14) =>
+        Strips(RibsRoundAxis(sides), [.. Arc(default, radius, -90, 90, sides / 2)]);
 
-    /// <summary>A ring lying flat, centred on the origin; <paramref name="radius"/> runs through the middle of its tube.</summary>
+    /// <summary>
+    /// A ring lying flat, centred on the origin; <paramref name="radius"/> runs through the middle of its tube.
+    /// </summary>
     public MeshBuilder Torus(float radius, float tubeRadius, int sides = 24, int tubeSides = 10) =>
         Strips(RibsRoundAxis(sides), [.. Arc(new(radius, 0), tubeRadius, -180, 180, tubeSides)]);
 
@@ -154,7 +163,8 @@ public sealed class MeshBuilder
             for (var corner = first; corner < vertices.Count - 6; corner += 2)
                 Quad(corner, corner + 1, corner + 7, corner + 6);
         }
-        return Lathe(6 * Columns, new(end, height), new(bore, height, Shade: bore > 0 ? 0.7f : 1), new(bore, 0, Shade: 0.7f), new(end, 0));
+        return Lathe(
+            6 * Columns, new(end, height), new(bore, height, Shade: bore > 0 ? 0.7f : 1), new(bore, 0, Shade: 0.7f), new(end, 0));
 
         void Corner(Vector2 at, float y, Vector2 outwards, float upwards) =>
             Add(new(at.X, y, at.Y), new(outwards.X, upwards, outwards.Y), shade: upwards == 0 ? 1 : 0.82f);
@@ -182,7 +192,8 @@ public sealed class MeshBuilder
     private static Rib[] RibsRoundAxis(int sides) =>
         [.. Enumerable.Range(0, sides).Select(i => Outline.Polar(1, 360f * i / sides)).Select(way => new Rib(default, way, way))];
 
-    private MeshBuilder Surface(Rib[] ribs, ProfilePoint[] profile) => Strips(ribs, [.. profile.SelectMany((_, i) => RingsAt(profile, i))]);
+    private MeshBuilder Surface(Rib[] ribs, ProfilePoint[] profile) =>
+        Strips(ribs, [.. profile.SelectMany((_, i) => RingsAt(profile, i))]);
 
     private IEnumerable<Ring> RingsAt(ProfilePoint[] profile, int i)
     {
@@ -193,7 +204,9 @@ public sealed class MeshBuilder
             return new[] { before, after }.OfType<Vector2>().Select(normal => new Ring(point.Position, normal, point.Shade));
 
         return Corners.Round(profile[i - 1].Position, point.Position, profile[i + 1].Position, point.Round, RoundingSteps)
-            .Select((position, step) => new Ring(position, Vector2.Normalize(Vector2.Lerp(from, to, (float)step / RoundingSteps)), point.Shade));
+            .Select((position, step) => new Ring(position, NormalAt(step), point.Shade));
+
+        Vector2 NormalAt(int step) => Vector2.Normalize(Vector2.Lerp(from, to, (float)step / RoundingSteps));
     }
 
     private MeshBuilder Strips(Rib[] ribs, Ring[] rings)

@@ -26,7 +26,7 @@ public sealed class Outline
         new(Enumerable.Range(0, sides).Select(i => Polar(radius, turn + 360f * i / sides)));
 
     public static Outline Rectangle(float width, float depth, float cornerRadius = 0, int cornerSteps = 4) =>
-        new Outline(new Vector2[] { new(1, 1), new(-1, 1), new(-1, -1), new(1, -1) }.Select(sign => sign * new Vector2(width, depth) / 2))
+        new Outline(new(width / 2, depth / 2), new(-width / 2, depth / 2), new(-width / 2, -depth / 2), new(width / 2, -depth / 2))
             .Rounded(cornerRadius, cornerSteps);
 
     /// <summary>A star with one point towards +z.</summary>

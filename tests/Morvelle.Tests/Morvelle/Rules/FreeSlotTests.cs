@@ -39,7 +39,8 @@ public sealed class FreeSlotTests
         Assert.False(DropOnSecondCell(table));
     }
 
-    private static StackTable Table(string root, string stacks, string drop = "CA") => new(stacks, StackTable.Neighbouring, table =>
+    private static StackTable Table(string root, string stacks, string drop = "CA") =>
+        new(stacks, StackTable.Neighbouring, table =>
     {
         table.Root.Owner.Name = root;
         table.Root.Owner.Add<CheckForMoreTargetPositions>();

@@ -2,6 +2,7 @@ using Morvelle.Board;
 
 namespace Morvelle.Tests;
 
+[Collection(nameof(RealTime))]
 public sealed class CreatorWindowTests
 {
     [WindowFact]
