@@ -39,8 +39,5 @@ public sealed class CoinWindowTests
 
     private static bool LookAlike(Picture a, Picture b, IEnumerable<Vector2> trays) =>
         trays.All(tray => Enumerable.Range(-60, 140)
-            .All(up => IsAlike(a[(int)tray.X, (int)tray.Y + up], b[(int)tray.X, (int)tray.Y + up])));
-
-    /// <summary>A glyph's place in the atlas differs from run to run, and with it the rounding of its edge.</summary>
-    private static bool IsAlike(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length() < 0.05f;
+            .All(up => a[(int)tray.X, (int)tray.Y + up] == b[(int)tray.X, (int)tray.Y + up]));
 }
