@@ -87,6 +87,8 @@ public sealed class ShowcaseEnduranceTests
     /// <summary>The monkey may have wandered off; what it left behind must play on when the camera is back.</summary>
     private static ShowcaseParent Return(ShowcaseTable table, string name)
     {
+        // Its last press may have asked for a reload.
+        table.Game.Frames(3);
         var root = Scene.FindAll<ShowcaseParent>().Single(root => root.Name == name);
         MainCameraController.Instance!.FocusOnObject(root.FindBelow<FocusableObject>()!.currentCamHolder);
         AwaitRest(table.AwaitCamera());
