@@ -33,7 +33,7 @@ public static class ShowcaseScene
         foreach (var view in views.AllBelow<FocusableObject>())
             view.parentOfHolderOfOtherFocusableObjects = views.Transform;
 
-        var menu = new SideMenu(rig, introduction.View, games);
+        var menu = new SideMenu(rig, introduction.View, Catalogue.Categories, games);
         foreach (var canvas in (ReadOnlySpan<Canvas>)[menu.Canvas, introduction.Canvas])
             canvas.OnControlUsed.Bind(player, static p => p.PlaySoundEffect(SoundEffects.Click.Name));
         introduction.PlayButton.OnClick.Bind(rig, static r => r.FocusOnNextView());

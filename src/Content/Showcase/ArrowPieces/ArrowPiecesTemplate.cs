@@ -24,40 +24,44 @@ public static class ArrowPiecesTemplate
     public static void Build(Template template)
     {
         template.View.Aim(pitch: 68);
-        foreach (var (hint, moves, cell, layout) in ArrowPiecesLevels.All)
+        foreach (var design in ArrowPiecesLevel.All)
+            AddLevel(template, design);
+    }
+
+    private static void AddLevel(Template template, ArrowPiecesLevel design)
+    {
+        var map = design.Map;
+        var level = template.AddLevel(design.Hint, target: map.ArrowCount);
+        template.AddMoves(level, design.Moves);
+
+        var board = level.Root.AddChild("Board");
+        board.Transform.LocalScale = new(design.Cell);
+        board.AddTable(map.Size.AsVector2() + new Vector2(0.5f), frame: Paints.Tray, deck: Mat);
+        foreach (var spot in map.Spots)
         {
-            var level = template.AddLevel(hint, target: layout.ArrowCount);
-            template.AddMoves(level, moves);
+            board.AddChild("Stud", map.Flat(spot)).Add(new MeshRenderer(ArrowPiecesArt.Stud, StudPaint));
+            if (spot.Heading is not { } heading)
+                continue;
 
-            var board = level.Root.AddChild("Board");
-            board.Transform.LocalScale = new(cell);
-            board.AddTable(layout.Size.AsVector2() + new Vector2(0.5f), frame: Paints.Tray, deck: Mat);
-            foreach (var spot in layout.Spots)
-            {
-                board.AddChild("Stud", layout.Flat(spot)).Add(new MeshRenderer(ArrowPiecesArt.Stud, StudPaint));
-                if (spot.Heading is not { } heading)
-                    continue;
-
-                var piece = AddPiece(board, layout, spot, heading);
-                Wire(piece, template);
-                if (spot.IsTaught)
-                    piece.OnMove.Bind(level.AddTapHand(piece.Transform), static hand => hand.HideTutorial(true));
-            }
+            var piece = AddPiece(board, map, spot, heading);
+            Wire(piece, template);
+            if (spot.IsTaught)
+                level.AddArrowHand(piece.Transform, piece.OnMove);
         }
     }
 
-    private static int LengthOf(ArrowLayout layout, Spot head, Vector3 way)
+    private static int LengthOf(ArrowLayout map, Spot head, Vector3 way)
     {
         var (tail, length) = (way.X == 0 ? '|' : '-', 1);
-        while (layout.Spots.Any(spot => spot.Sign == tail && layout.Flat(spot) == layout.Flat(head) - way * length))
+        while (map.Spots.Any(spot => spot.Sign == tail && map.Flat(spot) == map.Flat(head) - way * length))
             length++;
         return length;
     }
 
-    private static MovableObject AddPiece(SceneObject board, ArrowLayout layout, Spot head, Heading heading)
+    private static MovableObject AddPiece(SceneObject board, ArrowLayout map, Spot head, Heading heading)
     {
-        var (way, length) = (heading.FlatWay, LengthOf(layout, head, heading.FlatWay));
-        var piece = board.AddChild($"{PieceName} {head}", layout.Flat(head, PieceLevel) - way * (length - 1) / 2);
+        var (way, length) = (heading.FlatWay, LengthOf(map, head, heading.FlatWay));
+        var piece = board.AddChild($"{PieceName} {head}", map.Flat(head, PieceLevel) - way * (length - 1) / 2);
         (piece.Layer, piece.Transform.LocalRotation) = (PieceLayer, Quaternion.Facing(way));
         piece.Add(new BoxCollider { Size = new(0.9f, ArrowPiecesArt.Height, length - 0.1f) });
         piece.Add(new RayCaster { rayDirection = Vector3.Forward, rayLength = 12, showRayGizmo = true });

@@ -11,8 +11,6 @@ internal static class ArrowArt
     private static readonly Outline Emblem =
         Arrow(length: 0.64f, shaft: 0.24f, headWidth: 0.62f, headLength: 0.36f).Rounded(0.04f, 2);
 
-    private static readonly Sprite Spark = Sprite.Of(Figures.Star);
-
     /// <summary>Unlit, so that an arrow is as bright on a cube's shaded side as on its lit one.</summary>
     private static readonly Material Marking = new("Marking", Color.Hex(0xFFFCF4)) { Unlit = true };
 
@@ -61,7 +59,7 @@ internal static class ArrowArt
     public static Particles AddSparkles(this SceneObject parent, Vector3 at) => parent.AddChild("Sparkles", at).Add(new Particles
     {
         PlaysWhenEnabled = false,
-        Sprite = Spark,
+        Sprite = Bursts.Star,
         Palette = [Paints.Gold, Color.White],
         Layer = DrawLayer.OnTop,
         Count = 10,

@@ -49,7 +49,7 @@ internal static class ArrowCubes
         }
 
         public void AddMarker(Spot spot, Vector3 at) =>
-            parent.AddZone($"{PossibleGridPositions.MarkerName} {spot}", new(MarkerSize)).Transform.LocalPosition = at;
+            parent.AddZone($"{PossibleGridPositions.MarkerName} {spot}", new(MarkerSize), at);
 
         /// <summary>Hides each cube that leaves a box of this size, and counts it unless its tap already has.</summary>
         public SensorCheckForExit AddExit(Vector3 size) =>
@@ -57,14 +57,6 @@ internal static class ArrowCubes
 
         /// <summary>Short probes, so that a cube that has hardly left its cell still finds that cell's marker.</summary>
         public void AddMarkerProbe() => parent.Add(new PossibleGridPositions { boxSize = new(0.15f) });
-
-        /// <summary>A trigger that neither the pointer nor a cube's look ahead sees.</summary>
-        public Collider AddZone(string name, Vector3 size)
-        {
-            var zone = parent.AddChild(name);
-            zone.Layer = LayerMask.UnseenLayer;
-            return zone.Add(new BoxCollider { Size = size, IsTrigger = true });
-        }
     }
 
     /// <summary>A cube that is leaving hides nothing from the next tap, however soon that comes.</summary>

@@ -9,7 +9,7 @@ internal sealed class ArrowLayout
         [
             .. from row in text.Split('\n').Index()
                from layer in row.Item.Split('/').Index()
-               from column in layer.Item.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries).Index()
+               from column in Layout.Words(layer.Item.Trim()).Index()
                select new Spot(column.Index, row.Index, layer.Index, column.Item),
         ];
         Size = new(Spots.Max(spot => spot.Column) + 1, Spots.Max(spot => spot.Row) + 1, Spots.Max(spot => spot.Layer) + 1);

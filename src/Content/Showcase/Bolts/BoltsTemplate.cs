@@ -22,12 +22,12 @@ public static class BoltsTemplate
         template.View.Aim(pitch: 18, size: 5.4f, target: new(0, 0, 0.7f), distance: 45);
         Scene.AddResource(BoltParts.NutFragments);
         RemovalSkills.AddTo(template);
-        CreatorDoor.AddTo(template, BoltCreator.Furnish);
-        foreach (var design in BoltLevel.All)
+        CreatorDoor.AddTo(template, BoltsCreator.Furnish);
+        foreach (var design in BoltsLevel.All)
             AddLevel(template, design);
     }
 
-    private static void AddLevel(Template template, BoltLevel design)
+    private static void AddLevel(Template template, BoltsLevel design)
     {
         var placed = design.Bolts;
         var level = template.AddLevel(design.Hint, target: placed.Count);
@@ -36,7 +36,7 @@ public static class BoltsTemplate
         Pegboard.AddTo(board, design.Size, template.Counter);
 
         var bolts = placed.Select((bolt, i) => Pegboard.Hang(board, bolt, Colors[i % Colors.Length])).ToList();
-        if (level.Index == 0)
+        if (level.IsFirst)
             Teach(level, bolts[1].Require<BoltMover>());
     }
 

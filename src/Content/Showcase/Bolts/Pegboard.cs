@@ -29,9 +29,7 @@ public static class Pegboard
     public static void AddTo(SceneObject board, Vector2 cells, CollectedStacksCounter counter)
     {
         AddWall(board, cells);
-        var area = board.AddChild("Playing Area");
-        area.Layer = LayerMask.UnseenLayer;
-        area.Add(new BoxCollider { Size = new(cells + new Vector2(Margin), 2), IsTrigger = true });
+        var area = board.AddZone("Playing Area", new(cells + new Vector2(Margin), 2)).Owner;
         area.Add(new OnTriggerEnterDoEvent { colliderNameContains = "Bolt" })
             .onTriggerExitEvent.Bind(counter, static c => c.IncreaseCollectedPieces(1, CollectedStacksCounter.NoId));
     }

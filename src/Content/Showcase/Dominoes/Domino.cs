@@ -33,7 +33,7 @@ public static class Domino
         ["4", "26", "246", "0268", "02468", "012678"],
         places => Sprite.Of(Shape.Union(places.Select(place => Pip(place - '0')))));
 
-    /// <param name="word">As in <see cref="DominoLevel"/>; it also becomes the object's name.</param>
+    /// <param name="word">As in <see cref="DominoesLevel"/>; it also becomes the object's name.</param>
     public static DominoPointsManager AddTo(SceneObject parent, string word, Vector3 at)
     {
         var isFree = word[1] == '*';

@@ -29,16 +29,16 @@ public static class DominoesTemplate
     {
         template.View.Aim(pitch: 66, target: new(0, 0, -0.1f), distance: 45);
         template.FailureText = "Three dominoes did not fit. Try another order.";
-        foreach (var design in DominoLevel.All)
-        {
-            var level = template.AddLevel(design.Hint, target: design.Rows.Sum(row => row.Length));
-            AddLevel(level, design, template.AddLimit(level, "TRIES", Misses, few: 1));
-        }
+        foreach (var design in DominoesLevel.All)
+            AddLevel(template, design);
     }
 
-    private static void AddLevel(Level level, DominoLevel design, MovesConstraint misses)
+    private static void AddLevel(Template template, DominoesLevel design)
     {
         var (starters, rows) = (design.Starters, design.Rows);
+        var level = template.AddLevel(design.Hint, target: rows.Sum(row => row.Length));
+        var misses = template.AddLimit(level, "TRIES", Misses, few: 1);
+
         var places = 1 + rows.Sum(row => row.Length) / starters.Length;
         var (linesDepth, handDepth) = (starters.Length * LineSpacing, rows.Length * RowSpacing + Margin);
         var size = new Vector2(places * Domino.Length + 2 * Margin + 0.2f, linesDepth + handDepth + 2.8f * Margin);
@@ -52,14 +52,17 @@ public static class DominoesTemplate
         level.Root.AddTable(new(size.X - 3 * Margin, handDepth), hand.Transform.LocalPosition, frame: Paints.Tray);
         foreach (var (row, words) in rows.Index())
         {
-            var z = ((rows.Length - 1) / 2f - row) * RowSpacing;
+            var z = -Layout.FromMiddle(row, rows.Length) * RowSpacing;
             foreach (var (column, word) in words.Index())
-                MakePlayable(Domino.AddTo(hand, word, new((column - (words.Length - 1) / 2f) * ColumnSpacing, 0, z)), misses);
+            {
+                var x = Layout.FromMiddle(column, words.Length) * ColumnSpacing;
+                MakePlayable(Domino.AddTo(hand, word, new(x, 0, z)), misses);
+            }
         }
 
         Scatter(hand);
 
-        if (level.Index == 0)
+        if (level.IsFirst)
             level.AddTapLesson(hand.Transform.Child("3|5")!, hand.Transform.Child("5|2")!);
     }
 
@@ -75,7 +78,7 @@ public static class DominoesTemplate
 
     private static void AddLine(SceneObject level, string starter, int places, float z)
     {
-        var first = new Vector3(-(places - 1) / 2f * Domino.Length, 0, z);
+        var first = new Vector3(Layout.FromMiddle(0, places) * Domino.Length, 0, z);
         for (var i = 1; i < places; i++)
         {
             var at = first + new Vector3(i * Domino.Length, 0.005f, 0);

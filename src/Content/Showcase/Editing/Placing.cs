@@ -21,9 +21,9 @@ public static class Placing
         page.Board.Add<LayersManager>();
         foreach (var (index, depth) in depths.Index())
         {
-            var plane = page.Board.AddChild($"Layer {index + 1}").AddChild(LayersManager.EditingAidName, Vector3.Forward * depth);
-            plane.Layer = LayerMask.UnseenLayer;
-            plane.Add(new BoxCollider { Center = Vector3.Forward * 0.01f, Size = new(area, 0.02f), IsTrigger = true });
+            var layer = page.Board.AddChild($"Layer {index + 1}");
+            layer.AddZone(LayersManager.EditingAidName, new(area, 0.02f), Vector3.Forward * depth)
+                .Center = Vector3.Forward * 0.01f;
         }
         // Outside the pages, so that the click which turns a page also drops what is carried.
         var hand = workshop.Root.AddChild("Placer");
@@ -42,7 +42,7 @@ public static class Placing
             {
                 var row = sheet.AddRow("Palette", ButtonPitch + 22);
                 return chunk.Select((entry, i) =>
-                    AddPaletteButton(row, entry.Name, entry.Picture, (i - (chunk.Length - 1) / 2f) * ButtonPitch));
+                    AddPaletteButton(row, entry.Name, entry.Picture, Layout.FromMiddle(i, chunk.Length) * ButtonPitch));
             }),
         ];
 

@@ -38,46 +38,46 @@ public static class FeldaneTemplate
     {
         Scene.AddResource(Debris);
         template.View.Aim(pitch: 60, target: new(0, 0, -0.05f));
-        foreach (var (hint, moves, cell, layout) in FeldaneLevels.All)
-        {
-            var level = template.AddLevel(hint);
-            level.Root.Add<RewriteCollectedStacksCounter>();
-            template.AddMoves(level, moves);
-            AddBoard(template.Sounds, level, layout, cell);
-        }
+        foreach (var design in FeldaneLevel.All)
+            AddLevel(template, design);
     }
 
-    private static void AddBoard(SoundsManagerForTemplate sounds, Level level, ArrowLayout layout, float cell)
+    private static void AddLevel(Template template, FeldaneLevel design)
     {
+        var (map, cell, sounds) = (design.Map, design.Cell, template.Sounds);
+        var level = template.AddLevel(design.Hint);
+        level.Root.Add<RewriteCollectedStacksCounter>();
+        template.AddMoves(level, design.Moves);
+
         var board = level.Root.AddChild("Board");
         board.Transform.LocalScale = new(cell);
-        board.AddTable(layout.Size.AsVector2() + new Vector2(0.4f), frame: Hue.Teal.Main, deck: Hue.Teal.Ink);
+        board.AddTable(map.Size.AsVector2() + new Vector2(0.4f), frame: Hue.Teal.Main, deck: Hue.Teal.Ink);
         board.AddMarkerProbe();
-        board.AddChild("Grid", layout.Flat(layout.Spots[0], CubeLevel))
+        board.AddChild("Grid", map.Flat(map.Spots[0], CubeLevel))
             .Add(new GridMovementsController { xStep = cell, yStep = cell, zStep = cell });
 
-        var extent = new Vector3(layout.Size.X, 2, layout.Size.Y);
+        var extent = new Vector3(map.Size.X, 2, map.Size.Y);
         var edge = board.AddZone("Edge", extent - new Vector3(0.4f));
         var exit = board.AddExit(extent + new Vector3(ExitMargin));
         exit.OnObjectExit.Bind(exit, static e => e.ReduceLockedBlockCounter());
 
         var (cells, cubes) = (board.AddChild("Cells"), board.AddChild("Cubes"));
-        foreach (var spot in layout.Spots)
+        foreach (var spot in map.Spots)
         {
             var tint = (spot.Column + spot.Row) % 2 == 0 ? Paints.Tray : Paints.TrayFloor;
-            cells.AddChild("Tile", layout.Flat(spot)).Add(new MeshRenderer(FeldaneArt.Tile, Paints.Matte(tint)));
-            cells.AddMarker(spot, layout.Flat(spot, CubeLevel));
+            cells.AddChild("Tile", map.Flat(spot)).Add(new MeshRenderer(FeldaneArt.Tile, Paints.Matte(tint)));
+            cells.AddMarker(spot, map.Flat(spot, CubeLevel));
             if (spot.Sign == '*')
-                AddBlade(board.AddChild("Blade", layout.Flat(spot, FeldaneArt.TileHeight)));
+                AddBlade(board.AddChild("Blade", map.Flat(spot, FeldaneArt.TileHeight)));
             if (spot.Heading is not { } heading)
                 continue;
 
-            var cube = cubes.AddCube(spot, layout.Flat(spot, CubeLevel), heading.FlatWay, FeldaneArt.Cube, cell);
+            var cube = cubes.AddCube(spot, map.Flat(spot, CubeLevel), heading.FlatWay, FeldaneArt.Cube, cell);
             Finish(cube, edge, sounds);
             if (spot.Lock is { } count)
                 AddLock(cube.Owner, count, sounds);
             if (spot.IsTaught)
-                cube.OnThisCanBeCleared.Bind(level.AddTapHand(cube.Transform), static hand => hand.HideTutorial(true));
+                level.AddArrowHand(cube.Transform, cube.OnThisCanBeCleared);
         }
     }
 
@@ -90,9 +90,7 @@ public static class FeldaneTemplate
             Offset = new(0, 0.01f - FeldaneArt.CubeHeight / 2, 0),
         });
 
-        // Off the board there is no cell to fall back to, so a cube that gets this far ignores hits.
         cube.Owner.Add(new EdgeCrossing { Board = edge }).OnCrossed
-            .Bind(cube, static c => c.isCleared = true)
             .Bind(cube, static c => c.PlayClearedAnimation())
             .Bind(sounds, static s => s.PlaySound_Block_Cleared());
     }
@@ -127,8 +125,7 @@ public static class FeldaneTemplate
     {
         var padlock = overlay.AddChild("Padlock");
         padlock.Add(new MeshRenderer(FeldaneArt.Padlock, Paints.Metal(Color.White)));
-        padlock.AddChild("Count", new(0, 0.48f, -0.08f))
-            .Add(TextStyle.Ink.Apply(new Text3D { Size = 0.38f })).Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
+        padlock.AddFlatChild("Count", new(0, 0.48f, -0.08f)).Add(TextStyle.Ink.Apply(new Text3D { Size = 0.38f }));
         return padlock.Add(new ClipPlayer { Clips = [Rattle] });
     }
 }

@@ -76,9 +76,7 @@ internal sealed class Introduction
         var token = axis.AddChild("Tilt");
         token.Transform.LocalRotation = Quaternion.Euler(28, 0, 0);
         token.Add(new MeshRenderer(Token, Paints.Plastic(Paints.Pieces[index])));
-        var face = token.AddChild("Symbol", new(0, 0.09f, 0));
-        face.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
-        face.Add(new SpriteRenderer { Sprite = Icons.Symbols[index], Size = new(0.7f) });
+        token.AddSymbol(new(0, 0.09f, 0), size: 0.7f).Sprite = Icons.Symbols[index];
     }
 
     private static void AddLegend(SceneObject card)

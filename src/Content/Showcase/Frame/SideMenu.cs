@@ -18,7 +18,7 @@ internal sealed class SideMenu
     private readonly MainCameraController rig;
     private readonly SceneObject sheet;
 
-    public SideMenu(MainCameraController rig, Viewpoint introduction, List<Template> games)
+    public SideMenu(MainCameraController rig, Viewpoint introduction, IEnumerable<Category> categories, List<Template> games)
     {
         this.rig = rig;
         Canvas = Scene.Add("Menu").AddScreen("Menu Screen", ScreenOrder.Menu);
@@ -26,7 +26,7 @@ internal sealed class SideMenu
 
         sheet.AddButton("Home", Game.Title.ToUpperInvariant(), new(0, 304), new(InnerWidth, 56), Hue.Purple)
             .OnClick.Bind(rig, introduction.Holder, static (r, holder) => r.FocusOnObject(holder));
-        rig.focusButtons = [.. Catalogue.Categories.Select((category, index) => AddTab(category, index, games))];
+        rig.focusButtons = [.. categories.Select((category, index) => AddTab(category, index, games))];
         AddPager();
         var marks = AddGameList(games).Add(new MenuMarks { Rig = rig });
         sheet.AddButton("Perspective", "2D / 3D", new(-28, -306), new(132, 46), Hue.Teal)

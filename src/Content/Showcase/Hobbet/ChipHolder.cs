@@ -32,9 +32,7 @@ public static class ChipHolder
     public static ObjectTemplate ChipOf(int number) => new("Chip", chip =>
     {
         chip.Transform.LocalScale = new(1, Stretch, 1);
-        var outline = chip.AddChild("Outline");
-        outline.IsActive = false;
-        outline.Add(new MeshRenderer(NumberedChip.Mesh, Rim));
+        chip.AddSelectionOutline(NumberedChip.Mesh, Rim);
 
         NumberedChip.AddTo(chip, number - 1);
         var jump = chip.AddFlippingJump();

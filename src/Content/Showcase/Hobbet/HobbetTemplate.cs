@@ -1,4 +1,5 @@
 using Morvelle.Board;
+using Morvelle.Rules;
 
 namespace Content.Showcase.Hobbet;
 
@@ -23,22 +24,23 @@ public static class HobbetTemplate
         template.FailureText = "No chip can move, and there is no room to deal.";
         MoneyDisplays.AddTo(template.Hud);
         foreach (var design in HobbetLevel.All)
-            Fill(template.AddLevel(design.Hint, target: design.Goal - design.Numbers), design);
+            AddLevel(template, design);
     }
 
-    private static void Fill(Level level, HobbetLevel design)
+    private static void AddLevel(Template template, HobbetLevel design)
     {
+        var level = template.AddLevel(design.Hint, target: design.Goal - design.Numbers);
         var rows = design.Rows;
         var size = new Vector2(rows[0].Length * ColumnSpacing + 0.3f, BackMargin + (rows.Length - 1) * RowSpacing + Apron);
         level.Root.AddTable(size, frame: Color.Hex(0xF2B134), deck: Felt);
         level.Root.AddColorsInPlay(design.Numbers);
 
         var holders = AddHolders(level.Root.AddChild("Holders", Vector3.Forward * (size.Y / 2 - BackMargin)), rows);
-        var ladder = NumberLadder.AddTo(level.Screen, design.Numbers, design.Goal);
+        var numbers = NumberLadder.AddTo(level.Screen, design.Numbers, design.Goal);
         foreach (var holder in holders)
         {
             holder.OnRemovedMatchingStackElements
-                .Bind(ladder, static l => l.Follow())
+                .Bind(numbers, static n => n.Check())
                 .Bind(holder.Transform, CoinFlight.LaunchFrom);
         }
 
@@ -46,7 +48,7 @@ public static class HobbetTemplate
         var dealtTo = holders.Count(holder => holder.Require<OccupiedGrid>().canDealToThisGrid);
         level.Root.AddStock(ChipHolder.Chip, PieceColors.Palette, dealtTo);
         level.Root.AddDealButton(level.Root.AddChild("Dealer").AddChild("Hand", button + Vector3.Down / 2), button, size);
-        if (level.Index == 0)
+        if (level.IsFirst)
             Teach(level, holders[3].Transform, holders[4].Transform);
     }
 
@@ -58,7 +60,7 @@ public static class HobbetTemplate
             ..
             from row in rows.Index()
             from word in row.Item.Index()
-            let x = (word.Index - (row.Item.Length - 1) / 2f) * ColumnSpacing
+            let x = Layout.FromMiddle(word.Index, row.Item.Length) * ColumnSpacing
             select ChipHolder.AddTo(board, new(x, 0, -row.Index * RowSpacing), word.Item),
         ];
     }

@@ -1,13 +1,12 @@
 using Content.Art;
 using Content.Widgets;
-using Morvelle.Board;
 using Morvelle.Feedback;
-using Morvelle.Levels;
+using Morvelle.Rules;
 
 namespace Content.Showcase.Hobbet;
 
 /// <summary>The row of numbers up to a level's goal. Each is locked until it is first made, and then counted.</summary>
-public sealed class NumberLadder : Component
+internal static class NumberLadder
 {
     private const float Step = 50;
     private const float ChipSize = 44;
@@ -16,16 +15,13 @@ public sealed class NumberLadder : Component
         .Scale((0, 1), (0.15f, 1.7f, Ease.OutQuad), (0.6f, 1, Ease.OutBack))
         .On("Lock").Scale((0, 1), (0.25f, 0, Ease.InBack));
 
-    /// <summary>The highest number that has been made or dealt.</summary>
-    public int Reached { get; set; }
-
-    public static NumberLadder AddTo(SceneObject screen, int reached, int goal)
+    public static NewNumberCheck AddTo(SceneObject screen, int reached, int goal)
     {
         var row = screen.AddAnchored("Ladder", Anchor.Top, new(0, -112))
             .AddImage("Numbers", Skins.Pill, default, new(goal * Step + 20, 60)).Owner;
         for (var number = 1; number <= goal; number++)
         {
-            var at = new Vector2((number - (goal + 1) / 2f) * Step, 2);
+            var at = new Vector2(Layout.FromMiddle(number - 1, goal) * Step, 2);
             var chip = row.AddImage($"Number {number}", NumberedChip.Icons[number - 1], at, new(ChipSize)).Owner;
             if (number <= reached)
                 continue;
@@ -34,17 +30,10 @@ public sealed class NumberLadder : Component
             var cover = chip.AddImage("Lock", Sprite.Pill, new(0, -1), new(ChipSize + 1), Paints.Tray.WithAlpha(0.55f)).Owner;
             cover.AddIcon(Icons.Lock, new(15, -13), 22);
         }
-        return row.Add(new NumberLadder { Reached = reached });
-    }
-
-    /// <summary>Looks whether the merge that has just happened made a new number.</summary>
-    public void Follow()
-    {
-        if (Reached >= Math.Min(FindAbove<UnlockedColors>()!.unlockedColors.Count, Transform.ChildCount))
-            return;
-
-        Transform.Children[Reached++].Require<ClipPlayer>().Play();
-        FindAbove<SoundsManagerForTemplate>()?.PlaySound_Grid_Unlocked();
-        FindAbove<CollectedStacksCounter>()?.IncreaseCollectedStacks(1);
+        var check = row.Add(new NewNumberCheck { Reached = reached, Goal = goal });
+        check.OnReached
+            .Bind(check, static c => c.Transform.Children[c.Reached - 1].Require<ClipPlayer>().Play())
+            .Bind(check, static c => c.FindAbove<SoundsManagerForTemplate>()?.PlaySound_Grid_Unlocked());
+        return check;
     }
 }

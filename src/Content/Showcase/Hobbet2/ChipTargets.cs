@@ -1,7 +1,7 @@
 using Content.Art;
-using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Levels;
+using Morvelle.Rules;
 using Morvelle.Setup;
 using static Morvelle.Levels.TargetsDisplay;
 
@@ -27,7 +27,7 @@ public static class ChipTargets
     });
 
     /// <param name="merges">The number that each wanted merge is made of.</param>
-    public static TargetsDisplay AddTo(SceneObject parent, Vector3 at, float pitch, string merges)
+    public static WantedMergeCheck AddTo(SceneObject parent, Vector3 at, float pitch, string merges)
     {
         var wanted = merges.CountBy(number => Paints.Pieces[number - '1'])
             .Select(merge => new TargetData { color = merge.Key, targetCount = merge.Value, currentCount = merge.Value })
@@ -51,18 +51,6 @@ public static class ChipTargets
         });
         display.UpdateTargets();
         holder.Add(new SpaceChildrenEvenly { isCentered = true, distance = Vector3.Right * TargetWidth }).OrderChildren();
-        return display;
-    }
-
-    /// <summary>Ticks a cell's merge off, and counts it towards the level if it was still wanted.</summary>
-    public static void Report(TargetsDisplay display, CheckNeighbours cell)
-    {
-        var index = display.targetsList.FindIndex(target => target.color.Matches(cell.latestMatchedColor));
-        if (index < 0 || display.targetsList[index].currentCount == 0)
-            return;
-
-        display.DecreaseTargetCounter(cell.latestMatchedColor);
-        display.targetUIInstances[index].Require<ScaleAnimation>().Scale();
-        cell.IncreaseCollectedCount_Stack();
+        return sign.Add<WantedMergeCheck>();
     }
 }

@@ -23,35 +23,36 @@ public static class Hobbet2Template
             .OnClick.Bind(
                 template.Root, static root => root.FindBelow<ActiveStackContainersRandomManualRespawn>()?.TryToRespawn(0, 0));
 
-        foreach (var design in ChipLevels.All)
-            Fill(template.AddLevel(design.Hint, design.Targets.Length), design);
+        foreach (var design in Hobbet2Level.All)
+            AddLevel(template, design);
     }
 
-    private static void Fill(Level level, ChipLevel design)
+    private static void AddLevel(Template template, Hobbet2Level design)
     {
+        var level = template.AddLevel(design.Hint, target: design.Targets.Length);
         var size = new Vector2(design.Rows[0].Length, design.Rows.Length) * ChipPieces.CellPitch + new Vector2(0.3f);
         level.Root.AddTable(size, Vector3.Down * 0.04f, deck: ChipPieces.Felt.Darker(0.3f));
         level.Root.AddColorsInPlay(design.Numbers);
         var targets = ChipTargets.AddTo(level.Root, new(0, 0, size.Y / 2 + 1.25f), Pitch, design.Targets);
 
         var cells = AddBoard(level, design);
-        foreach (var (cell, chips) in cells.Zip(design.Rows.SelectMany(row => row)))
+        foreach (var (cell, chips) in cells)
         {
             ChipPieces.AddSocket(level.Root, cell.LocalPosition);
             var stack = cell.Require<CheckNeighbours>();
-            stack.OnRemovedMatchingStackElements.Bind(targets, stack, ChipTargets.Report);
+            stack.OnRemovedMatchingStackElements.Bind(targets, stack, static (wanted, merged) => wanted.Check(merged));
             if (chips != ".")
                 level.Root.AddOpeningStack(cell, ChipPieces.Chip, string.Concat(chips.Select(LetterOf)));
         }
 
         // From the near left corner to the cell in front of the other stack of five ones.
-        if (level.Index == 0)
-            level.AddDragHand(cells[0], cells[7], [.. cells]);
+        if (level.IsFirst)
+            level.AddDragHand(cells[0].Cell, cells[7].Cell, [.. cells.Select(static place => place.Cell)]);
     }
 
     private static char LetterOf(char number) => PieceColors.Letters[number - '1'];
 
-    private static List<Transform> AddBoard(Level level, ChipLevel design)
+    private static List<(Transform Cell, string Word)> AddBoard(Level level, Hobbet2Level design)
     {
         var board = level.Root.AddChild("Board");
         board.Add(new ActiveStackContainersRandomManualRespawn
@@ -61,16 +62,6 @@ public static class Hobbet2Template
             minCountOfRespawns = design.NewStacks,
             maxCountOfRespawns = design.NewStacks,
         });
-        var generator = board.Add(new GridGenerator
-        {
-            spawnGrid = true,
-            gridPrefabSquare = ChipPieces.Cell(design.ShortestRun),
-            columns = design.Rows[0].Length,
-            rows = design.Rows.Length,
-            columnDistance = ChipPieces.CellPitch,
-            rowDistance = ChipPieces.CellPitch,
-        });
-        EditTime.Apply(board);
-        return generator.GetSpawnedGrids();
+        return board.GenerateCells(ChipPieces.Cell(design.ShortestRun), ChipPieces.CellPitch, design.Rows);
     }
 }

@@ -5,7 +5,7 @@ namespace Content.Showcase;
 /// <summary>Effects for a finished run or piece.</summary>
 public static class Bursts
 {
-    private static readonly Sprite Star = Sprite.Of(Figures.Star);
+    public static Sprite Star { get; } = Sprite.Of(Figures.Star);
 
     /// <summary>Stars that take the colour of the run, for a cell's match particle.</summary>
     public static ObjectTemplate Stars { get; } = new("Star Burst", static burst =>

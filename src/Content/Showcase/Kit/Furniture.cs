@@ -19,12 +19,23 @@ public static class Furniture
         public Canvas AddScreen(string name, ScreenOrder order) =>
             parent.AddChild(name).Add(new Canvas { ReferenceSize = Theme.Landscape, SortOrder = (int)order });
 
-        /// <summary>A sprite that lies flat, to be seen from above.</summary>
-        public SpriteRenderer AddFlatSprite(string name, Sprite sprite, Vector3 at, Vector2 size, Color color)
+        /// <summary>An object that lies on its back, for a text or a picture that is seen from above.</summary>
+        public SceneObject AddFlatChild(string name, Vector3 at)
         {
-            var decal = parent.AddChild(name, at);
-            decal.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
-            return decal.Add(new SpriteRenderer { Sprite = sprite, Size = size, Color = color });
+            var flat = parent.AddChild(name, at);
+            flat.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
+            return flat;
+        }
+
+        public SpriteRenderer AddFlatSprite(string name, Sprite sprite, Vector3 at, Vector2 size, Color color) =>
+            parent.AddFlatChild(name, at).Add(new SpriteRenderer { Sprite = sprite, Size = size, Color = color });
+
+        /// <summary>A trigger that neither the pointer nor a piece's look ahead sees.</summary>
+        public BoxCollider AddZone(string name, Vector3 size, Vector3 at = default)
+        {
+            var zone = parent.AddChild(name, at);
+            zone.Layer = LayerMask.UnseenLayer;
+            return zone.Add(new BoxCollider { Size = size, IsTrigger = true });
         }
 
         /// <summary>

@@ -12,6 +12,17 @@ public sealed record Level(int Index, SceneObject Root, SceneObject Screen)
     private const float SlideSeconds = 0.9f;
     private const float SlidePause = 0.6f;
 
+    /// <summary>The first level is the one that teaches.</summary>
+    public bool IsFirst => Index == 0;
+
+    /// <summary>Runs the edit tools of a branch with the level awake, for those that see only active objects.</summary>
+    public void ApplyTools(SceneObject branch, int seed)
+    {
+        Root.IsActive = true;
+        EditTime.Apply(branch, seed);
+        Root.IsActive = false;
+    }
+
     /// <summary>Adds a table in the middle, and has the view close in on it: for levels that differ much in size.</summary>
     public void AddFittedTable(Vector2 size, Color deck)
     {

@@ -17,12 +17,19 @@ public static class PieceColors
         ? index
         : throw new ArgumentException($"No colour has the letter {letter}.", nameof(letter));
 
+    public static StackColors.StackColor SlotOf(char letter) => (StackColors.StackColor)IndexOf(letter);
+
+    /// <summary>The slots of a stack or a queue that is written as letters, such as "RRB".</summary>
+    public static List<StackColors.StackColor> SlotsOf(IEnumerable<char> letters) => [.. letters.Select(SlotOf)];
+
     extension(SceneObject piece)
     {
         /// <summary>Makes the object a coloured piece. Every sprite renderer below it will show the colour's symbol.</summary>
-        public ColorManager AddColoredMesh(Mesh mesh, int paletteIndex = 0, bool withSymbol = true)
+        /// <param name="trim">The material of the mesh's second slot, which is the same in every colour.</param>
+        public ColorManager AddColoredMesh(Mesh mesh, int paletteIndex = 0, bool withSymbol = true, Material? trim = null)
         {
-            piece.Add(new MeshRenderer(mesh, Paints.Plastic(Palette.colors[paletteIndex])));
+            var paint = Paints.Plastic(Palette.colors[paletteIndex]);
+            piece.Add(new MeshRenderer(mesh, trim is null ? [paint] : [paint, trim]));
             if (withSymbol)
                 piece.Add(new MatchSymbolWithColor { possibleColors = Palette, symbols = [.. Icons.Symbols] });
             return piece.Add(new ColorManager { stackColors = Palette, savedColorIndex = paletteIndex });

@@ -21,21 +21,24 @@ public static class MirrowTemplate
         // A drag turns the block about the world's x and y axes, which must be the screen's for it to follow the pointer.
         template.View.Aim(pitch: 0);
         AddSky(template.Root);
-        foreach (var (hint, movesPerCube, cell, layout) in MirrowLevels.All)
-        {
-            var level = template.AddLevel(hint);
-            level.Root.Add<RewriteCollectedStacksCounter>();
-            var moves = template.AddMoves(level, Scalar.RoundToInt(layout.ArrowCount * movesPerCube));
-            (moves.setUpMovesAutomatically, moves.moreThanMinimumMovesByMultiplier) = (true, movesPerCube);
-
-            level.Root.Add<GridMovementsController>();
-            level.Root.AddMarkerProbe();
-            level.Root.AddExit(new(ExitSize));
-            AddZoomButtons(level.Screen, AddBlock(template.Sounds, level, layout, cell));
-        }
+        foreach (var design in MirrowLevel.All)
+            AddLevel(template, design);
     }
 
-    private static DragRotate AddBlock(SoundsManagerForTemplate sounds, Level level, ArrowLayout layout, float cell)
+    private static void AddLevel(Template template, MirrowLevel design)
+    {
+        var level = template.AddLevel(design.Hint);
+        level.Root.Add<RewriteCollectedStacksCounter>();
+        var moves = template.AddMoves(level, Scalar.RoundToInt(design.Map.ArrowCount * design.MovesPerCube));
+        (moves.setUpMovesAutomatically, moves.moreThanMinimumMovesByMultiplier) = (true, design.MovesPerCube);
+
+        level.Root.Add<GridMovementsController>();
+        level.Root.AddMarkerProbe();
+        level.Root.AddExit(new(ExitSize));
+        AddZoomButtons(level.Screen, AddBlock(template.Sounds, level, design.Map, design.Cell));
+    }
+
+    private static DragRotate AddBlock(SoundsManagerForTemplate sounds, Level level, ArrowLayout map, float cell)
     {
         // Zooming sets the block's own scale, so the size of a cell is its stand's.
         var stand = level.Root.AddChild("Stand");
@@ -43,24 +46,19 @@ public static class MirrowTemplate
         var block = stand.AddChild("Block");
         block.Transform.LocalRotation = ThreeQuarterView;
 
-        foreach (var spot in layout.Spots)
+        foreach (var spot in map.Spots)
         {
-            block.AddMarker(spot, layout.Upright(spot));
+            block.AddMarker(spot, map.Upright(spot));
             if (spot.Heading is not { } heading)
                 continue;
 
-            var cube = block.AddCube(spot, layout.Upright(spot), heading.Way, MirrowArt.Cube, cell);
+            var cube = block.AddCube(spot, map.Upright(spot), heading.Way, MirrowArt.Cube, cell);
             cube.OnThisCanBeCleared
                 .Bind(sounds, static s => s.PlaySound_Block_Cleared())
                 .Bind(cube, static c => c.PlayClearedAnimation())
                 .Bind(cube, static c => c.FixCentralPivotFor3dRotatableObject());
-            if (!spot.IsTaught)
-                continue;
-
-            // Once the block has turned, the hand might point at another cube in front of this one.
-            var hand = level.AddTapHand(cube.Transform);
-            hand.conditionObjectsToCheckMovement = [cube.Transform];
-            cube.OnThisCanBeCleared.Bind(hand, static h => h.HideTutorial(true));
+            if (spot.IsTaught)
+                Teach(level, cube);
         }
         return block.Add(new DragRotate
         {
@@ -76,10 +74,14 @@ public static class MirrowTemplate
         zoom.AddSquareButton("Zoom In", Icons.ZoomIn, new(32, 0), 56, Hue.Blue).OnClick.Bind(block, static b => b.ZoomIn());
     }
 
+    /// <summary>The hand also leaves when the block turns, or it might point at another cube in front of this one.</summary>
+    private static void Teach(Level level, Block cube) =>
+        level.AddArrowHand(cube.Transform, cube.OnThisCanBeCleared).conditionObjectsToCheckMovement = [cube.Transform];
+
     private static void AddSky(SceneObject root) => root.AddChild("Stars", new(0, 0, 10)).Add(new Particles
     {
         Loops = true,
-        Sprite = Sprite.Of(Figures.Star),
+        Sprite = Bursts.Star,
         Color = Color.White.WithAlpha(0.45f),
         Area = new(18, 10, 0),
         Count = 30,

@@ -30,9 +30,7 @@ internal static class Cans
 
     public static ObjectTemplate Can { get; } = new("Can", static can =>
     {
-        can.AddColoredMesh(Mesh);
-        var renderer = can.Require<MeshRenderer>();
-        renderer.Materials = [renderer.Material, Trim];
+        can.AddColoredMesh(Mesh, trim: Trim);
         can.AddSymbol(Vector3.Up * (Lid + 0.01f), 0.32f);
         can.Add(new CanBottle { jumpHeight = 1.5f, jumpDuration = JumpSeconds });
     });

@@ -2,7 +2,6 @@ using Morvelle.Puzzles.Bottles;
 using Morvelle.Rules;
 using Morvelle.Setup;
 using static Morvelle.Puzzles.Bottles.SpawnObjectsAndTheirVisuals;
-using static Morvelle.Templates.StackColors;
 
 namespace Content.Showcase.Orlesk;
 
@@ -13,26 +12,17 @@ public static class OrleskTemplate
     private const float BottomLine = -4.9f, MiddleLine = -2.95f, FrontLine = -0.55f, BeltFronts = 1.2f;
     private const float FloorDepth = 12.1f, FloorMiddle = 0.15f;
 
-    private static readonly OrleskLevel[] Levels =
-    [
-        new("BRY",
-            "YBR", Bays: 3, Belts: 3, Deal: 9, "Tap an open box. It takes cans of its colour from the ends of the belts."),
-        new("RGBYG",
-            "Y.RGB", Bays: 3, Belts: 4, Deal: 53, "Only a full box leaves its bay. Look at what is coming."),
-        new("PBRGYB",
-            "YOPBOR", Bays: 4, Belts: 5, Deal: 78, "The colour you need may be waiting behind another box."),
-    ];
-
     public static void Build(Template template)
     {
         template.View.Aim(pitch: 46, size: 6.45f, target: new(0, 0, 0.2f), distance: 72);
         template.FailureText = "Every bay is taken, and no can fits.";
-        foreach (var design in Levels)
-            AddFloor(template.AddLevel(design.Hint), design);
+        foreach (var design in OrleskLevel.All)
+            AddLevel(template, design);
     }
 
-    private static void AddFloor(Level level, OrleskLevel design)
+    private static void AddLevel(Template template, OrleskLevel design)
     {
+        var level = template.AddLevel(design.Hint);
         var width = Math.Max(design.Middle.Length, design.Bays + 0.5f) * BoxSpacing + 0.1f;
         level.Root.Add<RewriteCollectedStacksCounter>();
         level.Root.Add<CheckForMoreTargetPositions>();
@@ -40,12 +30,9 @@ public static class OrleskTemplate
         var lines = AddBoxLines(level.Root.AddChild("Boxes"), design);
         AddBelts(level.Root, design.Belts);
 
-        // The dealing tool looks for the boxes among the active levels.
-        level.Root.IsActive = true;
-        EditTime.Apply(level.Root, design.Deal);
-        level.Root.IsActive = false;
+        level.ApplyTools(level.Root, design.Seed);
 
-        if (level.Index == 0)
+        if (level.IsFirst)
             level.AddTapHand(lines.middleLineSlots[0]).conditionObjects = [.. lines.topLineSlots];
     }
 
@@ -99,5 +86,5 @@ public static class OrleskTemplate
     private static List<LineBox> Read(string line) => [.. line.Select(Read)];
 
     private static LineBox Read(char letter) =>
-        letter == '.' ? new() : new() { hasBox = true, boxColor = (StackColor)PieceColors.IndexOf(letter) };
+        letter == '.' ? new() : new() { hasBox = true, boxColor = PieceColors.SlotOf(letter) };
 }

@@ -10,39 +10,32 @@ namespace Content.Showcase.Poldrake;
 /// <summary>Turn a toy, and take it apart by tapping its screws into boxes of their colour.</summary>
 public static class PoldrakeTemplate
 {
-    /// <summary>The boxes are listed as they arrive; the seed decides where the planner puts their screws.</summary>
-    private static readonly (Toy Toy, string Boxes, int Seed, string Hint)[] Levels =
-    [
-        (Toys.Duck, "RBGRB", 21, "Tap screws that match a box. Drag to turn the toy."),
-        (Toys.Engine, "BYRGPBRYG", 12, "Some screws are hidden. Others can wait in the tray, but do not fill it."),
-        (Toys.Robot, "GORBPYOGBRYPBR", 13, "Free the parts that cover the most, and mind which box comes next."),
-    ];
-
     public static void Build(Template template)
     {
-        template.View.Aim(Workshop.Pitch, Workshop.ViewSize, distance: 45);
+        template.View.Aim(Shelf.Pitch, Shelf.ViewSize, distance: 45);
         template.FailureText = "The tray is full.";
-        Workshop.AddShelf(template.Root);
+        Shelf.AddTo(template.Root);
 
-        foreach (var (toy, boxes, seed, hint) in Levels)
-        {
-            var level = template.AddLevel(hint);
-            var queue = Workshop.AddQueue(level.Root);
-            var model = AddModel(level.Root, toy);
-            Plan(level.Root, queue, model, boxes, seed);
-            Workshop.LineUp(queue);
-            level.Root.Add<RewriteCollectedStacksCounter>();
-            AddScrewCount(level.Screen);
-            if (level.Index == 0)
-                AddHand(level, model, ColorOf(boxes[0]), template.View.Transform.Forward);
-        }
+        foreach (var design in PoldrakeLevel.All)
+            AddLevel(template, design);
     }
 
-    private static StackColor ColorOf(char letter) => (StackColor)PieceColors.IndexOf(letter);
+    private static void AddLevel(Template template, PoldrakeLevel design)
+    {
+        var level = template.AddLevel(design.Hint);
+        var queue = Shelf.AddQueue(level.Root);
+        var model = AddModel(level.Root, design.Toy);
+        Plan(level, design, queue, model);
+        Shelf.LineUp(queue);
+        level.Root.Add<RewriteCollectedStacksCounter>();
+        AddScrewCount(level.Screen);
+        if (level.IsFirst)
+            Teach(level, model, PieceColors.SlotOf(design.Boxes[0]), template.View.Transform.Forward);
+    }
 
     private static SceneObject AddModel(SceneObject level, Toy toy)
     {
-        var model = level.AddChild("Model", Workshop.ModelPlace);
+        var model = level.AddChild("Model", Shelf.ModelPlace);
         model.Transform.LocalRotation = toy.Pose;
         model.Add(new DragRotate { rotationSpeed = 28 });
         foreach (var (part, mesh, slots) in toy.Cubes)
@@ -68,26 +61,23 @@ public static class PoldrakeTemplate
         ScrewSortPieces.AddScrew(slot);
     }
 
-    private static void Plan(SceneObject level, ContainersManager queue, SceneObject model, string boxes, int seed)
+    private static void Plan(Level level, PoldrakeLevel design, ContainersManager queue, SceneObject model)
     {
-        var planner = level.AddChild("Planner");
+        var planner = level.Root.AddChild("Planner");
         planner.Add(new LevelManagerPoldrake
         {
             updateContainers = true,
-            containerCount = boxes.Length,
+            containerCount = design.Boxes.Length,
             containerHolder = queue.Transform,
             containerPrefab = ScrewSortPieces.Box,
-            stackColorsList = [.. boxes.Reverse().Select(ColorOf)],
+            stackColorsList = PieceColors.SlotsOf(design.Boxes.Reverse()),
             updateScrews = true,
             bigCubesHolder = model.Transform,
             holesPerContainer = ScrewSortPieces.HolesPerBox,
             overlapBoxSize = ScrewSortPieces.RoomToUnscrew,
         });
 
-        // The planner sees only active screws.
-        level.IsActive = true;
-        EditTime.Apply(planner, seed);
-        level.IsActive = false;
+        level.ApplyTools(planner, design.Seed);
     }
 
     private static void AddScrewCount(SceneObject screen)
@@ -99,7 +89,7 @@ public static class PoldrakeTemplate
     }
 
     /// <summary>Points at a screw of the first box's colour, however the toy is turned, until any screw has been taken.</summary>
-    private static void AddHand(Level level, SceneObject model, StackColor color, Vector3 sight)
+    private static void Teach(Level level, SceneObject model, StackColor color, Vector3 sight)
     {
         var screws = model.AllBelow<ScrewForPoldrake>().ToList();
         var fitting = screws

@@ -72,8 +72,7 @@ internal static class ScrewSortPieces
     public static void AddScrew(SceneObject slot)
     {
         var screw = slot.AddChild("Screw");
-        screw.AddColoredMesh(HeadMesh);
-        screw.Require<MeshRenderer>().Materials = [screw.Require<MeshRenderer>().Material, Steel];
+        screw.AddColoredMesh(HeadMesh, trim: Steel);
         screw.AddSymbol(Vector3.Up * (HeadHeight + 0.01f), 0.27f);
 
         // The thread shows only while the screw is on the move, so it is not drawn otherwise.
@@ -90,7 +89,7 @@ internal static class ScrewSortPieces
     }
 
     private static IEnumerable<float> HolePlaces(int count) =>
-        Enumerable.Range(0, count).Select(i => HoleGap * (i - (count - 1) / 2f));
+        Enumerable.Range(0, count).Select(i => HoleGap * Layout.FromMiddle(i, count));
 
     /// <summary>The head, on a steel washer that sets it off against any paint.</summary>
     private static Mesh BuildHead() => new MeshBuilder { RoundingSteps = 1 }

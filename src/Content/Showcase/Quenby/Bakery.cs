@@ -85,9 +85,7 @@ internal static class Bakery
 
     private static void AddSlice(SceneObject slice, int flavour)
     {
-        var colors = slice.AddColoredMesh(PieMeshes.Slice, flavour, withSymbol: false);
-        var renderer = slice.Require<MeshRenderer>();
-        renderer.Materials = [renderer.Material, PieMeshes.Pastry];
+        var colors = slice.AddColoredMesh(PieMeshes.Slice, flavour, withSymbol: false, trim: PieMeshes.Pastry);
         slice.Add(new Slice { movementSpeed = 6.5f, rotationSpeed = 14 });
         foreach (var (index, mesh) in PieMeshes.Toppings.Index())
         {

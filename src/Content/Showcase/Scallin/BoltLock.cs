@@ -36,16 +36,9 @@ internal static class BoltLock
             Slot.Spawn(holder.Transform);
 
         var key = AddKey(board.AddChild("Key Holder", at + new Vector3(1.25f, 2.4f, -1)), keyTurns);
-        key.OnButtonPressed.Bind(slots, static s => OpenOne(s));
-    }
-
-    /// <summary>A move asks a locked cell for its second capacity, which has to keep up with the first.</summary>
-    private static void OpenOne(LockedSlotsWithKey slots)
-    {
-        slots.FindAbove<SoundsManagerForTemplate>()?.PlaySound_Key_Clicked();
-        slots.UnlockSlot(isUnlockingInReversedOrder: false);
-        var cell = slots.Require<CheckNeighbours>();
-        cell.maxCountOfStackChildrenIfHasLockedSlots = cell.maxCountOfStackChildren;
+        key.OnButtonPressed
+            .Bind(slots, static s => s.FindAbove<SoundsManagerForTemplate>()?.PlaySound_Key_Clicked())
+            .Bind(slots, static s => s.UnlockLowestSlotForMoves());
     }
 
     private static PhysicalButton AddKey(SceneObject holder, int turns)

@@ -55,7 +55,7 @@ public static class ScallinParts
         bolt.Add<PressSound>();
         bolt.Add(new GridChildrenAreSelectable { onlyOneCanBeSelectedAtOnce = true, distanceOfStackedObjects = NutHeight });
 
-        // The pause lets the last nut run down its thread before the four come off.
+        // The highlight's pause lets the last nut run down its thread before the four come off.
         bolt.Add(new HighlightMatchingStack { highlightPrefab = new("Full Bolt", AddGlow) });
         var cell = bolt.Add(new CheckNeighbours
         {
@@ -77,9 +77,7 @@ public static class ScallinParts
 
     private static void BuildNut(SceneObject nut, int color, bool isHidden)
     {
-        var outline = nut.AddChild("Outline");
-        outline.Add(new MeshRenderer(NutMesh, Material.Outline(Color.White, 0.06f)));
-        outline.IsActive = false;
+        nut.AddSelectionOutline(NutMesh, Material.Outline(Color.White, 0.06f));
         nut.AddColoredMesh(NutMesh, color).canSetUpNumberTextIfFound = false;
 
         // On every other side, so that one shows wherever a spin ends.

@@ -52,7 +52,7 @@ public static class PlatePieces
     });
 
     /// <summary>Plates load this by its name, so a scene with plates adds it to its resources.</summary>
-    public static ObjectTemplate Hole { get; } = new("HolePrefab_Big", hole =>
+    public static ObjectTemplate Hole { get; } = new(ScrewManager.HoleName, hole =>
     {
         hole.Add(new MeshRenderer(HoleMesh, Paints.Plastic(Color.White)));
 
@@ -89,9 +89,7 @@ public static class PlatePieces
     /// <summary>Adds the trigger below the board that reports and removes fallen plates, however far they were flung.</summary>
     public static FallenPlateSensor AddSensor(SceneObject parent)
     {
-        var trigger = parent.AddChild("Fall Sensor", Vector3.Down * (BoardSize / 2 + 1));
-        trigger.Layer = LayerMask.UnseenLayer;
-        trigger.Add(new BoxCollider { Size = new(56, 1, 2), IsTrigger = true });
+        var trigger = parent.AddZone("Fall Sensor", new(56, 1, 2), Vector3.Down * (BoardSize / 2 + 1)).Owner;
 
         var sensor = trigger.Add<FallenPlateSensor>();
         sensor.OnPlateFell.Bind(trigger, static t => SoundsOf(t)?.PlaySound_Block_Cleared());

@@ -17,19 +17,22 @@ public static class ScrewPlatesTemplate
         template.Manager.OnLoadedNextLevel
             .Bind(driver, template.Root.AddChild("Bin").Transform, static (d, bin) => LooseParts.Discard(d, bin));
 
-        foreach (var (board, hint) in PlateLevels.All)
-        {
-            var level = template.AddLevel(hint, board.PlateCount);
-            PlatePieces.AddBoard(level.Root);
-            PlatePieces.AddSensor(level.Root).OnPlateFell.Bind(template.Counter, static c => c.IncreaseCollectedPieces(1));
-            board.Build(level.Root);
-            if (level.Index == 0)
-                AddLesson(level, driver);
-        }
+        foreach (var design in ScrewPlatesLevel.All)
+            AddLevel(template, design);
+    }
+
+    private static void AddLevel(Template template, ScrewPlatesLevel design)
+    {
+        var level = template.AddLevel(design.Hint, target: design.Map.PlateCount);
+        PlatePieces.AddBoard(level.Root);
+        PlatePieces.AddSensor(level.Root).OnPlateFell.Bind(template.Counter, static c => c.IncreaseCollectedPieces(1));
+        design.Map.Build(level.Root);
+        if (level.IsFirst)
+            Teach(level, template.Root.Require<ClickableScrewManager>());
     }
 
     /// <summary>The hand shows a hole while a screw is out and else a screw, and leaves when a plate swings.</summary>
-    private static void AddLesson(Level level, ClickableScrewManager driver)
+    private static void Teach(Level level, ClickableScrewManager driver)
     {
         var (screw, hole) = (level.Root.Transform.Child("Screw a"), level.Root.Transform.Child("HolePrefab 1")!.LastChild);
         var plates = level.Root.AllBelow<ScrewManager>(includeInactive: true).Select(p => p.Require<RigidBody>()).ToList();

@@ -1,5 +1,4 @@
 using Content.Art;
-using Morvelle.Templates;
 
 namespace Content.Showcase;
 
@@ -20,22 +19,17 @@ public static class NumberedChip
     /// <summary>Each number as a flat picture.</summary>
     public static IReadOnlyList<Sprite> Icons { get; } = [.. Paints.Pieces.Select(Icon)];
 
-    public static ColorManager AddTo(SceneObject piece, int paletteIndex = 0)
+    public static void AddTo(SceneObject piece, int paletteIndex = 0)
     {
-        var colors = piece.AddColoredMesh(Mesh, paletteIndex, withSymbol: false);
-        var renderer = piece.Require<MeshRenderer>();
-        renderer.Materials = [renderer.Material, Paints.Plastic(Paints.Tray)];
+        piece.AddColoredMesh(Mesh, paletteIndex, withSymbol: false, trim: Paints.Plastic(Paints.Tray));
 
-        var number = piece.AddChild("Number", Vector3.Up * 0.002f);
-        number.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
-        number.Add(new Text3D
+        piece.AddFlatChild("Number", Vector3.Up * 0.002f).Add(new Text3D
         {
             Text = $"{paletteIndex + 1}",
             Size = 0.6f,
             Weight = 0.03f,
             ShadowColor = Color.Black.WithAlpha(0.35f),
         });
-        return colors;
     }
 
     private static Mesh Build()

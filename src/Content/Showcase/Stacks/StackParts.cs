@@ -1,10 +1,9 @@
 using Morvelle.Board;
 using Morvelle.Feedback;
-using Morvelle.Templates;
 
 namespace Content.Showcase;
 
-/// <summary>What the templates in which stacks are dragged and poured have in common.</summary>
+/// <summary>What the templates in which pieces are stacked have in common.</summary>
 public static class StackParts
 {
     /// <summary>The layer on which cells find their neighbours, and a dragged stack its cell.</summary>
@@ -13,10 +12,6 @@ public static class StackParts
     private const float GlideSpeed = 14;
 
     public static Color DropHighlight { get; } = Color.Hex(0xFFFBD0);
-
-    /// <summary>Palette slots for a stack written bottom piece first, such as "RRB".</summary>
-    public static List<StackColors.StackColor> Colors(string letters) =>
-        [.. letters.Select(letter => (StackColors.StackColor)PieceColors.IndexOf(letter))];
 
     /// <summary>Adds the unseen floor on which a drag finds the pointer, and the queue that lets dropped stacks pour.</summary>
     public static CheckNeighboursQueue SetUpDragging(this Template template)
@@ -39,6 +34,30 @@ public static class StackParts
                 movementSpeed = GlideSpeed,
                 gridHighlightedColor = DropHighlight,
             });
+        }
+
+        /// <summary>What shows while a piece is lifted. The board takes a piece's first child for it.</summary>
+        public void AddSelectionOutline(Mesh mesh, Material material)
+        {
+            var outline = target.AddChild("Outline");
+            outline.IsActive = false;
+            outline.Add(new MeshRenderer(mesh, material));
+        }
+
+        /// <summary>Generates a square board with a cell for each word of a map, and lists them from the near left.</summary>
+        public List<(Transform Cell, string Word)> GenerateCells(ObjectTemplate cell, float spacing, string[][] rows)
+        {
+            var generator = target.Add(new GridGenerator
+            {
+                spawnGrid = true,
+                gridPrefabSquare = cell,
+                columns = rows[0].Length,
+                rows = rows.Length,
+                columnDistance = spacing,
+                rowDistance = spacing,
+            });
+            EditTime.Apply(target);
+            return [.. generator.GetSpawnedGrids().Zip(rows.Reverse().SelectMany(static row => row))];
         }
 
         /// <summary>A piece that turns over like a page as it jumps from stack to stack.</summary>
@@ -76,7 +95,7 @@ public static class StackParts
             var holder = target.AddChild("Opening Stack", target.Transform.ToLocal(cell.Position));
             var spacing = cell.Require<CheckNeighbours>().distanceOfStackedObjects;
             var stack = holder.AddRandomStack(piece, spacing, letters.Length, letters.Length, shortestRun: 0);
-            (stack.spawn, stack.updateColorsManually, stack.stackColorsList) = (true, true, Colors(letters));
+            (stack.spawn, stack.updateColorsManually, stack.stackColorsList) = (true, true, PieceColors.SlotsOf(letters));
             (stack.addChildrenToGridAtStart, stack.isOrderReversed, stack.gridAsParentOfChildren) = (true, true, cell);
         }
 

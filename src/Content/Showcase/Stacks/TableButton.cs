@@ -31,9 +31,8 @@ public static class TableButton
         cap.Add(new ClipPlayer { Clips = [Press] });
         cap.Add<ColorManager>();
         PressRefusal.AddTo(cap, static c => c.Require<PhysicalButton>() is { needValueToPress: true, currentValue: 0 });
-        var label = cap.AddChild("Caption", new(0, CapHeight + 0.01f, 0.02f));
-        label.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
-        label.Add(hue.Text.Apply(new Text3D { Text = caption, Size = 0.45f }));
+        cap.AddFlatChild("Caption", new(0, CapHeight + 0.01f, 0.02f))
+            .Add(hue.Text.Apply(new Text3D { Text = caption, Size = 0.45f }));
 
         var button = cap.Add(new PhysicalButton
         {

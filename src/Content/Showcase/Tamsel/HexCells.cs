@@ -92,8 +92,7 @@ public static class HexCells
 
     private static SceneObject AddSign(SceneObject lid, Transform? north)
     {
-        var sign = lid.AddChild("Sign", Vector3.Up * (LidHeight + 0.005f));
-        sign.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
+        var sign = lid.AddFlatChild("Sign", Vector3.Up * (LidHeight + 0.005f));
         sign.Add(new LookAtObject { objectToLookAt = north, fixRotationOnZ = true, rotationOffset = new(90, 0, 0) });
         return sign;
     }

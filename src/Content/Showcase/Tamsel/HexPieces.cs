@@ -43,7 +43,7 @@ public static class HexPieces
             stackColorsScriptableObject = PieceColors.Palette,
             distanceOfStackedObjects = Spacing,
             countOfStackToSpawn = letters.Length,
-            stackColorsList = StackParts.Colors(letters),
+            stackColorsList = PieceColors.SlotsOf(letters),
         });
         MakeDraggable(stack);
     });

@@ -9,9 +9,8 @@ namespace Content.Showcase.Tamsel;
 /// </summary>
 public static class TamselTemplate
 {
-    public static Vector3 BoardPlace { get; } = new(0, 0, 1.25f);
-
-    public static Vector3 TrayPlace { get; } = new(0, 0, -3.95f);
+    private static readonly Vector3 BoardPlace = new(0, 0, 1.25f);
+    private static readonly Vector3 TrayPlace = new(0, 0, -3.95f);
 
     public static void Build(Template template)
     {
@@ -20,12 +19,13 @@ public static class TamselTemplate
         template.SetUpDragging();
         Hammer.AddButton(template);
         CreatorDoor.AddTo(template, TamselCreator.Furnish);
-        foreach (var design in HexLevels.All)
-            Fill(template.AddLevel(design.Hint, design.Target), design);
+        foreach (var design in TamselLevel.All)
+            AddLevel(template, design);
     }
 
-    private static void Fill(Level level, HexLevel design)
+    private static void AddLevel(Template template, TamselLevel design)
     {
+        var level = template.AddLevel(design.Hint, design.Target);
         level.Root.Add<CheckForMoreTargetPositions>();
         level.Root.AddColorsInPlay(design.Colors);
 
@@ -37,15 +37,18 @@ public static class TamselTemplate
 
         var tray = new DragTray(level.Root, TrayPlace, HexPieces.RandomStack(fewest: 3, most: 6, design.ShortestRun));
         tray.Open(Layout.Words(design.Tray).Select(HexPieces.DesignedStack));
-        if (level.Index > 0)
-            return;
-
-        // The middle stack, put on the middle cell, gathers ten blue tiles.
-        var cells = board.GetSpawnedGrids();
-        level.AddDragHand(tray.Spawners[1].Transform, cells[0], [.. cells.Where(cell => design.At(cell.LocalPosition) == ".")]);
+        if (level.IsFirst)
+            Teach(level, design, tray, board.GetSpawnedGrids());
     }
 
-    private static void LayOut(Level level, GridGenerator board, HexLevel design)
+    /// <summary>The middle stack, put on the middle cell, gathers ten blue tiles.</summary>
+    private static void Teach(Level level, TamselLevel design, DragTray tray, List<Transform> cells)
+    {
+        var free = cells.FindAll(cell => design.At(cell.LocalPosition) == ".");
+        level.AddDragHand(tray.Spawners[1].Transform, cells[0], [.. free]);
+    }
+
+    private static void LayOut(Level level, GridGenerator board, TamselLevel design)
     {
         board.SpawnGrid();
         EditTime.Apply(board.Owner);

@@ -17,9 +17,7 @@ internal static class Rings
     public static Transform Add(SceneObject peg, int color)
     {
         var ring = peg.AddChild("Ring");
-        var outline = ring.AddChild("Outline");
-        outline.Add(new MeshRenderer(Ring, Material.Outline(Color.White, 0.06f, setBack: 0.6f)));
-        outline.IsActive = false;
+        ring.AddSelectionOutline(Ring, Material.Outline(Color.White, 0.06f, setBack: 0.6f));
         ring.AddColoredMesh(Ring, color);
         ring.AddSymbol(new(0, 0.08f, -0.82f), 0.32f, pitch: 20);
 

@@ -14,7 +14,6 @@ public static class CardTray
     public const int Capacity = 8;
 
     private const float Spacing = 0.22f;
-    private const float RimHeight = 0.24f;
 
     private static readonly Vector3 Lean = new(62, 0, 0);
     private static readonly Vector2 Size = new(1.5f, 3.4f);
@@ -22,9 +21,9 @@ public static class CardTray
     /// <summary>From the object to the middle of the tray's underside.</summary>
     private static readonly Vector3 Foot = new(0, -0.48f, -0.82f);
 
-    private static readonly Mesh Plain = Basin(Size, Foot, Paints.Tray, Paints.TrayFloor);
-    private static readonly Mesh Spare = Basin(Size, Foot, Color.Hex(0xDDF3FF), Color.Hex(0x9FD2F2));
-    private static readonly Mesh Golden = Basin(Size, Foot, Paints.Gold, Color.Hex(0xFFE79A));
+    private static readonly Mesh Plain = Basin.Build(Size, Foot, Paints.Tray, Paints.TrayFloor);
+    private static readonly Mesh Spare = Basin.Build(Size, Foot, Color.Hex(0xDDF3FF), Color.Hex(0x9FD2F2));
+    private static readonly Mesh Golden = Basin.Build(Size, Foot, Paints.Gold, Color.Hex(0xFFE79A));
     private static readonly Gradient Fullness = new(Paints.Orange, Paints.Yellow, Paints.Yellow, Color.Hex(0x8BF04A));
 
     private static readonly Clip Refusal = new Clip("NoMatchGridRotate").Turn(
@@ -55,18 +54,6 @@ public static class CardTray
         card.Add<PressSound>();
     });
 
-    /// <summary>A shallow tray with the middle of its underside at <paramref name="foot"/>.</summary>
-    public static Mesh Basin(Vector2 size, Vector3 foot, Color rim, Color floor)
-    {
-        var edge = Outline.Rectangle(size.X, size.Y, cornerRadius: 0.28f);
-        var inside = new ProfilePoint(-0.12f, 0.06f, Shade: 0.8f);
-        return new MeshBuilder()
-            .At(foot)
-            .Tint(rim).Wall(edge, new(0, 0, Shade: 0.72f), new(0, RimHeight, 0.05f), new(-0.09f, RimHeight, 0.04f), inside)
-            .Tint(floor).Sweep(edge, inside, new(-0.24f, 0.05f))
-            .Build();
-    }
-
     /// <param name="cards">A word of <see cref="WendalLevel.Trays"/>.</param>
     public static CheckNeighbours AddTo(SceneObject board, Vector3 centre, string cards)
     {
@@ -79,7 +66,7 @@ public static class CardTray
         tray.Add(new GridChildrenAreSelectable { axisForStackingNextPos = Vector3.Back, distanceOfStackedObjects = Spacing });
         tray.Add<PressSound>();
         if (isGolden)
-            tray.Add(new HighlightMatchingStack { highlightPrefab = Glow, positionOffset = Foot + Vector3.Up * RimHeight });
+            tray.Add(new HighlightMatchingStack { highlightPrefab = Glow, positionOffset = Foot + Vector3.Up * Basin.RimHeight });
 
         var stack = tray.Add(new CheckNeighbours
         {

@@ -1,7 +1,7 @@
 using Content.Art;
 using Content.Widgets;
 using Morvelle.Board;
-using Morvelle.Levels;
+using Morvelle.Rules;
 using Morvelle.Templates;
 
 namespace Content.Showcase.Wendal;
@@ -18,21 +18,18 @@ public static class WendalTemplate
     private static readonly Color Felt = Color.Hex(0x2C5D8F);
     private static readonly Clip Shuffle = new Clip("Shuffle").Scale((0, 1), (0.08f, 1.15f), (0.25f, 1));
 
-    /// <summary>Long enough for the last merge to be counted; a level that it cleared can no longer fail.</summary>
-    private static readonly Clip LastMerge = new Clip("Last Merge")
-        .Event<MergeStackButton>(1.5f, static merge => merge.FindAbove<LevelManager>()!.ActivateLevelFailedPanel());
-
     public static void Build(Template template)
     {
         template.View.Aim(pitch: 60, target: new(0, 0, -0.1f), distance: 45);
         template.CountStacks();
         template.FailureText = "Out of merges. Fill more trays before each press.";
         foreach (var design in WendalLevel.All)
-            AddLevel(template.AddLevel(design.Hint, design.Sets), design);
+            AddLevel(template, design);
     }
 
-    private static void AddLevel(Level level, WendalLevel design)
+    private static void AddLevel(Template template, WendalLevel design)
     {
+        var level = template.AddLevel(design.Hint, target: design.Sets);
         var rows = design.Rows;
         var size = new Vector2(Math.Max(rows[0].Length * ColumnSpacing, 7.2f) + 0.3f, rows.Length * RowSpacing + Apron + 0.2f);
         level.AddFittedTable(size, Felt);
@@ -43,14 +40,14 @@ public static class WendalTemplate
         {
             var z = size.Y / 2 - 1.9f - row * RowSpacing;
             trays.AddRange(words.Select((cards, i) =>
-                CardTray.AddTo(board, new((i - (words.Length - 1) / 2f) * ColumnSpacing, 0, z), cards)));
+                CardTray.AddTo(board, new(Layout.FromMiddle(i, words.Length) * ColumnSpacing, 0, z), cards)));
         }
 
         var front = -size.Y / 2 + Apron / 2 + 0.05f;
         level.Root.AddStock(CardTray.TrayCard, new StackColors(Paints.Pieces.Take(design.Colors)), trays.Count);
         AddDealer(level.Root, new(-2.3f, 0, front), design.Deals, size);
         var merge = AddMerger(level.Root, new(2.3f, 0, front), design.Merges);
-        if (level.Index == 0)
+        if (level.IsFirst)
             Teach(level, trays[0].Transform, trays[1].Transform, merge);
     }
 
@@ -70,7 +67,7 @@ public static class WendalTemplate
         button.Owner.Add<PressSound>();
         PressRefusal.AddTo(button.Owner, static b => !b.FindAbove<ShowcaseParent>()!.AllBelow<CheckNeighbours>().Any(IsFull));
         button.OnButtonPressed.Bind(merger.Add<MergeStackButton>(), static merge => merge.MergeStack());
-        button.OnValueRanOut.Bind(merger.Add(new ClipPlayer { Clips = [LastMerge] }), static player => player.Play());
+        button.OnValueRanOut.Bind(merger.Add<LastMergeCheck>(), static last => last.Check());
         return button.Transform;
     }
 

@@ -1,5 +1,4 @@
 using Content.Art;
-using Content.Showcase.Wendal;
 using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Rules;
@@ -20,7 +19,7 @@ public static class Wendal2Template
 
     private static readonly Vector3 Flat = new(90, 0, 0);
     private static readonly Color Felt = Color.Hex(0x8E2F55);
-    private static readonly Mesh Slot = CardTray.Basin(new(1.56f, 2.4f), default, Paints.Tray, Paints.TrayFloor);
+    private static readonly Mesh Slot = Basin.Build(new(1.56f, 2.4f), default, Paints.Tray, Paints.TrayFloor);
 
     public static void Build(Template template)
     {
@@ -28,11 +27,12 @@ public static class Wendal2Template
         template.CountStacks();
         template.FailureText = "Every slot is taken.";
         foreach (var design in Wendal2Level.All)
-            AddLevel(template.AddLevel(design.Hint), design);
+            AddLevel(template, design);
     }
 
-    private static void AddLevel(Level level, Wendal2Level design)
+    private static void AddLevel(Template template, Wendal2Level design)
     {
+        var level = template.AddLevel(design.Hint);
         var bands = design.Bands;
         var width = Math.Max(bands.Max(ColumnsOf) * ColumnSpacing, design.Slots * SlotSpacing);
         var size = new Vector2(width + 0.6f, bands.Length * BandDepth + RackDepth + 0.3f);
@@ -57,7 +57,7 @@ public static class Wendal2Template
             }
         }
 
-        if (level.Index == 0)
+        if (level.IsFirst)
             level.AddTapLesson([.. faceUp.Take(SetSize)]);
     }
 
@@ -69,7 +69,7 @@ public static class Wendal2Template
         rack.Add(new CheckNeighboursQueue { checkIfAllGridsAreFilled = true, gridsToCheckParent = rack.Transform });
         for (var i = 0; i < slots; i++)
         {
-            var at = Vector3.Right * (i - (slots - 1) / 2f) * SlotSpacing;
+            var at = Vector3.Right * Layout.FromMiddle(i, slots) * SlotSpacing;
             rack.AddChild("Tray", at).Add(new MeshRenderer(Slot));
             var slot = rack.AddChild("Slot", at + new Vector3(0, 0, 0.46f)).Add(new CheckNeighbours
             {
@@ -91,7 +91,7 @@ public static class Wendal2Template
         {
             var height = (layers.Length - depth - 0.5f) * LayerHeight;
             laid.Add([.. letters.Select((letter, i) => AddCard(layout, letter, isFaceUp: depth == 0, new(
-                front.X + (i - (letters.Length - 1) / 2f) * ColumnSpacing, front.Y + depth * FanStep, -height)))]);
+                front.X + Layout.FromMiddle(i, letters.Length) * ColumnSpacing, front.Y + depth * FanStep, -height)))]);
         }
 
         // Each card has exactly one on top of it: a second would flip it face down again.

@@ -47,6 +47,14 @@ public sealed class LockedSlotsWithKey : Component, IEditTool
         UpdateCheckNeighboursSlots();
     }
 
+    /// <summary>A move asks a locked cell for its second capacity, which has to keep up with the first.</summary>
+    public void UnlockLowestSlotForMoves()
+    {
+        UnlockSlot(isUnlockingInReversedOrder: false);
+        if (thisCheckNeighboursScript is { } cell)
+            cell.maxCountOfStackChildrenIfHasLockedSlots = cell.maxCountOfStackChildren;
+    }
+
     public void UpdateCheckNeighboursSlots() =>
         thisCheckNeighboursScript?.maxCountOfStackChildren = countOfMaxSlotsAtStart - countOfLockedSlots;
 

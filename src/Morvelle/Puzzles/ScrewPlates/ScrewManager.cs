@@ -3,10 +3,12 @@ namespace Morvelle.Puzzles.ScrewPlates;
 /// <summary>A plate. It hangs on the screws that overlap it at the start, swings about the last one, and then falls.</summary>
 public sealed class ScrewManager : Component, IContactListener
 {
+    public const string HoleName = "HolePrefab_Big";
+
     private const float SetUpPause = 0.1f;
     private const float LateCatchTime = 1;
 
-    public string nameOfHolePrefabToSpawn = "HolePrefab_Big";
+    public string nameOfHolePrefabToSpawn = HoleName;
     public bool unparentHolePrefabAtSpawn = true;
     public RigidBody? rb;
     public List<Hinge> activeHinges = [];

@@ -9,7 +9,7 @@ namespace Morvelle.Tests;
 public sealed class ScrewPlateTests : IDisposable
 {
     /// <summary>Screw b goes through both plates, and d through none.</summary>
-    private static readonly PlateLevel Board = new("""
+    private static readonly PlateLayout Board = new("""
         1 2 3 . . . .
         . . . . . . .
         a . . b . . c

@@ -1,4 +1,4 @@
-namespace Content.Showcase;
+namespace Morvelle.Board;
 
 /// <summary>
 /// Passes what the pointer does to a piece on to its holder or to its top piece, so a stack answers as one thing.

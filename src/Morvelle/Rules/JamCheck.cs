@@ -1,7 +1,7 @@
 using Morvelle.Board;
 using Morvelle.Levels;
 
-namespace Content.Showcase.Hobbet;
+namespace Morvelle.Rules;
 
 /// <summary>Fails the level when nothing can be dealt to the holders below it, and no chip can be moved between them.</summary>
 public sealed class JamCheck : Component, IFreeSlotCheck

@@ -28,7 +28,7 @@ public static class Rack
         var (row, column) = Math.DivRem(index, columns);
         var inRow = row == 0 ? columns : count - columns;
         var z = count > LongestRow ? (0.5f - row) * RowGap : 0;
-        return new((column - (inRow - 1) / 2f) * ColumnGap, 0, z - SetForward);
+        return new(Layout.FromMiddle(column, inRow) * ColumnGap, 0, z - SetForward);
     }
 
     public static void AimAtRack(this Template template) => template.View.Aim(Pitch, target: new(0, 0.75f, 0), distance: 45);

@@ -2,7 +2,7 @@ using Content.Art;
 using Morvelle.Board;
 using Morvelle.Feedback;
 
-namespace Content.Showcase.Wendal;
+namespace Content.Showcase;
 
 /// <summary>The playing card of both Wendals. It stands on its object's x-y plane, with its face towards the viewer.</summary>
 public static class Card
@@ -37,9 +37,7 @@ public static class Card
         /// <summary>Makes the object a card that can jump. Its first child is the outline that shows a selection.</summary>
         public ParabolicJump MakeCard(int paletteIndex)
         {
-            var outline = card.AddChild("Outline");
-            outline.IsActive = false;
-            outline.Add(new MeshRenderer(Rim, Glow));
+            card.AddSelectionOutline(Rim, Glow);
 
             var colors = card.AddColoredMesh(Mesh, paletteIndex);
             colors.Require<MeshRenderer>().Materials = [Faces[paletteIndex], Paper];

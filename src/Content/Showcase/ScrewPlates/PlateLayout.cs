@@ -3,14 +3,14 @@ using Morvelle.Puzzles.ScrewPlates;
 namespace Content.Showcase.ScrewPlates;
 
 /// <summary>A board drawn as text, one unit to a mark: a letter is a screw, a digit a free hole.</summary>
-public sealed class PlateLevel
+public sealed class PlateLayout
 {
     private readonly Dictionary<char, Vector2> marks;
     private readonly List<(ObjectTemplate Template, Vector3 Position, Quaternion Rotation)> plates;
 
-    public PlateLevel(string map, params PlacedPlate[] plates)
+    public PlateLayout(string map, params PlacedPlate[] plates)
     {
-        var rows = map.Replace(" ", "").Split('\n', StringSplitOptions.TrimEntries);
+        var rows = Layout.Marks(map);
         var middle = new Vector2(rows[0].Length - 1, rows.Length - 1) / 2;
         marks = rows
             .SelectMany((row, y) => row.Select((mark, x) => (mark, new Vector2(x - middle.X, middle.Y - y))))

@@ -5,7 +5,7 @@ using Morvelle.Puzzles.ScrewSort;
 namespace Content.Showcase.Poldrake;
 
 /// <summary>What stands round the model: above it a shelf with the waiting boxes and two bays, beside it the tray.</summary>
-internal static class Workshop
+internal static class Shelf
 {
     /// <summary>The camera's. Shallow, since a drag turns the model about the world's vertical.</summary>
     public const float Pitch = 32;
@@ -21,7 +21,6 @@ internal static class Workshop
     /// <summary>Leans a piece back so that its face and a little of its lower edge show.</summary>
     private static readonly Quaternion Leaning = Quaternion.Euler(Pitch - 70, 0, 0);
 
-    private static readonly Sprite Star = Sprite.Of(Figures.Star);
     private static readonly Mesh PlankMesh = new MeshBuilder().RoundedBox(new(3 * BayGap + 0.5f, 0.26f, 0.85f), 0.11f).Build();
     private static readonly Mesh PocketMesh =
         new MeshBuilder { RoundingSteps = 3 }.RoundedBox(new(2.9f, 0.4f, 1.16f), 0.19f).Build();
@@ -29,7 +28,7 @@ internal static class Workshop
     public static Vector3 ModelPlace { get; } = InPicture(0, -1.1f, 3);
 
     /// <summary>The furniture that all levels share.</summary>
-    public static void AddShelf(SceneObject root)
+    public static void AddTo(SceneObject root)
     {
         var shelf = root.AddChild("Shelf");
         shelf.AddChild("Plank", InPicture(0, BoxLine - 0.62f, BayDepth + 0.9f))
@@ -40,9 +39,7 @@ internal static class Workshop
 
         var pocket = Lean(shelf.AddChild("Pocket", InPicture(-BayGap, BoxLine - 0.16f, QueueDepth - 0.7f)));
         pocket.Add(new MeshRenderer(PocketMesh, Paints.Matte(Paints.Tray)));
-        var label = pocket.AddChild("Label", Vector3.Up * 0.21f);
-        label.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
-        label.Add(TextStyle.Ink.Apply(new Text3D { Text = "NEXT", Size = 0.5f }));
+        pocket.AddFlatChild("Label", Vector3.Up * 0.21f).Add(TextStyle.Ink.Apply(new Text3D { Text = "NEXT", Size = 0.5f }));
     }
 
     /// <summary>Adds a level's bays and tray, and its queue of boxes, which is still empty.</summary>
@@ -88,7 +85,7 @@ internal static class Workshop
         bay.Add(new BlobShadow { Size = ScrewSortPieces.BoxSize, Radius = 0.36f, Softness = 0.05f, Offset = new(0, -0.4f, 0) });
         bay.Add(new Particles
         {
-            Sprite = Star,
+            Sprite = Bursts.Star,
             Color = Paints.Gold,
             Area = new(2, 0, 0.5f),
             Size = 0.45f,

@@ -3,9 +3,9 @@ namespace Content.Showcase.Dominoes;
 /// <summary>A level of Dominoes. "3|5" is a domino, and "3*5" a golden one, which goes anywhere.</summary>
 /// <param name="Lines">The domino that begins each line, far line first; its right side is open.</param>
 /// <param name="Hand">A line for each row of the hand. The lines have room for exactly these.</param>
-public sealed record DominoLevel(string Hint, string Lines, string Hand)
+public sealed record DominoesLevel(string Hint, string Lines, string Hand)
 {
-    public static IReadOnlyList<DominoLevel> All { get; } =
+    public static IReadOnlyList<DominoesLevel> All { get; } =
     [
         new("Tap a domino that matches the open end of the line.", Lines: "1|3", Hand: """
             3|5 2|6 4|1 5|2 6|4

@@ -1,8 +1,13 @@
 namespace Content.Showcase.Hobbet2;
 
-public static class ChipLevels
+/// <summary>A level of Hobbet 2. Chips are written by their numbers.</summary>
+/// <param name="Targets">One digit for each merge that is asked for: "112" is two merges of ones and one of twos.</param>
+/// <param name="Numbers">How many numbers new stacks begin with; merging the highest adds another.</param>
+/// <param name="NewStacks">How many stacks follow a merge.</param>
+/// <param name="Map">The board as it is seen: "." is a free cell, and digits are a stack, bottom chip first.</param>
+public sealed record Hobbet2Level(string Hint, string Targets, int Numbers, int NewStacks, int ShortestRun, string Map)
 {
-    public static IReadOnlyList<ChipLevel> All { get; } =
+    public static IReadOnlyList<Hobbet2Level> All { get; } =
     [
         new("Drag equal stacks together. Ten chips make four of the next number.",
             Targets: "1122", Numbers: 2, NewStacks: 2, ShortestRun: 3, """
@@ -26,4 +31,6 @@ public static class ChipLevels
             .      11222  .      .      3344
             """),
     ];
+
+    public string[][] Rows => Layout.Rows(Map);
 }

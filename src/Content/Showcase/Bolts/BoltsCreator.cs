@@ -8,7 +8,7 @@ using Morvelle.Templates;
 namespace Content.Showcase.Bolts;
 
 /// <summary>A wall on which to try out where bolts might lie. It has no test game: bolts move only in game mode.</summary>
-internal static class BoltCreator
+internal static class BoltsCreator
 {
     private const int Shortest = 3;
     private const int Longest = 6;

@@ -4,13 +4,13 @@ namespace Content.Showcase.Bolts;
 /// <param name="Map">
 /// An arrow is a head, and points the way out. Behind it "-" or "|" is the shank, "o" or "8" a nut on it, and "+" a crossing.
 /// </param>
-public sealed record BoltLevel(string Hint, string Map)
+public sealed record BoltsLevel(string Hint, string Map)
 {
     private const string Heads = "<>^v";
 
-    private readonly string[] rows = Map.Replace(" ", "", StringComparison.Ordinal).Split('\n', StringSplitOptions.TrimEntries);
+    private readonly string[] rows = Layout.Marks(Map);
 
-    public static IReadOnlyList<BoltLevel> All { get; } =
+    public static IReadOnlyList<BoltsLevel> All { get; } =
     [
         new("Tap a nut to run it off its bolt, then tap the bare bolt to slide it out.", """
             . . . ^ . . .

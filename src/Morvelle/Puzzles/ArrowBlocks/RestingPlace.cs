@@ -1,9 +1,9 @@
 using Morvelle.Feedback;
 
-namespace Content.Showcase.ArrowPieces;
+namespace Morvelle.Puzzles.ArrowBlocks;
 
 /// <summary>Where a piece lies. A nudge starts from wherever the piece is, so one still running must be undone.</summary>
-internal sealed class RestingPlace : Component
+public sealed class RestingPlace : Component
 {
     private (Vector3 Position, Quaternion Rotation) pose;
 

@@ -2,20 +2,21 @@ using Content.Showcase.Arrows;
 
 namespace Content.Showcase.ArrowPieces;
 
-/// <summary>Each piece is its head and the dashes or bars behind it.</summary>
-internal static class ArrowPiecesLevels
+/// <summary>A level of Arrow Pieces.</summary>
+/// <param name="Cell">The width of one in the world.</param>
+/// <param name="Map">Each piece is its head and the dashes or bars behind it.</param>
+internal sealed record ArrowPiecesLevel(string Hint, int Moves, float Cell, ArrowLayout Map)
 {
-    /// <summary>The cell is the width of one in the world.</summary>
-    public static IReadOnlyList<(string Hint, int Moves, float Cell, ArrowLayout Layout)> All { get; } =
+    public static IReadOnlyList<ArrowPiecesLevel> All { get; } =
     [
-        ("Tap an arrow that has nothing in its way.", 15, 1.38f, new("""
+        new("Tap an arrow that has nothing in its way.", Moves: 15, Cell: 1.38f, new("""
             - > - - > ^!
             ^ | < - v |
             | | ^ - > |
             ^ v | < - -
             """)),
 
-        ("Follow an arrow to the edge first: a blocked tap costs a move.", 25, 0.98f, new("""
+        new("Follow an arrow to the edge first: a blocked tap costs a move.", Moves: 25, Cell: 0.98f, new("""
             . > ^ | . - > | .
             v ^ | | - > ^ v v
             < - | v | < - < -
@@ -25,7 +26,7 @@ internal static class ArrowPiecesLevels
             . . . . v . . . .
             """)),
 
-        ("A full board, and only two moves to spare.", 33, 0.92f, new("""
+        new("A full board, and only two moves to spare.", Moves: 33, Cell: 0.92f, new("""
             > - > ^ - - > - - >
             | ^ | | | | | ^ ^ ^
             | | | ^ | | | | | |

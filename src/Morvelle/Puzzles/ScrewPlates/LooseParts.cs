@@ -1,11 +1,9 @@
-using Morvelle.Puzzles.ScrewPlates;
-
-namespace Content.Showcase.ScrewPlates;
+namespace Morvelle.Puzzles.ScrewPlates;
 
 /// <summary>
 /// Play moves screws to the template's root and leaves holes in the scene, where they would outlast their board.
 /// </summary>
-internal static class LooseParts
+public static class LooseParts
 {
     /// <summary>
     /// Puts a lifted screw back, and makes all loose parts children of the board, so that they go where it goes.
@@ -14,7 +12,7 @@ internal static class LooseParts
     {
         driver.ChangeLevitationOfCurrentScrew(isReturningToSamePosition: true);
         var screws = driver.Transform.Children.Where(static child => child.Has<Screw>());
-        var holes = Scene.Roots.Where(static root => root.Name == PlatePieces.Hole.Name).Select(static root => root.Transform);
+        var holes = Scene.Roots.Where(static root => root.Name == ScrewManager.HoleName).Select(static root => root.Transform);
         foreach (var part in screws.Concat(holes).ToList())
             part.SetParent(board);
     }

@@ -1,6 +1,4 @@
-using Morvelle.Board;
-
-namespace Content.Showcase;
+namespace Morvelle.Board;
 
 /// <summary>
 /// Stands between a counted button and the deal, so that no press is spent on a deal that refuses: it puts lifted pieces back

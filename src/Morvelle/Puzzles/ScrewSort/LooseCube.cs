@@ -1,6 +1,6 @@
 using Morvelle.Feedback;
 
-namespace Content.Showcase.Poldrake;
+namespace Morvelle.Puzzles.ScrewSort;
 
 /// <summary>Knocks a freed cube off its model, and removes it once it is out of sight or lies on the rest.</summary>
 public sealed class LooseCube : Component
