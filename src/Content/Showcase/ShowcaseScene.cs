@@ -1,4 +1,5 @@
 using CoinGame;
+using Content.Showcase.Frame;
 using Content.Sounds;
 using Content.Widgets;
 using Morvelle.Feedback;

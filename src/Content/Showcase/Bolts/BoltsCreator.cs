@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Editing;
 using Content.Widgets;
 using Morvelle.Creator;
 using Morvelle.Feedback;
@@ -34,7 +35,7 @@ internal static class BoltsCreator
 
     private static ObjectTemplate Holder(OptionsPopup popup) => new("Bolt Holder", holder =>
     {
-        holder.Add(new BoltHolder { color = PieceColors.Palette, boltNutPrefab = BoltParts.Nut });
+        holder.Add(new BoltHolder { color = PieceColors.Palette, boltNutPrefab = BrassNut.Prefab });
         for (var cells = Shortest; cells <= Longest; cells++)
             popup.Serve(AddVariant(holder, cells));
     });
@@ -43,7 +44,7 @@ internal static class BoltsCreator
     private static SceneObject AddVariant(SceneObject holder, int cells)
     {
         var (color, nuts) = (Paints.Pieces[0], Enumerable.Range(1, (cells - 1) / 2).Select(static nut => 2 * nut));
-        var bolt = BoltParts.BoltOf(cells, color, [.. nuts]).Spawn(holder.Transform);
+        var bolt = LongBolt.Of(cells, color, [.. nuts]).Spawn(holder.Transform);
         (bolt.IsActive, bolt.Transform.LocalRotation) = (cells == Shortest, Quaternion.Facing(Vector3.Right, up: Vector3.Back));
 
         // The wheel steps on from the colour shown, which has to be one of the palette.

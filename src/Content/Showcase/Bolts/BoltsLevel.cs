@@ -4,7 +4,7 @@ namespace Content.Showcase.Bolts;
 /// <param name="Map">
 /// An arrow is a head, and points the way out. Behind it "-" or "|" is the shank, "o" or "8" a nut on it, and "+" a crossing.
 /// </param>
-public sealed record BoltsLevel(string Hint, string Map)
+internal sealed record BoltsLevel(string Hint, string Map)
 {
     private const string Heads = "<>^v";
 

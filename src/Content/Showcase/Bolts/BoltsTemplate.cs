@@ -1,10 +1,11 @@
 using Content.Art;
+using Content.Showcase.Editing;
 using Morvelle.Puzzles.Bolts;
 
 namespace Content.Showcase.Bolts;
 
 /// <summary>Bolts lie across one another on a wall. Run the nuts off, then slide the bolts out.</summary>
-public static class BoltsTemplate
+internal static class BoltsTemplate
 {
     private const float LargestCell = 1.3f;
 
@@ -20,7 +21,7 @@ public static class BoltsTemplate
     public static void Build(Template template)
     {
         template.View.Aim(pitch: 18, size: 5.4f, target: new(0, 0, 0.7f), distance: 45);
-        Scene.AddResource(BoltParts.NutFragments);
+        Scene.AddResource(BrassNut.Fragments);
         RemovalSkills.AddTo(template);
         CreatorDoor.AddTo(template, BoltsCreator.Furnish);
         foreach (var design in BoltsLevel.All)

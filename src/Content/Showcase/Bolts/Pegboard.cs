@@ -6,7 +6,7 @@ using Morvelle.Puzzles.Bolts;
 namespace Content.Showcase.Bolts;
 
 /// <summary>The workshop wall behind the bolts. Bolts lie before it, on its object's x-y plane.</summary>
-public static class Pegboard
+internal static class Pegboard
 {
     /// <summary>From the plane of the bolts to the wall.</summary>
     private const float Depth = 0.7f;
@@ -50,7 +50,7 @@ public static class Pegboard
         var holder = board.AddChild("Holder", new(placed.Middle, placed.IsUpright ? -Layering : Layering)).Transform;
         holder.LocalRotation = Quaternion.Facing(new(placed.Heading, 0), up: Vector3.Back);
 
-        var bolt = BoltParts.BoltOf(placed.Cells, color, placed.NutCells).Spawn(holder);
+        var bolt = LongBolt.Of(placed.Cells, color, placed.NutCells).Spawn(holder);
         var toWall = ShadowShift + Vector3.Forward * (Depth - holder.LocalPosition.Z);
         bolt.Add(new BlobShadow
         {

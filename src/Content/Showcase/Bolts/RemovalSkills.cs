@@ -7,7 +7,7 @@ using static Stage.Shape;
 namespace Content.Showcase.Bolts;
 
 /// <summary>The two skills of Bolts, and the crosses that mark what they can remove.</summary>
-public static class RemovalSkills
+internal static class RemovalSkills
 {
     private const int Crosses = 24;
 
@@ -16,7 +16,7 @@ public static class RemovalSkills
     private static readonly Sprite NutIcon = Icons.Glyph(
         Polygon([.. Outline.Regular(6, 0.86f).Points]).Round(0.1f) - Circle(0.36f) - Circle(0.56f).Stroke(0.07f));
 
-    internal static readonly Sprite BoltIcon = Icons.Glyph(Union(
+    public static Sprite BoltIcon { get; } = Icons.Glyph(Union(
     [
         Box(1.1f, 0.46f, 0.12f).Move(0, 0.7f),
         Box(0.4f, 1.6f, 0.1f).Move(0, -0.15f),

@@ -4,7 +4,7 @@ using Morvelle.Board;
 namespace Content.Showcase.Dominoes;
 
 /// <summary>A domino, lying along x with its first side to the left.</summary>
-public static class Domino
+internal static class Domino
 {
     public const float Length = 1.5f;
     public const float Width = 0.75f;

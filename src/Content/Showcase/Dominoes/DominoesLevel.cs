@@ -3,7 +3,7 @@ namespace Content.Showcase.Dominoes;
 /// <summary>A level of Dominoes. "3|5" is a domino, and "3*5" a golden one, which goes anywhere.</summary>
 /// <param name="Lines">The domino that begins each line, far line first; its right side is open.</param>
 /// <param name="Hand">A line for each row of the hand. The lines have room for exactly these.</param>
-public sealed record DominoesLevel(string Hint, string Lines, string Hand)
+internal sealed record DominoesLevel(string Hint, string Lines, string Hand)
 {
     public static IReadOnlyList<DominoesLevel> All { get; } =
     [

@@ -8,7 +8,7 @@ using Morvelle.Setup;
 namespace Content.Showcase.Dominoes;
 
 /// <summary>The dominoes of a hand are tapped onto lines, each to an open end with its count, until every line is full.</summary>
-public static class DominoesTemplate
+internal static class DominoesTemplate
 {
     private const int Misses = 3;
     private const float LineSpacing = 1.52f;

@@ -5,10 +5,10 @@ using Morvelle.Creator;
 using Morvelle.Rules;
 using Morvelle.Tutorials;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Editing;
 
 /// <summary>The way into a template's level creator and out of it. The workshop behind it is built at the first visit.</summary>
-public sealed class CreatorDoor : Component
+internal sealed class CreatorDoor : Component
 {
     private const float ButtonHeight = 60;
 
@@ -38,7 +38,7 @@ public sealed class CreatorDoor : Component
         return door;
     }
 
-    internal void Close()
+    public void Close()
     {
         Require<LevelCreator>().CloseLevelCreator();
         workshop!.Hide();

@@ -1,14 +1,15 @@
 using System.Globalization;
 using Content.Art;
+using Content.Showcase.Stacks;
 using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Creator;
 using Morvelle.Feedback;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Editing;
 
 /// <summary>The card of buttons that opens beside a right-clicked object.</summary>
-public sealed class OptionsPopup
+internal sealed class OptionsPopup
 {
     private const float Padding = 10;
 

@@ -3,10 +3,10 @@ using Morvelle.Creator;
 using Morvelle.Feedback;
 using Morvelle.Templates;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Editing;
 
 /// <summary>Makes the placer beside it heard, and takes its object away when the view leaves for another template.</summary>
-public sealed class PlacerFeedback : Component
+internal sealed class PlacerFeedback : Component
 {
     private SceneObject? carried;
 

@@ -2,10 +2,10 @@ using Content.Art;
 using Content.Widgets;
 using Morvelle.Creator;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Editing;
 
 /// <summary>The placer of a board that stands upright, with its layers and the buttons of its palette.</summary>
-public static class Placing
+internal static class Placing
 {
     /// <summary>How far from the board the camera may be for the placer's ray to reach its corners, in perspective too.</summary>
     public const float ViewDistance = 0.75f * PlaceSelectedObject.RayLength;

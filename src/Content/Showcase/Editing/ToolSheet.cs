@@ -2,10 +2,10 @@ using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Levels;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Editing;
 
 /// <summary>A sheet of paper beside the board, which grows downwards with each row of tools.</summary>
-public sealed class ToolSheet
+internal sealed class ToolSheet
 {
     public const float Width = 236;
     public const float RowWidth = Width - 2 * Padding;
@@ -18,7 +18,7 @@ public sealed class ToolSheet
     private readonly SceneObject paper;
     private float filled = Padding;
 
-    internal ToolSheet(SceneObject screen, string name)
+    public ToolSheet(SceneObject screen, string name)
     {
         Root = screen.AddAnchored(name, Anchor.TopRight, new(-130, -84));
         paper = Root.AddSheet("Paper", default, default);

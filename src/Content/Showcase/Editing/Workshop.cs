@@ -4,12 +4,12 @@ using Morvelle.Board;
 using Morvelle.Creator;
 using Morvelle.Levels;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Editing;
 
 /// <summary>
 /// What all level creators have in common: the pages, the arrows between them, and the button that closes them.
 /// </summary>
-public sealed class Workshop
+internal sealed class Workshop
 {
     private const float TopLine = -42;
     private const float StepWidth = 150;
@@ -19,7 +19,7 @@ public sealed class Workshop
     private readonly SceneObject steps;
     private readonly SceneEvent onClosed = new();
 
-    internal Workshop(Template template, CreatorDoor door)
+    public Workshop(Template template, CreatorDoor door)
     {
         (this.template, Creator) = (template, door.Require<LevelCreator>());
         Root = door.Owner.AddChild("Workshop");
@@ -100,7 +100,7 @@ public sealed class Workshop
     /// <summary>A canvas whose controls click like the template's others.</summary>
     public SceneObject AddScreen(SceneObject parent, string name, ScreenOrder order) => template.AddScreen(parent, name, order);
 
-    internal void Show()
+    public void Show()
     {
         Pages.currentPageIndex = 0;
         Root.IsActive = true;
@@ -109,7 +109,7 @@ public sealed class Workshop
         OnOpened.Raise();
     }
 
-    internal void Hide()
+    public void Hide()
     {
         Root.IsActive = false;
 

@@ -3,7 +3,7 @@ using Content.Widgets;
 using Morvelle.Feedback;
 using Morvelle.Tutorials;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Frame;
 
 /// <summary>The view that belongs to no template: the title, a few toys, and the keys with their lesson.</summary>
 internal sealed class Introduction

@@ -1,10 +1,10 @@
 using Content.Widgets;
 using Morvelle.Levels;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Frame;
 
 /// <summary>Sits on the game list. It lists only the focused view's category, and marks that category and that game.</summary>
-public sealed class MenuMarks : Component
+internal sealed class MenuMarks : Component
 {
     public MainCameraController Rig { get; set; } = null!;
 

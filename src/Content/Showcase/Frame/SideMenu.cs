@@ -3,7 +3,7 @@ using Content.Widgets;
 using Morvelle.Feedback;
 using Morvelle.Levels;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Frame;
 
 /// <summary>The menu at the left of every view: the categories, the games of the current one, and the camera's buttons.</summary>
 internal sealed class SideMenu

@@ -1,10 +1,11 @@
 using Content.Art;
+using Content.Showcase.Stacks;
 using Morvelle.Board;
 
 namespace Content.Showcase.Hobbet;
 
 /// <summary>A saucer for one stack of chips, with a curved back as high as a full stack.</summary>
-public static class ChipHolder
+internal static class ChipHolder
 {
     public const int Capacity = 8;
 

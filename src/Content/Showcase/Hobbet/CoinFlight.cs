@@ -7,7 +7,7 @@ using Morvelle.Templates;
 namespace Content.Showcase.Hobbet;
 
 /// <summary>The burst of coins that flies from a merge to the money.</summary>
-public static class CoinFlight
+internal static class CoinFlight
 {
     private const int Coins = 8;
 

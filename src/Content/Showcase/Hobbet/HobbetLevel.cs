@@ -6,7 +6,7 @@ namespace Content.Showcase.Hobbet;
 /// <param name="Holders">
 /// A line for each row, far one first, and a word for each holder, bottom chip first. "-" is a spare, which is not dealt to.
 /// </param>
-public sealed record HobbetLevel(string Hint, int Numbers, int Goal, string Holders)
+internal sealed record HobbetLevel(string Hint, int Numbers, int Goal, string Holders)
 {
     public static IReadOnlyList<HobbetLevel> All { get; } =
     [

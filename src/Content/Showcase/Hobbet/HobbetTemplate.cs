@@ -1,10 +1,11 @@
+using Content.Showcase.Stacks;
 using Morvelle.Board;
 using Morvelle.Rules;
 
 namespace Content.Showcase.Hobbet;
 
 /// <summary>Numbered chips are sorted between holders. A full holder of one number becomes one chip of the next.</summary>
-public static class HobbetTemplate
+internal static class HobbetTemplate
 {
     private const float ColumnSpacing = 1.68f;
     private const float RowSpacing = 3;

@@ -5,7 +5,7 @@ using Morvelle.Levels;
 namespace Content.Showcase.Hobbet;
 
 /// <summary>Three displays of the same money, each livelier than the last, and the sheet that chooses among them.</summary>
-public static class MoneyDisplays
+internal static class MoneyDisplays
 {
     private const int Liveliest = 3;
     private const int Sparkles = 10;

@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Stacks;
 using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Rules;
@@ -8,7 +9,7 @@ using static Morvelle.Levels.TargetsDisplay;
 namespace Content.Showcase.Hobbet2;
 
 /// <summary>The row of chips behind the table that says which merges a level asks for.</summary>
-public static class ChipTargets
+internal static class ChipTargets
 {
     private const float TargetWidth = 1.6f;
     private const float CaptionWidth = 1.2f;

@@ -5,7 +5,7 @@ namespace Content.Showcase.Hobbet2;
 /// <param name="Numbers">How many numbers new stacks begin with; merging the highest adds another.</param>
 /// <param name="NewStacks">How many stacks follow a merge.</param>
 /// <param name="Map">The board as it is seen: "." is a free cell, and digits are a stack, bottom chip first.</param>
-public sealed record Hobbet2Level(string Hint, string Targets, int Numbers, int NewStacks, int ShortestRun, string Map)
+internal sealed record Hobbet2Level(string Hint, string Targets, int Numbers, int NewStacks, int ShortestRun, string Map)
 {
     public static IReadOnlyList<Hobbet2Level> All { get; } =
     [

@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Stacks;
 using Content.Widgets;
 using Morvelle.Board;
 
@@ -7,7 +8,7 @@ namespace Content.Showcase.Hobbet2;
 /// <summary>
 /// Stacks of chips are dragged about a card table. Ten of a number merge into four of the next, and new stacks appear.
 /// </summary>
-public static class Hobbet2Template
+internal static class Hobbet2Template
 {
     private const float Pitch = 55;
 
@@ -30,19 +31,19 @@ public static class Hobbet2Template
     private static void AddLevel(Template template, Hobbet2Level design)
     {
         var level = template.AddLevel(design.Hint, target: design.Targets.Length);
-        var size = new Vector2(design.Rows[0].Length, design.Rows.Length) * ChipPieces.CellPitch + new Vector2(0.3f);
-        level.Root.AddTable(size, Vector3.Down * 0.04f, deck: ChipPieces.Felt.Darker(0.3f));
+        var size = new Vector2(design.Rows[0].Length, design.Rows.Length) * ChipCells.Pitch + new Vector2(0.3f);
+        level.Root.AddTable(size, Vector3.Down * 0.04f, deck: ChipCells.Felt.Darker(0.3f));
         level.Root.AddColorsInPlay(design.Numbers);
         var targets = ChipTargets.AddTo(level.Root, new(0, 0, size.Y / 2 + 1.25f), Pitch, design.Targets);
 
         var cells = AddBoard(level, design);
         foreach (var (cell, chips) in cells)
         {
-            ChipPieces.AddSocket(level.Root, cell.LocalPosition);
+            ChipCells.AddSocket(level.Root, cell.LocalPosition);
             var stack = cell.Require<CheckNeighbours>();
             stack.OnRemovedMatchingStackElements.Bind(targets, stack, static (wanted, merged) => wanted.Check(merged));
             if (chips != ".")
-                level.Root.AddOpeningStack(cell, ChipPieces.Chip, string.Concat(chips.Select(LetterOf)));
+                level.Root.AddOpeningStack(cell, ChipCells.Chip, string.Concat(chips.Select(LetterOf)));
         }
 
         // From the near left corner to the cell in front of the other stack of five ones.
@@ -62,6 +63,6 @@ public static class Hobbet2Template
             minCountOfRespawns = design.NewStacks,
             maxCountOfRespawns = design.NewStacks,
         });
-        return board.GenerateCells(ChipPieces.Cell(design.ShortestRun), ChipPieces.CellPitch, design.Rows);
+        return board.GenerateCells(ChipCells.Cell(design.ShortestRun), ChipCells.Pitch, design.Rows);
     }
 }

@@ -9,7 +9,7 @@ using Morvelle.Rules;
 namespace Content.Showcase.Mirrow;
 
 /// <summary>A floating block of arrow cubes that is turned by dragging and zoomed by buttons.</summary>
-public static class MirrowTemplate
+internal static class MirrowTemplate
 {
     /// <summary>The exit's width in the world: it holds the largest block, zoomed in and off centre.</summary>
     private const float ExitSize = 16;
@@ -52,7 +52,7 @@ public static class MirrowTemplate
             if (spot.Heading is not { } heading)
                 continue;
 
-            var cube = block.AddCube(spot, map.Upright(spot), heading.Way, MirrowArt.Cube, cell);
+            var cube = block.AddCube(spot, map.Upright(spot), heading.Way, SolidCube.Look, cell);
             cube.OnThisCanBeCleared
                 .Bind(sounds, static s => s.PlaySound_Block_Cleared())
                 .Bind(cube, static c => c.PlayClearedAnimation())

@@ -6,7 +6,7 @@ using static Morvelle.Puzzles.Bottles.SpawnObjectsAndTheirVisuals;
 namespace Content.Showcase.Orlesk;
 
 /// <summary>Send boxes to the front line, where the cans from the belts fill them.</summary>
-public static class OrleskTemplate
+internal static class OrleskTemplate
 {
     private const float BoxSpacing = 1.95f, BeltSpacing = 1.7f;
     private const float BottomLine = -4.9f, MiddleLine = -2.95f, FrontLine = -0.55f, BeltFronts = 1.2f;

@@ -3,7 +3,7 @@ using Content.Art;
 namespace Content.Showcase.Poldrake;
 
 /// <summary>Shows a hole wherever a cube had a screw. They cannot be its children: a cube falls only when it has none.</summary>
-public sealed class DrilledHoles : Component, IDrawable
+internal sealed class DrilledHoles : Component, IDrawable
 {
     private static readonly Material Wood = Paints.Matte(Paints.Deck);
 

@@ -8,7 +8,7 @@ using static Morvelle.Templates.StackColors;
 namespace Content.Showcase.Poldrake;
 
 /// <summary>Turn a toy, and take it apart by tapping its screws into boxes of their colour.</summary>
-public static class PoldrakeTemplate
+internal static class PoldrakeTemplate
 {
     public static void Build(Template template)
     {
@@ -58,7 +58,7 @@ public static class PoldrakeTemplate
     {
         var slot = cube.AddChild("Slot", at);
         slot.Transform.LocalRotation = Quaternion.Facing(-outwards) * Quaternion.Euler(-90, 0, 0);
-        ScrewSortPieces.AddScrew(slot);
+        ToyScrew.AddTo(slot);
     }
 
     private static void Plan(Level level, PoldrakeLevel design, ContainersManager queue, SceneObject model)
@@ -69,12 +69,12 @@ public static class PoldrakeTemplate
             updateContainers = true,
             containerCount = design.Boxes.Length,
             containerHolder = queue.Transform,
-            containerPrefab = ScrewSortPieces.Box,
+            containerPrefab = ScrewHolders.Box,
             stackColorsList = PieceColors.SlotsOf(design.Boxes.Reverse()),
             updateScrews = true,
             bigCubesHolder = model.Transform,
-            holesPerContainer = ScrewSortPieces.HolesPerBox,
-            overlapBoxSize = ScrewSortPieces.RoomToUnscrew,
+            holesPerContainer = ScrewHolders.HolesPerBox,
+            overlapBoxSize = ToyScrew.RoomToUnscrew,
         });
 
         level.ApplyTools(planner, design.Seed);

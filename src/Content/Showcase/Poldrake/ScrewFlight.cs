@@ -1,7 +1,7 @@
 namespace Content.Showcase.Poldrake;
 
 /// <summary>A screw changes places in one frame; this pulls its clip's pose back, so that it is seen to fly there.</summary>
-public sealed class ScrewFlight : Component
+internal sealed class ScrewFlight : Component
 {
     public const float Seconds = 0.2f;
 

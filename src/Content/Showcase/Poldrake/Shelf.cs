@@ -49,7 +49,7 @@ internal static class Shelf
         AddBay(bays, BayGap);
         AddBay(bays, 0);
 
-        var tray = Lean(ScrewSortPieces.Tray.Spawn(level.Transform));
+        var tray = Lean(ScrewHolders.Tray.Spawn(level.Transform));
         tray.Transform.LocalPosition = InPicture(4.75f, -0.9f, BayDepth);
 
         var queue = Lean(level.AddChild("Containers", InPicture(-BayGap, BoxLine, QueueDepth)));
@@ -82,7 +82,7 @@ internal static class Shelf
     private static void AddBay(SceneObject bays, float x)
     {
         var bay = Lean(bays.AddChild("Bay", InPicture(x, BoxLine, BayDepth)));
-        bay.Add(new BlobShadow { Size = ScrewSortPieces.BoxSize, Radius = 0.36f, Softness = 0.05f, Offset = new(0, -0.4f, 0) });
+        bay.Add(new BlobShadow { Size = ScrewHolders.BoxSize, Radius = 0.36f, Softness = 0.05f, Offset = new(0, -0.4f, 0) });
         bay.Add(new Particles
         {
             Sprite = Bursts.Star,

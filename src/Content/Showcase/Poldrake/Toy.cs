@@ -28,7 +28,7 @@ internal sealed class Toy
     /// <summary>A head is either in plain view or wholly hidden: half of one must never stick out of a neighbour.</summary>
     private static bool Suits(Ray spot, ToyPart[] parts, int owner)
     {
-        var (head, view) = (Above(spot, ScrewSortPieces.HeadHeight), Above(spot, Headroom));
+        var (head, view) = (Above(spot, ToyScrew.HeadHeight), Above(spot, Headroom));
         bool IsInTheWay(ToyPart part) => part.Touches(view.Center, view.Size);
 
         var (before, after) = (parts[..owner], parts[(owner + 1)..]);
@@ -40,5 +40,5 @@ internal sealed class Toy
     /// <summary>A box as wide as a screw that stands just clear of the surface.</summary>
     private static (Vector3 Center, Vector3 Size) Above(Ray spot, float height) => (
         spot.At(height / 2 + 0.01f),
-        Vector3.Lerp(new(2 * ScrewSortPieces.ScrewRadius), new(height), Vector3.Abs(spot.Direction)));
+        Vector3.Lerp(new(2 * ToyScrew.Radius), new(height), Vector3.Abs(spot.Direction)));
 }

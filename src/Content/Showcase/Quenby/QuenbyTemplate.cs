@@ -1,11 +1,12 @@
 using Content.Art;
+using Content.Showcase.Stacks;
 using Morvelle.Board;
 using Morvelle.Rules;
 
 namespace Content.Showcase.Quenby;
 
 /// <summary>Pies are dragged onto plates. Slices fly to their flavour next door, and a whole pie is served.</summary>
-public static class QuenbyTemplate
+internal static class QuenbyTemplate
 {
     private static readonly Vector3 TablePlace = new(0, 0, 1.25f), TrayPlace = new(0, 0, -3.85f);
 

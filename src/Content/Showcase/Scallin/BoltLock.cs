@@ -1,9 +1,9 @@
 using Content.Art;
+using Content.Showcase.Stacks;
 using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Setup;
-using static Content.Showcase.Scallin.ScallinParts;
 
 namespace Content.Showcase.Scallin;
 
@@ -15,16 +15,16 @@ internal static class BoltLock
 
     private static readonly ObjectTemplate Slot = new("Locked Slot", static slot =>
     {
-        slot.Add(new MeshRenderer(NutMesh, Paints.Matte(Color.Hex(0x66719E))));
+        slot.Add(new MeshRenderer(ColoredNut.Mesh, Paints.Matte(Color.Hex(0x66719E))));
         slot.Add(new ClipPlayer { Clips = [Open] });
-        slot.AddSymbol(new(0, 0, -NutRadius + 0.08f), 0.42f, pitch: 0).Sprite = Icons.Lock;
+        slot.AddSymbol(new(0, 0, -ColoredNut.Radius + 0.08f), 0.42f, pitch: 0).Sprite = Icons.Lock;
     });
 
     public static void AddTo(SceneObject bolt, int lockedSlots, int keyTurns)
     {
-        var (board, at, free) = (bolt.Transform.Parent!.Owner, bolt.Transform.LocalPosition, Capacity - lockedSlots);
-        var holder = board.AddChild("Locked Slots", at + Vector3.Up * NutHeight * (free + 1));
-        holder.Add(new SpaceChildrenEvenly { distance = Vector3.Up * NutHeight });
+        var (board, at, free) = (bolt.Transform.Parent!.Owner, bolt.Transform.LocalPosition, UprightBolt.Capacity - lockedSlots);
+        var holder = board.AddChild("Locked Slots", at + Vector3.Up * ColoredNut.Height * (free + 1));
+        holder.Add(new SpaceChildrenEvenly { distance = Vector3.Up * ColoredNut.Height });
         bolt.Require<CheckNeighbours>().maxCountOfStackChildrenIfHasLockedSlots = free;
         var slots = bolt.Add(new LockedSlotsWithKey
         {

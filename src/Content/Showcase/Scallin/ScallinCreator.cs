@@ -1,9 +1,10 @@
 using Content.Art;
+using Content.Showcase.Editing;
+using Content.Showcase.Stacks;
 using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Creator;
 using Morvelle.Templates;
-using static Content.Showcase.Scallin.ScallinParts;
 
 namespace Content.Showcase.Scallin;
 
@@ -31,7 +32,7 @@ internal static class ScallinCreator
         var (colors, popup) = (edit.Root.AddColorsInPlay(3), AddPopup(workshop, edit));
         popup.HideOn(board.OnOverwriteValue.Bind(board, static b => b.SpawnGrid()));
         AddLayout(dealSheet, board);
-        AddDeal(dealSheet, board, colors, NutOf(color: 0).With(nut => MakeEditable(nut, popup)));
+        AddDeal(dealSheet, board, colors, ColoredNut.Of(color: 0).With(nut => MakeEditable(nut, popup)));
         AddPaints(paintSheet, board, colors);
 
         creator.gridGeneratorLevelCreator = board;
@@ -54,19 +55,19 @@ internal static class ScallinCreator
 
     private static void AddDeal(ToolSheet sheet, GridGenerator board, UnlockedColors colors, ObjectTemplate nut)
     {
-        var (fewest, most) = sheet.AddRange("nuts", 0, Capacity, from: 2, to: 3);
+        var (fewest, most) = sheet.AddRange("nuts", 0, UprightBolt.Capacity, from: 2, to: 3);
         var toggles = sheet.AddColorToggles(colors);
         var again = sheet.AddButton("Deal Again", "AGAIN", Hue.Orange, Icons.Shuffle);
         SceneEvent[] changes = [fewest.OnChanged, most.OnChanged, again.OnClick, .. toggles.Select(static t => t.OnChanged)];
         foreach (var change in changes)
             change.Bind(board, static b => b.OnOverwriteValue.Raise());
 
-        board.gridPrefabSquare = Bolt.With(bolt =>
+        board.gridPrefabSquare = UprightBolt.Prefab.With(bolt =>
         {
             // The pointer is to reach the nuts inside.
             bolt.Require<BoxCollider>().Enabled = false;
             bolt.AddChild(NutBoardCopy.GroupName)
-                .AddRandomStack(nut, NutHeight, (int)fewest.Value, (int)most.Value, shortestRun: 1).spawn = true;
+                .AddRandomStack(nut, ColoredNut.Height, (int)fewest.Value, (int)most.Value, shortestRun: 1).spawn = true;
         });
     }
 
@@ -86,7 +87,7 @@ internal static class ScallinCreator
     private static void MakeEditable(SceneObject nut, OptionsPopup popup)
     {
         nut.Require<SelectableAfterPlaced>().canSelectAtStart = false;
-        nut.Add(new BoxCollider { Size = new(1.5f, NutHeight, 1.3f) });
+        nut.Add(new BoxCollider { Size = new(1.5f, ColoredNut.Height, 1.3f) });
         nut.Add<PressSound>();
         popup.HideOn(OptionsPopup.MakeEditable(nut).OnButtonPressed
             .Bind(nut.Require<ColorManager>(), static color => color.ColorizeBasedOnDropdownColor()));

@@ -1,10 +1,12 @@
+using Content.Showcase.Editing;
+using Content.Showcase.Stacks;
 using Morvelle.Board;
 using Morvelle.Rules;
 
 namespace Content.Showcase.Scallin;
 
 /// <summary>Sort nuts on upright bolts. Four of a colour come off together.</summary>
-public static class ScallinTemplate
+internal static class ScallinTemplate
 {
     private const char LockedSlot = '#';
 
@@ -17,7 +19,7 @@ public static class ScallinTemplate
             AddLevel(template, design);
     }
 
-    internal static void AddTable(SceneObject parent, Vector2 size) =>
+    public static void AddTable(SceneObject parent, Vector2 size) =>
         parent.AddTable(size, frame: Color.Hex(0xF2B134), deck: Color.Hex(0x39436B));
 
     private static void AddLevel(Template template, ScallinLevel design)
@@ -33,11 +35,11 @@ public static class ScallinTemplate
 
     private static Transform AddBolt(SceneObject board, Vector3 at, string word)
     {
-        var bolt = ScallinParts.Bolt.Spawn(board.Transform);
+        var bolt = UprightBolt.Prefab.Spawn(board.Transform);
         bolt.Transform.LocalPosition = at;
         foreach (var letter in word.Where(char.IsLetter))
         {
-            var nut = ScallinParts.NutOf(PieceColors.IndexOf(char.ToUpperInvariant(letter)), isHidden: char.IsLower(letter))
+            var nut = ColoredNut.Of(PieceColors.IndexOf(char.ToUpperInvariant(letter)), isHidden: char.IsLower(letter))
                 .Spawn(bolt.Transform);
             nut.Transform.Position = bolt.Require<GridChildrenAreSelectable>().GetNextEmptyPos();
         }

@@ -5,7 +5,7 @@ using Morvelle.Puzzles.ScrewPlates;
 namespace Content.Showcase.ScrewPlates;
 
 /// <summary>Rings a hole while a lifted screw could go into it. A hole that is only seen through a plate gets no ring.</summary>
-public sealed class FreeHoleBeacon : Component
+internal sealed class FreeHoleBeacon : Component
 {
     private static readonly Mesh RingMesh = new MeshBuilder().Lathe(24, new(0.39f, 0.02f), new(0.31f, 0.02f)).Build();
     private static readonly Clip Pulse = new Clip("Pulse") { Loops = true }.Scale((0, 0.95f), (0.4f, 1.15f), (0.8f, 0.95f));
@@ -13,10 +13,10 @@ public sealed class FreeHoleBeacon : Component
     public SceneObject Ring { get; set; } = null!;
 
     /// <param name="depth">From the hole's object to the board.</param>
-    internal static void AddTo(SceneObject hole, float depth)
+    public static void AddTo(SceneObject hole, float depth)
     {
         var ring = hole.AddChild("Beacon", Vector3.Forward * depth);
-        (ring.IsActive, ring.Transform.LocalRotation) = (false, PlatePieces.FacingPlayer);
+        (ring.IsActive, ring.Transform.LocalRotation) = (false, PlateBoard.FacingPlayer);
         ring.Add(new MeshRenderer(RingMesh, Paints.Matte(Color.White) with { Unlit = true }));
         ring.Add(new ClipPlayer { Clips = [Pulse], PlayOnEnable = true });
         hole.Add(new FreeHoleBeacon { Ring = ring });

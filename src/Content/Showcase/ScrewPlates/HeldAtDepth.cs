@@ -4,7 +4,7 @@ using Morvelle.Templates;
 namespace Content.Showcase.ScrewPlates;
 
 /// <summary>Keeps a piece at its proper depth for as long as the placer carries it.</summary>
-public sealed class HeldAtDepth : Component
+internal sealed class HeldAtDepth : Component
 {
     /// <summary>None for a plate, which lies at the depth of its layer.</summary>
     public float? Depth { get; set; }
@@ -12,7 +12,7 @@ public sealed class HeldAtDepth : Component
     protected override void OnAfterFrame()
     {
         Transform.LocalPosition =
-            Transform.LocalPosition with { Z = Depth ?? PlatePieces.LayerDepth(Transform.Parent!.SiblingIndex) };
+            Transform.LocalPosition with { Z = Depth ?? Plate.LayerDepth(Transform.Parent!.SiblingIndex) };
         if (FindAbove<ShowcaseParent>()?.FindBelow<PlaceSelectedObject>()?.GetCurrentlySelectedObject() != Owner)
             Remove();
     }

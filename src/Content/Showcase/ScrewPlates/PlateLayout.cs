@@ -3,7 +3,7 @@ using Morvelle.Puzzles.ScrewPlates;
 namespace Content.Showcase.ScrewPlates;
 
 /// <summary>A board drawn as text, one unit to a mark: a letter is a screw, a digit a free hole.</summary>
-public sealed class PlateLayout
+internal sealed class PlateLayout
 {
     private readonly Dictionary<char, Vector2> marks;
     private readonly List<(ObjectTemplate Template, Vector3 Position, Quaternion Rotation)> plates;
@@ -33,8 +33,8 @@ public sealed class PlateLayout
         foreach (var (mark, place) in marks)
         {
             var (template, name, depth) = char.IsDigit(mark)
-                ? (PlatePieces.Hole, "HolePrefab", PlatePieces.HoleDepth)
-                : (PlatePieces.Screw, "Screw", PlatePieces.ScrewDepth);
+                ? (PlateScrews.Hole, "HolePrefab", PlateScrews.HoleDepth)
+                : (PlateScrews.Screw, "Screw", PlateScrews.ScrewDepth);
             var piece = template.Spawn(holder.Transform);
             (piece.Name, piece.Transform.LocalPosition) = ($"{name} {mark}", new(place, depth));
         }
@@ -48,8 +48,8 @@ public sealed class PlateLayout
         var rotation = Quaternion.CreateFromAxisAngle(Vector3.Forward, MathF.Atan2(along.Y, along.X));
 
         var shape = plate.Shape([.. screws.Select(screw => Vector2.Transform(screw - middle, Quaternion.Conjugate(rotation)))]);
-        var template = PlatePieces.Plate(shape, plate.Color)
+        var template = Plate.Of(shape, plate.Color)
             .With(copy => copy.Add<ScrewManager>(), $"{shape.Name} {plate.Screws}");
-        return (template, new(middle, PlatePieces.LayerDepth(plate.Layer)), rotation);
+        return (template, new(middle, Plate.LayerDepth(plate.Layer)), rotation);
     }
 }

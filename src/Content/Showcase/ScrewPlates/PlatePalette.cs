@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Editing;
 using Content.Widgets;
 using Morvelle.Templates;
 
@@ -13,8 +14,8 @@ internal static class PlatePalette
     /// <summary>The placer turns things about their forward axis, which for a bare screw is not its shaft.</summary>
     public static ObjectTemplate Screw { get; } = new("Pin", static pin =>
     {
-        pin.Add(new HeldAtDepth { Depth = PlatePieces.ScrewDepth });
-        var screw = PlatePieces.Screw.Spawn(pin.Transform);
+        pin.Add(new HeldAtDepth { Depth = PlateScrews.ScrewDepth });
+        var screw = PlateScrews.Screw.Spawn(pin.Transform);
         screw.Add<ColorManager>();
         OptionsPopup.MakeEditable(screw);
     });
@@ -26,29 +27,29 @@ internal static class PlatePalette
 
     public static IReadOnlyList<(string Name, ObjectTemplate Template, Sprite Picture)> Entries { get; } =
     [
-        Plate("Short", PlateShape.Bar, color: 0, new(-0.5f, 0), new(0.5f, 0)),
-        Plate("Bar", PlateShape.Bar, color: 1, new(-1, 0), new(1, 0)),
-        Plate("Long", PlateShape.Bar, color: 3, new(-2, 0), new(0, 0), new(2, 0)),
-        Plate("Elbow", PlateShape.Elbow, color: 4, new(-1, -1), new(1, -1), new(1, 1)),
-        Plate("Panel", PlateShape.Panel, color: 5, new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)),
-        Plate("Tile", PlateShape.Panel, color: 6, new(-0.5f, -0.5f), new(0.5f, 0.5f)),
-        ("Hole", PlatePieces.Hole.With(MakeHoleEditable), new(
+        Entry("Short", PlateShape.Bar, color: 0, new(-0.5f, 0), new(0.5f, 0)),
+        Entry("Bar", PlateShape.Bar, color: 1, new(-1, 0), new(1, 0)),
+        Entry("Long", PlateShape.Bar, color: 3, new(-2, 0), new(0, 0), new(2, 0)),
+        Entry("Elbow", PlateShape.Elbow, color: 4, new(-1, -1), new(1, -1), new(1, 1)),
+        Entry("Panel", PlateShape.Panel, color: 5, new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)),
+        Entry("Tile", PlateShape.Panel, color: 6, new(-0.5f, -0.5f), new(0.5f, 0.5f)),
+        ("Hole", PlateScrews.Hole.With(MakeHoleEditable), new(
             new ShapeLayer(Shape.Circle(0.6f), Hue.Yellow.Main, Hue.Yellow.Lip),
             new ShapeLayer(Shape.Circle(0.42f), Theme.Cocoa))),
     ];
 
     private static void MakeHoleEditable(SceneObject hole)
     {
-        hole.Add(new HeldAtDepth { Depth = PlatePieces.HoleDepth });
+        hole.Add(new HeldAtDepth { Depth = PlateScrews.HoleDepth });
         hole.Add<ColorManager>();
         OptionsPopup.MakeEditable(hole).highlightColor = Hue.Green.Light;
     }
 
-    private static (string, ObjectTemplate, Sprite) Plate(
+    private static (string, ObjectTemplate, Sprite) Entry(
         string name, Func<Vector2[], PlateShape> cut, int color, params Vector2[] holes)
     {
         var (shape, paint) = (cut(holes), Paints.Pieces[color]);
-        var template = PlatePieces.Plate(shape, paint).With(plate =>
+        var template = Plate.Of(shape, paint).With(plate =>
         {
             plate.Add<HeldAtDepth>();
             plate.Add(new ColorManager { stackColors = PieceColors.Palette, savedColorIndex = color });

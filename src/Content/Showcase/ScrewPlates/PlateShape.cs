@@ -3,7 +3,7 @@ using Content.Art;
 namespace Content.Showcase.ScrewPlates;
 
 /// <summary>A plate's form in its xy plane: a mesh with a hole for each screw, and the rounded patches that cover it.</summary>
-public sealed class PlateShape
+internal sealed class PlateShape
 {
     public const float Thickness = 0.19f;
 
@@ -55,7 +55,7 @@ public sealed class PlateShape
         return new("Elbow", outline.Rounded(Margin, CornerSteps), holes, Patch.Round([start, bend]), Patch.Round([bend, end]));
     }
 
-    internal void AddColliders(SceneObject plate)
+    public void AddColliders(SceneObject plate)
     {
         foreach (var (center, size) in patches)
         {
@@ -68,13 +68,13 @@ public sealed class PlateShape
         }
     }
 
-    internal void AddShadows(SceneObject plate)
+    public void AddShadows(SceneObject plate)
     {
         const float Spread = 0.06f;
         foreach (var (center, size) in patches)
         {
             var shadow = plate.AddChild("Shadow", new(center, Thickness / 2 + 0.005f));
-            shadow.Transform.LocalRotation = PlatePieces.FacingPlayer;
+            shadow.Transform.LocalRotation = PlateBoard.FacingPlayer;
             shadow.Add(new BlobShadow { Size = size + new Vector2(2 * Spread), Radius = Margin + Spread, Softness = 0.12f });
         }
     }

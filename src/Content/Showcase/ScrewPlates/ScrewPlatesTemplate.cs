@@ -3,17 +3,17 @@ using Morvelle.Puzzles.ScrewPlates;
 namespace Content.Showcase.ScrewPlates;
 
 /// <summary>Move screws to free holes until every plate has swung and fallen.</summary>
-public static class ScrewPlatesTemplate
+internal static class ScrewPlatesTemplate
 {
     /// <summary>From a little below, so that every plate shows its lower edge.</summary>
     private const float Pitch = -15;
 
     public static void Build(Template template)
     {
-        Scene.AddResource(PlatePieces.Hole);
+        Scene.AddResource(PlateScrews.Hole);
         template.View.Aim(Pitch, size: 5.15f);
         var driver = template.Root.Add<ClickableScrewManager>();
-        PlateCreator.AddTo(template);
+        ScrewPlatesCreator.AddTo(template);
         template.Manager.OnLoadedNextLevel
             .Bind(driver, template.Root.AddChild("Bin").Transform, static (d, bin) => LooseParts.Discard(d, bin));
 
@@ -24,8 +24,8 @@ public static class ScrewPlatesTemplate
     private static void AddLevel(Template template, ScrewPlatesLevel design)
     {
         var level = template.AddLevel(design.Hint, target: design.Map.PlateCount);
-        PlatePieces.AddBoard(level.Root);
-        PlatePieces.AddSensor(level.Root).OnPlateFell.Bind(template.Counter, static c => c.IncreaseCollectedPieces(1));
+        PlateBoard.AddTo(level.Root);
+        PlateBoard.AddSensor(level.Root).OnPlateFell.Bind(template.Counter, static c => c.IncreaseCollectedPieces(1));
         design.Map.Build(level.Root);
         if (level.IsFirst)
             Teach(level, template.Root.Require<ClickableScrewManager>());

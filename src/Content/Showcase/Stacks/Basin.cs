@@ -1,6 +1,6 @@
 using Content.Art;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Stacks;
 
 /// <summary>A shallow tray for cards.</summary>
 internal static class Basin

@@ -2,10 +2,10 @@ using Content.Art;
 using Morvelle.Board;
 using Morvelle.Feedback;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Stacks;
 
 /// <summary>The playing card of both Wendals. It stands on its object's x-y plane, with its face towards the viewer.</summary>
-public static class Card
+internal static class Card
 {
     public const float Width = 1.2f;
     public const float Height = 1.6f;

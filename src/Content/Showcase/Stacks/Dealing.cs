@@ -2,10 +2,10 @@ using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Templates;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Stacks;
 
 /// <summary>What the templates in which a button deals new pieces have in common.</summary>
-public static class Dealing
+internal static class Dealing
 {
     extension(SceneObject level)
     {

@@ -2,10 +2,10 @@ using Content.Art;
 using Morvelle.Board;
 using Morvelle.Setup;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Stacks;
 
 /// <summary>The row of stands from which the player drags new stacks. It refills when its last stack has been placed.</summary>
-public sealed class DragTray
+internal sealed class DragTray
 {
     private const int StandCount = 3;
     private const float Depth = 1.6f;

@@ -1,9 +1,9 @@
 using Content.Art;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Stacks;
 
 /// <summary>A gaming chip with cream notches round its edge, which shows the number of its colour.</summary>
-public static class NumberedChip
+internal static class NumberedChip
 {
     public const float Radius = 0.55f;
 

@@ -1,7 +1,7 @@
-namespace Content.Showcase;
+namespace Content.Showcase.Stacks;
 
 /// <summary>Stands upright stacks on a table: a few in one row, more in two.</summary>
-public static class Rack
+internal static class Rack
 {
     /// <summary>Low, so that the sides of the pieces show.</summary>
     public const float Pitch = 33;

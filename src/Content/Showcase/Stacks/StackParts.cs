@@ -1,10 +1,10 @@
 using Morvelle.Board;
 using Morvelle.Feedback;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Stacks;
 
 /// <summary>What the templates in which pieces are stacked have in common.</summary>
-public static class StackParts
+internal static class StackParts
 {
     /// <summary>The layer on which cells find their neighbours, and a dragged stack its cell.</summary>
     public const int CellLayer = 1;

@@ -3,10 +3,10 @@ using Content.Widgets;
 using Morvelle.Feedback;
 using Morvelle.Templates;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Stacks;
 
 /// <summary>A big button set into the table, with a counter where its presses are limited.</summary>
-public static class TableButton
+internal static class TableButton
 {
     private const float CapHeight = 0.42f;
 

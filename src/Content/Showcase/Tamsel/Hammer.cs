@@ -4,7 +4,7 @@ using Morvelle.Rules;
 namespace Content.Showcase.Tamsel;
 
 /// <summary>The hammer skill: its button, and the mallet that comes down on the chosen stack.</summary>
-public static class Hammer
+internal static class Hammer
 {
     private const float HandleLength = 1.7f;
     private const float HeadHeight = 1.1f;
@@ -33,7 +33,7 @@ public static class Hammer
         mallet.Add(new ClipPlayer { Clips = [Swing], PlayOnEnable = true });
     });
 
-    public static void AddButton(Template template) => template.AddSkill("Hammer", Icons.Hammer, "Tap a stack to smash it!", new()
+    public static void AddTo(Template template) => template.AddSkill("Hammer", Icons.Hammer, "Tap a stack to smash it!", new()
     {
         priceToUse = 40,
         hammerPrefab = Mallet,

@@ -4,7 +4,7 @@ using Morvelle.Board;
 namespace Content.Showcase.Tamsel;
 
 /// <summary>A round board of hexagons on a turntable, with the queue that lets its stacks pour.</summary>
-public static class HexBoard
+internal static class HexBoard
 {
     private const float TurntableRadius = 3.55f;
 

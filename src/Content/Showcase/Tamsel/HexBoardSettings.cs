@@ -1,3 +1,4 @@
+using Content.Showcase.Editing;
 using Morvelle.Board;
 using static Morvelle.Board.GridGenerator;
 using static Morvelle.Board.GridTypes;

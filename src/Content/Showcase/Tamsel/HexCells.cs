@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Stacks;
 using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Feedback;
@@ -7,7 +8,7 @@ using Morvelle.Templates;
 namespace Content.Showcase.Tamsel;
 
 /// <summary>The cells of a hexagon board, and the two markers that block them: a boulder and a lid with a price.</summary>
-public static class HexCells
+internal static class HexCells
 {
     /// <summary>From corner to corner.</summary>
     public const float Width = 1.42f;
@@ -20,10 +21,10 @@ public static class HexCells
     private const float Radius = Width / 2;
     private const float LidHeight = 0.16f;
 
-    private static readonly Mesh LidMesh = new MeshBuilder().Slab(HexPieces.Hexagon(Radius - 0.06f), LidHeight, 0.04f).Build();
+    private static readonly Mesh LidMesh = new MeshBuilder().Slab(HexTiles.Hexagon(Radius - 0.06f), LidHeight, 0.04f).Build();
     private static readonly Mesh BoulderMesh = BuildBoulder();
 
-    public static Mesh CellMesh { get; } = BuildCell(static grow => HexPieces.Hexagon(Radius + grow));
+    public static Mesh CellMesh { get; } = BuildCell(static grow => HexTiles.Hexagon(Radius + grow));
 
     public static ObjectTemplate Boulder { get; } = new("Occupied", boulder =>
     {
@@ -42,7 +43,7 @@ public static class HexCells
         cell.Add(new OccupiedGrid { occupiedGridPrefab = Boulder, lockedGridPrefab = Lid(north) });
         cell.Add(new CheckNeighbours
         {
-            distanceOfStackedObjects = HexPieces.Spacing,
+            distanceOfStackedObjects = HexTiles.Spacing,
             countOfStacksNeededToMatch = MatchCount,
             timeBetweenChecks = 0.42f,
             matchParticlePrefab = Bursts.Stars,
@@ -101,7 +102,7 @@ public static class HexCells
     /// A floor that lights up, in a rim. The wooden feet of neighbouring cells merge into one slab of any shape.
     /// </summary>
     /// <param name="grown">The cell's outline, grown by a distance.</param>
-    internal static Mesh BuildCell(Func<float, Outline> grown)
+    public static Mesh BuildCell(Func<float, Outline> grown)
     {
         const float Rim = 0.05f, Deck = -0.03f;
         var outline = grown(-0.02f);

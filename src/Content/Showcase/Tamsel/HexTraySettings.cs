@@ -1,3 +1,5 @@
+using Content.Showcase.Editing;
+using Content.Showcase.Stacks;
 using Morvelle.Board;
 using Morvelle.Feedback;
 
@@ -29,7 +31,7 @@ internal sealed class HexTraySettings
             toggle.OnChanged.Bind(colors, static c => c.RespawnStacks());
 
         standGap = tray.AddSlider("Stand spacing", 1.55f, 2.05f, 1.9f, wholeNumbers: false);
-        PieceGap = tray.AddSlider("Piece spacing", HexPieces.Spacing, 0.2f, HexPieces.Spacing, wholeNumbers: false);
+        PieceGap = tray.AddSlider("Piece spacing", HexTiles.Spacing, 0.2f, HexTiles.Spacing, wholeNumbers: false);
         leanRight = tray.AddSlider("Lean right", -MostLean, MostLean, 0, wholeNumbers: false);
         leanBack = tray.AddSlider("Lean back", -MostLean, MostLean, 0, wholeNumbers: false);
         rise = tray.AddSlider("Stretch", 1, 1.3f, 1, wholeNumbers: false);
@@ -42,7 +44,7 @@ internal sealed class HexTraySettings
     /// <param name="finish">Completes each of its stacks.</param>
     public void AddTray(SceneObject parent, Vector3 at, SceneEvent onShown, Action<SceneObject>? finish = null)
     {
-        List<ObjectTemplate> kinds = [StackOf(HexPieces.Tile, finish), StackOf(Chip, finish)];
+        List<ObjectTemplate> kinds = [StackOf(HexTiles.Tile, finish), StackOf(Chip, finish)];
         var tray = new DragTray(parent, at, kinds[0]);
         foreach (var (spawner, stand) in tray.Spawners.Zip(tray.Stands))
         {

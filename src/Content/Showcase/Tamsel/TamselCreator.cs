@@ -1,4 +1,6 @@
 using Content.Art;
+using Content.Showcase.Editing;
+using Content.Showcase.Stacks;
 using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Creator;
@@ -47,7 +49,7 @@ internal static class TamselCreator
         tray.AddTray(level.Root, TrayPlace, pages.OnPage3Loaded);
         tray.AddTray(test.Root, TrayPlace, pages.OnPage2Loaded, stack =>
         {
-            HexPieces.MakeDraggable(stack);
+            HexTiles.MakeDraggable(stack);
             stack.Add<LeaningStack>();
             if (board.gridType is GridTypes.GridType.Hexagon && !HexBoardSettings.IsRound(board))
                 stack.Transform.LocalRotation = OnACorner;

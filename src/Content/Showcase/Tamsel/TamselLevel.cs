@@ -9,7 +9,7 @@ namespace Content.Showcase.Tamsel;
 /// The board as it is seen, six characters a column. "." is a free cell, "#" a boulder, "$40" a cell for sale (the cheaper ones
 /// must be bought first), and letters are a stack.
 /// </param>
-public sealed record TamselLevel(string Hint, int Target, int Colors, int ShortestRun, string Tray, string Map)
+internal sealed record TamselLevel(string Hint, int Target, int Colors, int ShortestRun, string Tray, string Map)
 {
     private const int ColumnWidth = 6;
 

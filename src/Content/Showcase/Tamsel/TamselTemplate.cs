@@ -1,3 +1,5 @@
+using Content.Showcase.Editing;
+using Content.Showcase.Stacks;
 using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Rules;
@@ -7,7 +9,7 @@ namespace Content.Showcase.Tamsel;
 /// <summary>
 /// Hexagon stacks are dragged from a tray onto a board that turns. Neighbours pour together, and ten of a colour clear.
 /// </summary>
-public static class TamselTemplate
+internal static class TamselTemplate
 {
     private static readonly Vector3 BoardPlace = new(0, 0, 1.25f);
     private static readonly Vector3 TrayPlace = new(0, 0, -3.95f);
@@ -17,7 +19,7 @@ public static class TamselTemplate
         template.View.Aim(pitch: 52, size: 5.15f, target: new(0, 0, -0.45f), distance: 45);
         template.FailureText = "No free cell is left.";
         template.SetUpDragging();
-        Hammer.AddButton(template);
+        Hammer.AddTo(template);
         CreatorDoor.AddTo(template, TamselCreator.Furnish);
         foreach (var design in TamselLevel.All)
             AddLevel(template, design);
@@ -35,8 +37,8 @@ public static class TamselTemplate
         if (design.Map.Contains('$'))
             Wallet.AddTo(level.Screen.AddAnchored("Wallet Corner", Anchor.BottomRight, new(-130, 120)));
 
-        var tray = new DragTray(level.Root, TrayPlace, HexPieces.RandomStack(fewest: 3, most: 6, design.ShortestRun));
-        tray.Open(Layout.Words(design.Tray).Select(HexPieces.DesignedStack));
+        var tray = new DragTray(level.Root, TrayPlace, HexTiles.RandomStack(fewest: 3, most: 6, design.ShortestRun));
+        tray.Open(Layout.Words(design.Tray).Select(HexTiles.DesignedStack));
         if (level.IsFirst)
             Teach(level, design, tray, board.GetSpawnedGrids());
     }
@@ -66,7 +68,7 @@ public static class TamselTemplate
                     forSale.Add(int.Parse(price, provider: null), cell);
                     break;
                 case not "." and var letters:
-                    level.Root.AddOpeningStack(cell.Transform, HexPieces.Tile, letters);
+                    level.Root.AddOpeningStack(cell.Transform, HexTiles.Tile, letters);
                     break;
             }
         }

@@ -3,7 +3,7 @@ using Morvelle.Board;
 namespace Content.Showcase.Tamsel;
 
 /// <summary>Squares tiles that land on a board in mid-turn with their cells, or they would stay askew.</summary>
-public sealed class TileAligner : Component
+internal sealed class TileAligner : Component
 {
     private const float Step = 60;
 

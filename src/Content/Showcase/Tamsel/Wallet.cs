@@ -5,7 +5,7 @@ using Morvelle.Board;
 namespace Content.Showcase.Tamsel;
 
 /// <summary>Shows the player's coins, which buy cells, on a plate of the colour of the lids that are for sale.</summary>
-public sealed class Wallet : Component
+internal sealed class Wallet : Component
 {
     private static readonly Clip Bump = new Clip("Bump").Scale((0, 1), (0.08f, 1.3f), (0.3f, 1));
 

@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Stacks;
 using Morvelle.Board;
 
 namespace Content.Showcase.Vantry;
@@ -25,7 +26,7 @@ internal static class Pegs
     private static readonly Clip Pop = new Clip("Pop").Scale((0, 0), (0.3f, 1, Ease.OutBack));
 
     /// <param name="rings">Colour letters, from the bottom up.</param>
-    public static Transform Add(SceneObject board, Vector3 at, string rings)
+    public static Transform AddTo(SceneObject board, Vector3 at, string rings)
     {
         var peg = board.AddChild("Peg", at);
         peg.Add(new MeshRenderer(Peg, Paints.Plastic(Color.White) with { Gloss = 0.35f }));
@@ -48,7 +49,7 @@ internal static class Pegs
             .BindActive(AddLock(board, at), true);
 
         foreach (var letter in rings)
-            Rings.Add(peg, PieceColors.IndexOf(letter)).Position = stack.GetNextEmptyPos();
+            Rings.AddTo(peg, PieceColors.IndexOf(letter)).Position = stack.GetNextEmptyPos();
         return peg.Transform;
     }
 

@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Stacks;
 using Morvelle.Board;
 using Morvelle.Feedback;
 
@@ -14,7 +15,7 @@ internal static class Rings
         .Torus(0.52f, 0.28f, sides: 28, tubeSides: 12)
         .Build();
 
-    public static Transform Add(SceneObject peg, int color)
+    public static Transform AddTo(SceneObject peg, int color)
     {
         var ring = peg.AddChild("Ring");
         ring.AddSelectionOutline(Ring, Material.Outline(Color.White, 0.06f, setBack: 0.6f));

@@ -1,9 +1,10 @@
+using Content.Showcase.Stacks;
 using Morvelle.Rules;
 
 namespace Content.Showcase.Vantry;
 
 /// <summary>Sort rings on pegs. A peg that is full of one colour locks.</summary>
-public static class VantryTemplate
+internal static class VantryTemplate
 {
     public static void Build(Template template)
     {
@@ -18,7 +19,7 @@ public static class VantryTemplate
         level.Root.Add<RewriteCollectedStacksCounter>();
         level.Root.AddTable(Rack.SizeFor(words.Length));
 
-        var pegs = words.Select((word, i) => Pegs.Add(level.Root, Rack.PlaceOf(i, words.Length), word.Trim('.'))).ToList();
+        var pegs = words.Select((word, i) => Pegs.AddTo(level.Root, Rack.PlaceOf(i, words.Length), word.Trim('.'))).ToList();
         if (level.IsFirst)
             level.AddMoveLesson(pegs[0], pegs[^1]);
     }

@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Stacks;
 using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Levels;
@@ -9,7 +10,7 @@ namespace Content.Showcase.Wendal;
 /// A tray in which cards lean one before the other, and the bar that shows how full it is. The object stands where the row of
 /// cards begins, at the far end and at the height of their centres.
 /// </summary>
-public static class CardTray
+internal static class CardTray
 {
     public const int Capacity = 8;
 

@@ -9,7 +9,7 @@ namespace Content.Showcase.Wendal;
 /// </param>
 /// <param name="Deals">How often the button can be pressed; null for no limit.</param>
 /// <param name="Merges">The same; the level is lost when the last merge does not clear it.</param>
-public sealed record WendalLevel(string Hint, int Sets, int Colors, string Trays, int? Deals = null, int? Merges = null)
+internal sealed record WendalLevel(string Hint, int Sets, int Colors, string Trays, int? Deals = null, int? Merges = null)
 {
     public static IReadOnlyList<WendalLevel> All { get; } =
     [

@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Stacks;
 using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Rules;
@@ -7,7 +8,7 @@ using Morvelle.Templates;
 namespace Content.Showcase.Wendal;
 
 /// <summary>Runs of cards are sorted between trays; one button deals more, and another merges the full trays.</summary>
-public static class WendalTemplate
+internal static class WendalTemplate
 {
     private const float ColumnSpacing = 1.62f;
     private const float RowSpacing = 3.8f;

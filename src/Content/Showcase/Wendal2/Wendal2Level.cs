@@ -5,7 +5,7 @@ namespace Content.Showcase.Wendal2;
 /// A line for each band of the table, far one first, and a word for each pile, face-up card first. In "B/GY/RB" the blue card
 /// covers a green and a yellow one, and each of those one more.
 /// </param>
-public sealed record Wendal2Level(string Hint, int Slots, string Piles)
+internal sealed record Wendal2Level(string Hint, int Slots, string Piles)
 {
     public static IReadOnlyList<Wendal2Level> All { get; } =
     [

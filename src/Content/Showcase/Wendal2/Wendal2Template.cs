@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Stacks;
 using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Rules;
@@ -6,7 +7,7 @@ using Morvelle.Rules;
 namespace Content.Showcase.Wendal2;
 
 /// <summary>Face-up cards are tapped into slots, where three of a kind clear; the cards that they covered flip over.</summary>
-public static class Wendal2Template
+internal static class Wendal2Template
 {
     private const int SetSize = 3;
     private const float ColumnSpacing = 1.42f;

@@ -137,12 +137,12 @@ public sealed class ScrewPlateTests : IDisposable
 
     private static void Build()
     {
-        Scene.AddResource(PlatePieces.Hole);
+        Scene.AddResource(PlateScrews.Hole);
         var template = Scene.Add("Template");
         template.Add<ShowcaseParent>();
         template.Add<ClickableScrewManager>();
-        PlatePieces.AddBoard(template);
-        PlatePieces.AddSensor(template);
+        PlateBoard.AddTo(template);
+        PlateBoard.AddSensor(template);
         Board.Build(template.AddChild("Level"));
 
         var rig = template.AddChild("Rig", Vector3.Back * 20);

@@ -5,16 +5,16 @@ using Morvelle.Puzzles.ArrowBlocks;
 namespace Content.Showcase.Mirrow;
 
 /// <summary>A cube that tells its way from every side: arrows on four faces, a dot on its tip and a cross on its tail.</summary>
-internal static class MirrowArt
+internal static class SolidCube
 {
     private const float Side = 0.97f;
 
-    public static CubeLook Cube { get; } =
-        new(new(Side), BuildCube(), Blank().Build(), ArrowArt.Vanish(Block.ClearedClip, 0.25f, 0.55f));
+    public static CubeLook Look { get; } =
+        new(new(Side), BuildMesh(), Blank().Build(), ArrowArt.Vanish(Block.ClearedClip, 0.25f, 0.55f));
 
     private static MeshBuilder Blank() => new MeshBuilder().RoundedBox(new(Side), 0.11f);
 
-    private static Mesh BuildCube()
+    private static Mesh BuildMesh()
     {
         var mesh = Blank();
         for (var roll = 0; roll < 360; roll += 90)

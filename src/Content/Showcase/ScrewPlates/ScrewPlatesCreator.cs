@@ -1,10 +1,11 @@
+using Content.Showcase.Editing;
 using Morvelle.Creator;
 using Morvelle.Puzzles.ScrewPlates;
 
 namespace Content.Showcase.ScrewPlates;
 
 /// <summary>The level creator for plates: drop plates into three layers, pin them with screws, and add free holes.</summary>
-internal static class PlateCreator
+internal static class ScrewPlatesCreator
 {
     private const int Layers = 3;
 
@@ -24,12 +25,12 @@ internal static class PlateCreator
         var creator = workshop.Creator;
         creator.levelCreatorType = LevelCreator.LevelCreatorType.PoldrakeCreator;
         workshop.Aim(new(Pitch: 0, Size: 5.3f, Distance: Placing.ViewDistance));
-        PlatePieces.AddBoard(workshop.Root);
+        PlateBoard.AddTo(workshop.Root);
 
         var edit = workshop.AddEditPage("Pick a piece: right-click turns it, the wheel colours it, a click drops it.");
         AddTools(workshop, edit);
         var test = workshop.AddTestPage("Tap a screw, then a free hole. A plate falls when its last screw has gone.");
-        PlatePieces.AddSensor(test.Root);
+        PlateBoard.AddSensor(test.Root);
         var level = workshop.AddNewLevelPage();
         (creator.objectsHolderLevelCreator, creator.objectsHolderTestGame) = (edit.Board, test.Board);
         creator.objectsHolderNewLevelPrefab = level.Board;
@@ -45,8 +46,8 @@ internal static class PlateCreator
 
     private static void AddTools(Workshop workshop, Page page)
     {
-        float[] depths = [.. Enumerable.Range(0, Layers).Select(PlatePieces.LayerDepth)];
-        var placer = workshop.AddPlacer(page, new(PlatePieces.BoardSize - 0.9f), Snap, depths);
+        float[] depths = [.. Enumerable.Range(0, Layers).Select(Plate.LayerDepth)];
+        var placer = workshop.AddPlacer(page, new(PlateBoard.Size - 0.9f), Snap, depths);
         placer.objectsPrefabsList = [.. PlatePalette.Entries.Select(static entry => entry.Template)];
         placer.specificObjectToPlacePrefab = PlatePalette.Screw;
 

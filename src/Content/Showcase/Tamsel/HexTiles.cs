@@ -1,10 +1,11 @@
 using Content.Art;
+using Content.Showcase.Stacks;
 using Morvelle.Board;
 
 namespace Content.Showcase.Tamsel;
 
 /// <summary>The hexagon tiles, and the stacks of them that the player drags.</summary>
-public static class HexPieces
+internal static class HexTiles
 {
     /// <summary>From one tile of a stack to the next.</summary>
     public const float Spacing = 0.125f;
@@ -48,7 +49,7 @@ public static class HexPieces
         MakeDraggable(stack);
     });
 
-    internal static void MakeDraggable(SceneObject stack)
+    public static void MakeDraggable(SceneObject stack)
     {
         stack.Add(new BoxCollider { Size = new(1.6f, 1.2f, 1.4f), Center = Vector3.Up * 0.6f });
         stack.Add(new BlobShadow { Size = new(1.3f), Offset = new(0.08f, 0.01f, -0.06f), Softness = 0.14f });

@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Stacks;
 using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Setup;
@@ -6,11 +7,11 @@ using Morvelle.Templates;
 
 namespace Content.Showcase.Hobbet2;
 
-/// <summary>The chips, and the cells that are dragged with their stacks and make new ones appear.</summary>
-public static class ChipPieces
+/// <summary>The cells, which are dragged with their stacks and make new ones appear, and the chips as they lie on them.</summary>
+internal static class ChipCells
 {
     /// <summary>From cell to cell.</summary>
-    public const float CellPitch = 1.5f;
+    public const float Pitch = 1.5f;
 
     public const int MatchCount = 10;
 
