@@ -24,5 +24,20 @@ public sealed class RoomTests
         Assert.Empty(upwards);
     }
 
+    [Fact]
+    public void A_folder_of_the_showcase_uses_only_shared_folders_below_it_and_never_a_template()
+    {
+        string[] sharedLowestFirst = ["Kit", "Stacks", "Arrows", "Editing", "Frame"];
+        var wrongly =
+            from folder in new DirectoryInfo(Path.Combine(SourceFolder(), "Content", "Showcase")).EnumerateDirectories()
+            let allowed = sharedLowestFirst.TakeWhile(shared => shared != folder.Name).Append(folder.Name)
+            from file in folder.EnumerateFiles("*.cs")
+            from use in Regex.Matches(File.ReadAllText(file.FullName), @"\bContent\.Showcase\.(\w+)")
+            where !allowed.Contains(use.Groups[1].Value)
+            select $"{file.Name} uses {use.Groups[1]}";
+
+        Assert.Empty(wrongly);
+    }
+
     private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath($"{thisFile}/../../../../src");
 }

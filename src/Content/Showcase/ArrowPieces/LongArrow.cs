@@ -23,6 +23,7 @@ internal static class LongArrow
     private static readonly Clip Lunge = new Clip("Lunge").On(ArrowArt.Body)
         .Offset((0, default), (0.06f, Vector3.Forward * 0.22f, Ease.OutQuad), (0.24f, default));
 
+    /// <summary>Adds the piece whose head is at a spot.</summary>
     public static MovableObject AddTo(SceneObject board, ArrowLayout map, Spot head, Heading heading)
     {
         var (way, length) = (heading.FlatWay, LengthOf(map, head, heading.FlatWay));

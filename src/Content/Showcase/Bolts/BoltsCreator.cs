@@ -35,7 +35,7 @@ internal static class BoltsCreator
 
     private static ObjectTemplate Holder(OptionsPopup popup) => new("Bolt Holder", holder =>
     {
-        holder.Add(new BoltHolder { color = PieceColors.Palette, boltNutPrefab = BrassNut.Prefab });
+        holder.Add(new BoltHolder { color = PieceColors.Palette, boltNutPrefab = BrassNut.Nut });
         for (var cells = Shortest; cells <= Longest; cells++)
             popup.Serve(AddVariant(holder, cells));
     });

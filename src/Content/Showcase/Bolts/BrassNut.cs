@@ -24,7 +24,7 @@ internal static class BrassNut
         fragments.Add(Debris.Of(ShardMesh, Brass, size: 0.4f)));
 
     /// <summary>It runs along its up axis, and takes to the first bolt that it touches.</summary>
-    public static ObjectTemplate Prefab { get; } = new("Nut", Build);
+    public static ObjectTemplate Nut { get; } = new("Nut", Build);
 
     private static void Build(SceneObject nut)
     {

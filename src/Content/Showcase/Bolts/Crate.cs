@@ -17,7 +17,7 @@ internal static class Crate
     private static readonly Mesh SplinterMesh =
         new MeshBuilder { RoundingSteps = 1 }.RoundedBox(new(1, 0.45f, 0.6f), 0.08f).Build();
 
-    public static ObjectTemplate Prefab { get; } = new("Box Block", Build);
+    public static ObjectTemplate Block { get; } = new("Box Block", Build);
 
     private static void Build(SceneObject block)
     {

@@ -35,7 +35,7 @@ internal static class LongBolt
         Build(bolt, cells, color);
         foreach (var cell in nutCells)
         {
-            var nut = BrassNut.Prefab.Spawn(bolt.Transform).Transform;
+            var nut = BrassNut.Nut.Spawn(bolt.Transform).Transform;
             nut.LocalPosition = Vector3.Forward * ((cells - 1) / 2f - cell + NutMoveOnBolt.MiddleHeight);
             nut.LocalRotation = Quaternion.Euler(TowardsTip);
         }
@@ -51,7 +51,7 @@ internal static class LongBolt
         AddMarker(bolt, BoltMover.StartName, (length - HeadHeight) / 2);
         AddMarker(bolt, BoltMover.EndName, -length / 2 - BrassNut.Height);
 
-        var mover = bolt.Add(new BoltMover { boxBlockPrefab = Crate.Prefab });
+        var mover = bolt.Add(new BoltMover { boxBlockPrefab = Crate.Block });
         bolt.Add<PressSound>();
         bolt.Add<PhysicalButton>().OnButtonPressed.Bind(mover, static m => m.TryToRemoveBolt());
     }

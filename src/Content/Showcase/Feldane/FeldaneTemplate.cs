@@ -50,7 +50,7 @@ internal static class FeldaneTemplate
             cells.AddChild("Tile", map.Flat(spot)).Add(new MeshRenderer(FloorTile.Mesh, Paints.Matte(tint)));
             cells.AddMarker(spot, map.Flat(spot, CubeLevel));
             if (spot.Sign == '*')
-                Blade.Build(board.AddChild("Blade", map.Flat(spot, FloorTile.Height)));
+                Blade.AddTo(board, map.Flat(spot, FloorTile.Height));
             if (spot.Heading is not { } heading)
                 continue;
 

@@ -16,14 +16,14 @@ internal static class Padlock
         .Scale((0, 1), (0.06f, 1.2f), (0.3f, 1))
         .Event<ClipPlayer>(0, static padlock => padlock.FindAbove<SoundsManagerForTemplate>()?.PlaySound_Grid_FailedToUnlock());
 
-    public static Mesh StrapsMesh { get; } = new MeshBuilder()
+    private static readonly Mesh StrapsMesh = new MeshBuilder()
         .Tint(Paints.Steel.Darker(0.25f))
         .RoundedBox(new(0.98f, FlatCube.Height + 0.09f, 0.17f), 0.06f)
         .RoundedBox(new(0.17f, FlatCube.Height + 0.09f, 0.98f), 0.06f)
         .Build();
 
     /// <summary>It lies on the straps, with room for a number.</summary>
-    public static Mesh BodyMesh { get; } = new MeshBuilder()
+    private static readonly Mesh BodyMesh = new MeshBuilder()
         .Tint(Color.White).At(new(0, 0.39f, 0.16f)).Torus(0.165f, 0.05f, 16, 6)
         .Tint(Paints.Gold).At(new(0, 0.39f, -0.08f)).RoundedBox(new(0.62f, 0.16f, 0.46f), 0.075f)
         .Build();

@@ -30,20 +30,6 @@ internal static class ChipHolder
     private static ObjectTemplate MergedChip { get; } =
         Chip.With(static chip => chip.Add(new ClipPlayer { Clips = [Arrival], PlayOnEnable = true }));
 
-    public static ObjectTemplate ChipOf(int number) => new("Chip", chip =>
-    {
-        chip.Transform.LocalScale = new(1, Stretch, 1);
-        chip.AddSelectionOutline(NumberedChip.Mesh, Rim);
-
-        NumberedChip.AddTo(chip, number - 1);
-        var jump = chip.AddFlippingJump();
-        (jump.jumpDuration, jump.maxJumpHeight) = (0.32f, 2.2f);
-
-        // A dealt chip glides with its number readable. It lands at a whole turn, because a zero would force nothing.
-        (jump.applyRotationOffsetAtDealing, jump.localRotationForced) = (new(0, 180, 0), new(0, 360, 0));
-        chip.Add(new SelectableAfterPlaced { levitateAmountLocalOffset = Vector3.Up * 0.5f, levitatingSpeed = 7 });
-    });
-
     /// <param name="chips">A word of <see cref="HobbetLevel.Holders"/>.</param>
     public static CheckNeighbours AddTo(SceneObject board, Vector3 at, string chips)
     {
@@ -74,6 +60,20 @@ internal static class ChipHolder
         stack.OnRemovedMatchingStackElements.Bind(stack, static s => s.SpawnNewFirstStackElement());
         return stack;
     }
+
+    private static ObjectTemplate ChipOf(int number) => new("Chip", chip =>
+    {
+        chip.Transform.LocalScale = new(1, Stretch, 1);
+        chip.AddSelectionOutline(NumberedChip.Mesh, Rim);
+
+        NumberedChip.AddTo(chip, number - 1);
+        var jump = chip.AddFlippingJump();
+        (jump.jumpDuration, jump.maxJumpHeight) = (0.32f, 2.2f);
+
+        // A dealt chip glides with its number readable. It lands at a whole turn, because a zero would force nothing.
+        (jump.applyRotationOffsetAtDealing, jump.localRotationForced) = (new(0, 180, 0), new(0, 360, 0));
+        chip.Add(new SelectableAfterPlaced { levitateAmountLocalOffset = Vector3.Up * 0.5f, levitatingSpeed = 7 });
+    });
 
     private static Mesh Build(Color body, Color floor)
     {

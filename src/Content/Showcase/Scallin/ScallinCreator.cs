@@ -62,7 +62,7 @@ internal static class ScallinCreator
         foreach (var change in changes)
             change.Bind(board, static b => b.OnOverwriteValue.Raise());
 
-        board.gridPrefabSquare = UprightBolt.Prefab.With(bolt =>
+        board.gridPrefabSquare = UprightBolt.Bolt.With(bolt =>
         {
             // The pointer is to reach the nuts inside.
             bolt.Require<BoxCollider>().Enabled = false;

@@ -35,7 +35,7 @@ internal static class ScallinTemplate
 
     private static Transform AddBolt(SceneObject board, Vector3 at, string word)
     {
-        var bolt = UprightBolt.Prefab.Spawn(board.Transform);
+        var bolt = UprightBolt.Bolt.Spawn(board.Transform);
         bolt.Transform.LocalPosition = at;
         foreach (var letter in word.Where(char.IsLetter))
         {

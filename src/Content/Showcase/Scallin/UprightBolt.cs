@@ -27,7 +27,7 @@ internal static class UprightBolt
         .Build();
 
     /// <summary>An empty cell with a box collider and no children. It must stand at a world height of 0.</summary>
-    public static ObjectTemplate Prefab { get; } = new("Bolt", Build);
+    public static ObjectTemplate Bolt { get; } = new("Bolt", Build);
 
     private static void Build(SceneObject bolt)
     {
@@ -36,7 +36,11 @@ internal static class UprightBolt
         bolt.Add(new BoxCollider { Center = new(0, Height / 2, 0), Size = new(1.9f, Height, 1.4f) });
         bolt.Add(new ClipPlayer { Clips = [Rack.Refusal] });
         bolt.Add<PressSound>();
-        bolt.Add(new GridChildrenAreSelectable { onlyOneCanBeSelectedAtOnce = true, distanceOfStackedObjects = ColoredNut.Height });
+        bolt.Add(new GridChildrenAreSelectable
+        {
+            onlyOneCanBeSelectedAtOnce = true,
+            distanceOfStackedObjects = ColoredNut.Height,
+        });
 
         // The highlight's pause lets the last nut run down its thread before the four come off.
         bolt.Add(new HighlightMatchingStack { highlightPrefab = new("Full Bolt", AddGlow) });

@@ -7,6 +7,7 @@ namespace Morvelle.Tests;
 /// <summary>Bolts are numbered as their level lists them: first those that lie across, then the upright ones.</summary>
 public sealed class BoltsTests
 {
+    private const int Bolts = 16;
     private const string Refusal = "failedMatch";
 
     [Theory]
@@ -210,7 +211,7 @@ public sealed class BoltsTests
 
     private static ShowcaseTable Open(int level, out List<BoltMover> bolts)
     {
-        var table = ShowcaseTable.Open(template: 16, level);
+        var table = ShowcaseTable.Open(Bolts, level);
         table.Game.Seconds(0.6f);
         bolts = table.All<BoltMover>();
         return table;

@@ -5,13 +5,15 @@ namespace Morvelle.Tests;
 
 public sealed class DominoesTests
 {
+    private const int Dominoes = 9;
+
     [Theory]
     [InlineData(1, "3|5 5|2 2|6 6|4 4|1")]
     [InlineData(2, "3|0 5|2 5|5 0|5 6|5 6|3 3|3 1*5 2|1 3|2")]
     [InlineData(3, "2|6 6|1 1|1 4|1 4|0 5|4 2*3 2|2 2|0 0|3 3*1 6|3 6|6 6|0 1|0")]
     public void Each_level_is_won_with_its_last_domino(int level, string order)
     {
-        using var table = ShowcaseTable.Open(template: 9, level);
+        using var table = ShowcaseTable.Open(Dominoes, level);
         table.Game.Screenshot($"dominoes-{level}");
 
         foreach (var domino in order.Split(' '))
@@ -29,7 +31,7 @@ public sealed class DominoesTests
     [Fact]
     public void Three_dominoes_that_do_not_fit_lose_the_level()
     {
-        using var table = ShowcaseTable.Open(template: 9);
+        using var table = ShowcaseTable.Open(Dominoes);
 
         table.Game.Tap("2|6").Tap("6|4").Seconds(1);
         Assert.False(table.IsOver);

@@ -4,36 +4,35 @@ namespace Morvelle.Tests;
 
 public sealed class Hobbet2Tests
 {
+    private const int Hobbet2 = 8;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     public void Each_level_is_won_by_merging_the_numbers_that_it_asks_for(int level)
     {
-        using var table = ShowcaseTable.Open(template: 8, level);
+        using var table = ShowcaseTable.Open(Hobbet2, level);
         var player = Player(table);
         table.Game.Screenshot($"hobbet2-{level}");
 
-        // New stacks are random, so a level may take a second try.
-        for (var moves = 0; moves < 400 && !table.IsCleared; moves++)
+        player.Win($"hobbet2-{level}-played", () =>
         {
             if (player.Settle().FreeCells is [] && !table.IsCleared)
-                table.AwaitFailed().PressTryAgain();
+                table.AwaitFailed();
             else if (player.Choose() is (var stack, var cell, > 0))
                 player.Drop(stack, cell);
             else
                 table.Game.Tap("More");
-            if (moves == 6)
-                table.Game.Screenshot($"hobbet2-{level}-played");
-        }
+        });
 
-        Assert.All(table.AwaitCleared().All<TargetsDisplay>()[0].targetsList, target => Assert.Equal(0, target.currentCount));
+        Assert.All(table.All<TargetsDisplay>()[0].targetsList, target => Assert.Equal(0, target.currentCount));
     }
 
     [Fact]
     public void The_move_that_the_hand_shows_yields_four_of_the_next_number_and_new_stacks()
     {
-        using var table = ShowcaseTable.Open(template: 8);
+        using var table = ShowcaseTable.Open(Hobbet2);
         var player = Player(table).Settle();
 
         table.Game.Drag(player.Cells[0], player.Cells[7]).Until(() => table.Counter.GetCurrentlyCollected() == 1).Seconds(0.8f);
@@ -47,7 +46,7 @@ public sealed class Hobbet2Tests
     [Fact]
     public void A_full_table_is_lost_and_can_be_tried_again()
     {
-        using var table = ShowcaseTable.Open(template: 8, level: 3);
+        using var table = ShowcaseTable.Open(Hobbet2, level: 3);
         var player = Player(table);
 
         for (var presses = 0; presses < 30 && !table.IsOver; presses++)
@@ -60,7 +59,7 @@ public sealed class Hobbet2Tests
     [Fact]
     public void Hasty_drags_leave_every_chip_in_its_slot_and_every_cell_in_its_socket()
     {
-        using var table = ShowcaseTable.Open(template: 8, level: 2);
+        using var table = ShowcaseTable.Open(Hobbet2, level: 2);
         var (player, random) = (Player(table), new Random(1));
         var places = player.Cells.ConvertAll(cell => cell.Transform.Position);
 

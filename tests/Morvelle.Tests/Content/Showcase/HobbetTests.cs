@@ -5,6 +5,8 @@ namespace Morvelle.Tests;
 
 public sealed class HobbetTests
 {
+    private const int Hobbet = 3;
+
     [Theory]
     [InlineData(1, '4')]
     [InlineData(2, '6')]
@@ -13,7 +15,7 @@ public sealed class HobbetTests
     {
         for (var seed = 1; seed <= 3; seed++)
         {
-            using var table = ShowcaseTable.Open(template: 3, level, seed);
+            using var table = ShowcaseTable.Open(Hobbet, level, seed);
             table.Game.Seconds(0.3f).Screenshot($"hobbet-{level}");
             var player = new HobbetPlayer(table);
 
@@ -27,7 +29,7 @@ public sealed class HobbetTests
     [Fact]
     public void Eight_twos_become_a_three_that_joins_the_deal_and_their_coins_fly_to_the_money()
     {
-        using var table = ShowcaseTable.Open(template: 3);
+        using var table = ShowcaseTable.Open(Hobbet);
         var player = new HobbetPlayer(table).Tap(3);
         table.Game.Seconds(0.3f).Screenshot("hobbet-lifted");
 
@@ -53,7 +55,7 @@ public sealed class HobbetTests
     [InlineData(3)]
     public void The_money_styles_share_one_balance_and_coins_fly_only_when_switched_on(int style)
     {
-        using var table = ShowcaseTable.Open(template: 3);
+        using var table = ShowcaseTable.Open(Hobbet);
         var slider = table.Game.Find("Money Style").Require<Slider>();
         table.Game.Tap("Effects/Coins").Slide(slider, style);
 
@@ -68,7 +70,7 @@ public sealed class HobbetTests
     [Fact]
     public void The_level_is_lost_when_nothing_can_be_dealt_or_moved()
     {
-        using var table = ShowcaseTable.Open(template: 3, level: 3);
+        using var table = ShowcaseTable.Open(Hobbet, level: 3);
         var player = new HobbetPlayer(table).Deal().Deal().Deal();
         table.Game.Seconds(2).Screenshot("hobbet-full");
         Assert.False(table.IsOver);
@@ -79,8 +81,8 @@ public sealed class HobbetTests
             foreach (var (spare, other) in ((int, int)[])[(4, 9), (9, 4)])
             {
                 var tops = Array.ConvertAll(player.Holders, chips => chips.LastOrDefault());
-                var source = Enumerable.Range(0, tops.Length)
-                    .FirstOrDefault(i => i != spare && (tops[spare] == default ? tops[i] != tops[other] : tops[i] == tops[spare]), -1);
+                bool Clogs(int holder) => tops[spare] == default ? tops[holder] != tops[other] : tops[holder] == tops[spare];
+                var source = Enumerable.Range(0, tops.Length).FirstOrDefault(i => i != spare && Clogs(i), -1);
                 if (source >= 0)
                     player.Tap(source).Tap(spare);
             }

@@ -5,14 +5,16 @@ namespace Morvelle.Tests;
 
 public sealed class PoldrakeTests
 {
+    private const int Poldrake = 14;
+
     [Theory]
     [InlineData(1, 5)]
     [InlineData(2, 9)]
     [InlineData(3, 14)]
     public void Each_toy_is_taken_apart_to_its_last_screw(int level, int boxes)
     {
-        using var table = ShowcaseTable.Open(template: 14, level);
-        var player = new ScrewSortPlayer(table).Settle();
+        using var table = ShowcaseTable.Open(Poldrake, level);
+        var player = new PoldrakePlayer(table).Settle();
         table.Game.Screenshot($"poldrake-{level}");
         Assert.Contains($"LEFT: {3 * boxes}", table.Game.Texts());
 
@@ -28,19 +30,19 @@ public sealed class PoldrakeTests
     [Fact]
     public void The_next_level_starts_with_its_own_boxes_and_count()
     {
-        using var table = ShowcaseTable.Open(template: 14);
-        new ScrewSortPlayer(table).Settle().Win();
+        using var table = ShowcaseTable.Open(Poldrake);
+        new PoldrakePlayer(table).Settle().Win();
 
         table.AwaitCleared().PressNext().Game.Seconds(3);
 
-        Assert.Equal((2, 9), (new ScrewSortPlayer(table).Boxes.Count, table.Counter.GetCurrentlyNeededToCollect()));
+        Assert.Equal((2, 9), (new PoldrakePlayer(table).Boxes.Count, table.Counter.GetCurrentlyNeededToCollect()));
         Assert.Contains("LEFT: 27", table.Game.Texts());
     }
 
     [Fact]
     public void A_drag_that_begins_and_ends_on_a_screw_only_turns_the_toy()
     {
-        using var table = ShowcaseTable.Open(template: 14);
+        using var table = ShowcaseTable.Open(Poldrake);
         var screw = table.Game.Seconds(1).Find("Tutorial Hand").Transform.Position.AsVector2();
 
         table.Game.Drag(screw, screw + new Vector2(20, 0));
@@ -53,8 +55,8 @@ public sealed class PoldrakeTests
     [InlineData(380)]
     public void The_hand_points_at_a_screw_that_fits_however_the_toy_is_turned(float drag)
     {
-        using var table = ShowcaseTable.Open(template: 14);
-        var player = new ScrewSortPlayer(table).Settle();
+        using var table = ShowcaseTable.Open(Poldrake);
+        var player = new PoldrakePlayer(table).Settle();
 
         table.Game.Drag(new Vector2(340, 120), new(340 + drag, 120)).TapHand();
         table.Game.Seconds(0.3f).Screenshot("poldrake-flying").Seconds(0.5f);
@@ -66,8 +68,8 @@ public sealed class PoldrakeTests
     [Fact]
     public void A_full_tray_fails_the_level_and_the_next_try_is_the_same_puzzle()
     {
-        using var table = ShowcaseTable.Open(template: 14, level: 2);
-        var player = new ScrewSortPlayer(table).Settle();
+        using var table = ShowcaseTable.Open(Poldrake, level: 2);
+        var player = new PoldrakePlayer(table).Settle();
         var colors = table.All<ScrewForPoldrake>().ConvertAll(screw => screw.thisColor);
         void TakeMisfit() => player.Take(player.Uncovered.First(screw => !player.Fits(screw)));
 

@@ -17,17 +17,7 @@ public sealed class QuenbyTests
         using var table = ShowcaseTable.Open(Quenby, level);
         table.Game.Seconds(0.3f).Screenshot($"quenby-{level}");
 
-        // The tray is random, so a level may take a second try.
-        for (var drops = 0; drops < 300 && !table.IsCleared; drops++)
-        {
-            if (table.IsFailed)
-                table.PressTryAgain().Game.Seconds(0.3f);
-            Play(table);
-            if (drops == 8)
-                table.Game.Screenshot($"quenby-{level}-played");
-        }
-
-        table.AwaitCleared();
+        Player(table).Win($"quenby-{level}-played", () => Play(table));
     }
 
     [Fact]
@@ -81,9 +71,7 @@ public sealed class QuenbyTests
     {
         var player = Player(table);
         var (pie, plate) = (from order in player.Stacks from cell in player.FreeCells select (order, cell))
-            .MaxBy(drop => player.Cells
-                .Where(other => Vector3.Distance(other.Transform.Position, drop.cell.Transform.Position) < 2)
-                .Sum(other => Flavours(other).Count(Flavours(drop.order).Contains)));
+            .MaxBy(drop => player.Around(drop.cell).Sum(other => Flavours(other).Count(Flavours(drop.order).Contains)));
         table.Game.Drag(pie, plate);
         player.Settle();
 

@@ -4,13 +4,15 @@ namespace Morvelle.Tests;
 
 public sealed class ScallinTests
 {
+    private const int Scallin = 5;
+
     [Theory]
     [InlineData(1, 3, 0)]
     [InlineData(2, 4, 0)]
     [InlineData(3, 6, 3)]
     public void Each_level_is_won_by_taking_off_every_colour(int level, int colours, int keyTurns)
     {
-        using var table = ShowcaseTable.Open(template: 5, level);
+        using var table = ShowcaseTable.Open(Scallin, level);
         table.Game.Screenshot($"scallin-{level}");
         for (var turn = 0; turn < keyTurns; turn++)
             table.Game.Tap("Key");
@@ -24,7 +26,7 @@ public sealed class ScallinTests
     [Fact]
     public void A_locked_bolt_takes_a_nut_only_after_a_turn_of_the_key_and_a_bared_nut_shows_its_colour()
     {
-        using var table = ShowcaseTable.Open(template: 5, level: 3);
+        using var table = ShowcaseTable.Open(Scallin, level: 3);
         var player = new SortPlayer(table, fullStacksLeave: true).Tap(0).Tap(7);
         Assert.Equal("", player.Stacks[7]);
 

@@ -4,14 +4,14 @@ namespace Morvelle.Tests;
 
 public sealed class ScrewPlatesTests
 {
-    private const int Number = 15;
+    private const int ScrewPlates = 15;
 
     private static readonly string[] Solutions = ["a1 b2 ca db", "e1 a2 ca bc de", "d4 b2 a1 cb fa ic j3 hj gi mh lg ed km"];
 
     [Fact]
     public void Each_level_is_won_on_a_clean_board_and_the_last_leads_back_to_the_first()
     {
-        using var table = ShowcaseTable.Open(Number);
+        using var table = ShowcaseTable.Open(ScrewPlates);
         foreach (var (index, moves) in Solutions.Index())
         {
             var player = new PlatePlayer(table.Game, table.Root.Owner);
@@ -33,7 +33,7 @@ public sealed class ScrewPlatesTests
     [Fact]
     public void The_hand_leads_past_a_false_start_to_the_first_swing_which_goes_on_out_of_view()
     {
-        using var table = ShowcaseTable.Open(Number);
+        using var table = ShowcaseTable.Open(ScrewPlates);
         var player = new PlatePlayer(table.Game, table.Root.Owner);
         Assert.True(table.Game.IsShown("Tutorial Hand"));
 
@@ -51,7 +51,7 @@ public sealed class ScrewPlatesTests
     [Fact]
     public void A_board_without_a_free_hole_can_be_restarted()
     {
-        using var table = ShowcaseTable.Open(Number, level: 3);
+        using var table = ShowcaseTable.Open(ScrewPlates, level: 3);
         var player = new PlatePlayer(table.Game, table.Root.Owner);
         player.Play("d1 e2 h3 k4");
         Assert.DoesNotContain("dehk", mark => table.Game.CanReach(player.Hole(mark)));

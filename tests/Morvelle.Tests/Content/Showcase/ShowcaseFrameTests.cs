@@ -9,7 +9,7 @@ namespace Morvelle.Tests;
 
 public sealed class ShowcaseFrameTests
 {
-    private const int Vantry = 6;
+    private const int Scallin = 5, Vantry = 6;
 
     private static MainCameraController Rig => MainCameraController.Instance!;
 
@@ -107,7 +107,7 @@ public sealed class ShowcaseFrameTests
     [Fact]
     public void Next_leads_through_all_levels_and_round_again_on_the_template_that_was_chosen()
     {
-        using var table = ShowcaseTable.Open(Vantry - 1);
+        using var table = ShowcaseTable.Open(Scallin);
         table.Game.Tap("Pager/Next");
         table.AwaitCamera();
 
@@ -151,8 +151,8 @@ public sealed class ShowcaseFrameTests
     }
 
     [Theory]
-    [InlineData(5)]
-    [InlineData(6)]
+    [InlineData(Scallin)]
+    [InlineData(Vantry)]
     public void Impatient_taps_leave_every_ring_and_nut_in_its_slot(int template)
     {
         using var table = ShowcaseTable.Open(template, level: 3);

@@ -6,41 +6,29 @@ namespace Morvelle.Tests;
 
 public sealed class TamselTests
 {
+    private const int Tamsel = 1;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     public void Each_level_is_won_by_putting_stacks_beside_their_colour(int level)
     {
-        using var table = ShowcaseTable.Open(template: 1, level);
+        using var table = ShowcaseTable.Open(Tamsel, level);
         var player = Player(table);
         table.Game.Screenshot($"tamsel-{level}");
 
-        // The tray is random, so a level may take a second try.
-        for (var drops = 0; drops < 300 && !table.IsCleared; drops++)
-        {
-            if (table.IsFailed)
-                table.PressTryAgain();
-            var (stack, cell, _) = player.Choose();
-            player.Drop(stack, cell);
-            if (drops == 7)
-                table.Game.Screenshot($"tamsel-{level}-played");
-        }
-
-        table.AwaitCleared();
+        player.Win($"tamsel-{level}-played", () => player.Play());
     }
 
     [Fact]
     public void A_board_without_a_free_cell_is_lost_and_can_be_tried_again()
     {
-        using var table = ShowcaseTable.Open(template: 1, level: 3);
+        using var table = ShowcaseTable.Open(Tamsel, level: 3);
         var player = Player(table);
 
         while (!table.IsOver)
-        {
-            var (stack, cell, _) = player.Choose(badly: true);
-            player.Drop(stack, cell);
-        }
+            player.Play(badly: true);
 
         table.AwaitFailed().PressTryAgain();
         Assert.Equal((3, 10), (table.LevelNumber, player.FreeCells.Count));
@@ -49,7 +37,7 @@ public sealed class TamselTests
     [Fact]
     public void The_move_that_the_hand_shows_clears_a_stack_even_if_the_camera_looks_away()
     {
-        using var table = ShowcaseTable.Open(template: 1);
+        using var table = ShowcaseTable.Open(Tamsel);
         var player = Player(table);
 
         table.Game.Drag(player.Stacks[1], player.Cells[0]).Until(() => table.Root.IsAnyStackJumping()).Seconds(0.2f)
@@ -63,7 +51,7 @@ public sealed class TamselTests
     [Fact]
     public void On_a_turned_board_cells_are_bought_in_order_and_a_stack_is_smashed()
     {
-        using var table = ShowcaseTable.Open(template: 1, level: 2);
+        using var table = ShowcaseTable.Open(Tamsel, level: 2);
         var (game, player) = (table.Game, Player(table));
         var panels = table.All<UnlockableGrid>().OrderBy(panel => panel.price).ToList();
         var (coins, free) = (Shell.Current!.Coins, player.FreeCells.Count);
@@ -90,12 +78,10 @@ public sealed class TamselTests
     [Fact]
     public void A_waiting_hammer_also_smashes_a_stack_that_was_dropped_meanwhile()
     {
-        using var table = ShowcaseTable.Open(template: 1, level: 2);
+        using var table = ShowcaseTable.Open(Tamsel, level: 2);
         var player = Player(table);
-        var (stack, cell, _) = player.Choose(badly: true);
-
         table.Game.Tap("Hammer");
-        player.Drop(stack, cell);
+        var cell = player.Play(badly: true);
         table.Game.Tap(cell.Transform.LastChild!).Seconds(1.5f);
 
         Assert.Equal((0, null), (cell.Transform.ChildCount, SkillButton.currentlyUsingSkill));
@@ -104,7 +90,7 @@ public sealed class TamselTests
     [Fact]
     public void Drops_and_turns_in_quick_succession_leave_every_tile_in_its_slot()
     {
-        using var table = ShowcaseTable.Open(template: 1, level: 2);
+        using var table = ShowcaseTable.Open(Tamsel, level: 2);
         var (player, random) = (Player(table), new Random(1));
         var places = player.Cells.ConvertAll(cell => Camera.Main!.WorldToScreen(cell.Transform.Position));
 

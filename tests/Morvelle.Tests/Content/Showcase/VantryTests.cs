@@ -4,13 +4,15 @@ namespace Morvelle.Tests;
 
 public sealed class VantryTests
 {
+    private const int Vantry = 6;
+
     [Theory]
     [InlineData(1, 8)]
     [InlineData(2, 16)]
     [InlineData(3, 24)]
     public void Each_level_is_won_by_locking_every_ring(int level, int rings)
     {
-        using var table = ShowcaseTable.Open(template: 6, level);
+        using var table = ShowcaseTable.Open(Vantry, level);
         table.Game.Screenshot($"vantry-{level}");
 
         new SortPlayer(table, fullStacksLeave: false).Win();
@@ -22,7 +24,7 @@ public sealed class VantryTests
     [Fact]
     public void A_lifted_ring_wanders_and_a_finished_peg_takes_no_more_presses()
     {
-        using var table = ShowcaseTable.Open(template: 6);
+        using var table = ShowcaseTable.Open(Vantry);
         var player = new SortPlayer(table, fullStacksLeave: false).Tap(0);
         Assert.Single(table.All<RotateAndMoveAround>(), ring => ring.isRotating);
 

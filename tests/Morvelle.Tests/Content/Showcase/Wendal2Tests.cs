@@ -5,6 +5,8 @@ namespace Morvelle.Tests;
 
 public sealed class Wendal2Tests
 {
+    private const int Wendal2 = 7;
+
     [Theory]
     [InlineData(1, 5, 0.6f)]
     [InlineData(2, 8, 0.6f)]
@@ -12,7 +14,7 @@ public sealed class Wendal2Tests
     [InlineData(1, 5, 0)] // a fourth card tapped at once must not join a set of three
     public void Each_level_comes_out_in_sets_and_is_won_without_peeking(int level, int sets, float pause)
     {
-        using var table = ShowcaseTable.Open(template: 7, level);
+        using var table = ShowcaseTable.Open(Wendal2, level);
         table.Game.Screenshot($"wendal2-{level}");
         var check = table.All<WendalLevelCheck>().Single();
         Assert.Equal((sets, 0), (check.stacksToBeCollected, check.missingCardTypes.Count));
@@ -32,7 +34,7 @@ public sealed class Wendal2Tests
     [Fact]
     public void A_card_in_every_slot_loses_the_level()
     {
-        using var table = ShowcaseTable.Open(template: 7, level: 3);
+        using var table = ShowcaseTable.Open(Wendal2, level: 3);
 
         for (var slot = 0; slot < 4; slot++)
             table.Game.Tap(FaceUp(table).First(card => !IsBegun(table, card))).Seconds(0.4f).Screenshot("wendal2-full");

@@ -4,6 +4,8 @@ namespace Morvelle.Tests;
 
 public sealed class WendalTests
 {
+    private const int Wendal = 2;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -12,7 +14,7 @@ public sealed class WendalTests
     {
         for (var seed = 1; seed <= 2; seed++)
         {
-            using var table = ShowcaseTable.Open(template: 2, level, seed);
+            using var table = ShowcaseTable.Open(Wendal, level, seed);
             table.Game.Screenshot($"wendal-{level}");
 
             new WendalPlayer(table).Win();
@@ -24,7 +26,7 @@ public sealed class WendalTests
     [Fact]
     public void A_full_tray_waits_for_the_merge_button_as_the_hand_teaches()
     {
-        using var table = ShowcaseTable.Open(template: 2);
+        using var table = ShowcaseTable.Open(Wendal);
         var player = new WendalPlayer(table).Tap(0);
         table.Game.Seconds(0.3f).Screenshot("wendal-lifted");
 
@@ -42,7 +44,7 @@ public sealed class WendalTests
     [Fact]
     public void A_deal_costs_one_press_even_over_lifted_cards_or_when_pressed_twice()
     {
-        using var table = ShowcaseTable.Open(template: 2, level: 2);
+        using var table = ShowcaseTable.Open(Wendal, level: 2);
         var player = new WendalPlayer(table).Tap(0);
         var cards = player.Trays.Sum(tray => tray.Length);
 
@@ -56,7 +58,7 @@ public sealed class WendalTests
     [Fact]
     public void The_level_is_lost_when_the_merges_run_out()
     {
-        using var table = ShowcaseTable.Open(template: 2, level: 3);
+        using var table = ShowcaseTable.Open(Wendal, level: 3);
         var player = new WendalPlayer(table);
 
         for (var press = 0; press < 5; press++)

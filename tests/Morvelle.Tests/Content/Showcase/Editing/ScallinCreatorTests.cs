@@ -3,7 +3,7 @@ using Morvelle.Templates;
 
 namespace Morvelle.Tests;
 
-public sealed class NutCreatorTests
+public sealed class ScallinCreatorTests
 {
     [Fact]
     public void Painted_hidden_and_deleted_nuts_reach_the_copies_and_playing_one_leaves_the_edited_board_alone()

@@ -5,7 +5,7 @@ using Morvelle.Tutorials;
 
 namespace Morvelle.Tests;
 
-public sealed class ArrowCubeTemplateTests
+public sealed class ArrowCubesTests
 {
     private const int Feldane = 10, Mirrow = 11;
 

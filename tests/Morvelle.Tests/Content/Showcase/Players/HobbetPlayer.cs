@@ -32,14 +32,7 @@ internal sealed class HobbetPlayer(ShowcaseTable table)
 
     private HobbetPlayer Tap(Entity target)
     {
-        if (!table.IsOver)
-            table.Game.Tap(target).Frames(2).Until(IsAtRest);
+        table.TapAndSettle(target);
         return this;
     }
-
-    private bool IsAtRest() =>
-        !table.Root.IsAnyStackJumping()
-        && !table.All<DealStackButton>()[0].isDealing
-        && !holders.Exists(holder => holder.IsClearing)
-        && table.All<SelectableAfterPlaced>().TrueForAll(chip => chip.canLevitate);
 }

@@ -4,8 +4,11 @@ using Morvelle.Templates;
 namespace Morvelle.Tests;
 
 /// <summary>Plays a template whose stacks are dragged, judging only by what is on the table.</summary>
-public sealed class DragPlayer(ShowcaseTable table, float neighbourDistance)
+internal sealed class DragPlayer(ShowcaseTable table, float neighbourDistance)
 {
+    private const int MostMoves = 300;
+    private const int MovesBeforeShot = 7;
+
     public List<CheckNeighbours> Cells => table.All<CheckNeighbours>();
 
     public List<CheckNeighbours> FreeCells => Cells.FindAll(IsFree);
@@ -25,6 +28,30 @@ public sealed class DragPlayer(ShowcaseTable table, float neighbourDistance)
     public (Draggable Stack, CheckNeighbours Cell, int Gathered) Choose(bool badly = false) =>
         (from stack in Stacks from cell in FreeCells select (stack, cell, gathered: Gathers(stack, cell)))
         .MaxBy(drop => badly ? -drop.gathered : drop.gathered * 10 - Around(drop.cell).Count(IsFree));
+
+    /// <summary>Moves until the level is cleared. New stacks are random, so it may take more tries.</summary>
+    /// <param name="shot">The name of the picture that is taken after the first few moves.</param>
+    public void Win(string shot, Action move)
+    {
+        for (var moves = 0; moves < MostMoves && !table.IsCleared; moves++)
+        {
+            if (table.IsFailed)
+                table.PressTryAgain().Game.Seconds(0.3f);
+            move();
+            if (moves == MovesBeforeShot)
+                table.Game.Screenshot(shot);
+        }
+
+        table.AwaitCleared();
+    }
+
+    /// <summary>Makes the drop that <see cref="Choose"/> picks, and returns its cell.</summary>
+    public CheckNeighbours Play(bool badly = false)
+    {
+        var (stack, cell, _) = Choose(badly);
+        Drop(stack, cell);
+        return cell;
+    }
 
     public DragPlayer Drop(Entity stack, Entity cell)
     {
@@ -50,6 +77,10 @@ public sealed class DragPlayer(ShowcaseTable table, float neighbourDistance)
         return this;
     }
 
+    public IEnumerable<CheckNeighbours> Around(CheckNeighbours cell) =>
+        Cells.Where(
+            other => other != cell && Vector3.Distance(other.Transform.Position, cell.Transform.Position) < neighbourDistance);
+
     private static bool IsFree(CheckNeighbours cell) => cell.Transform.ChildCount == 0;
 
     private int Gathers(Draggable stack, CheckNeighbours cell)
@@ -60,8 +91,4 @@ public sealed class DragPlayer(ShowcaseTable table, float neighbourDistance)
 
         int RunOfTopColor(Entity holder) => ColorsOf(holder).TakeWhile(color => color == top).Count();
     }
-
-    private IEnumerable<CheckNeighbours> Around(CheckNeighbours cell) =>
-        Cells.Where(
-            other => other != cell && Vector3.Distance(other.Transform.Position, cell.Transform.Position) < neighbourDistance);
 }

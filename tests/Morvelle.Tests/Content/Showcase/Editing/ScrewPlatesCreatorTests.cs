@@ -5,7 +5,7 @@ using Morvelle.Templates;
 
 namespace Morvelle.Tests;
 
-public sealed class PlateCreatorTests
+public sealed class ScrewPlatesCreatorTests
 {
     [Fact]
     public void Plates_in_two_layers_are_pinned_in_the_copy_and_fall_there_while_the_edited_ones_stay()

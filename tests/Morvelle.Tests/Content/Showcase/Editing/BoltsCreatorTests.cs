@@ -3,7 +3,7 @@ using Morvelle.Puzzles.Bolts;
 
 namespace Morvelle.Tests;
 
-public sealed class BoltCreatorTests
+public sealed class BoltsCreatorTests
 {
     [Fact]
     public void The_wheel_with_control_steps_through_the_variants_of_the_carried_bolt_alone()

@@ -3,7 +3,7 @@ using Morvelle.Feedback;
 
 namespace Morvelle.Tests;
 
-public sealed class HexCreatorTests
+public sealed class TamselCreatorTests
 {
     [Fact]
     public void Deleted_blocked_and_priced_cells_reach_both_copies_and_the_test_game_is_played_for_nothing()

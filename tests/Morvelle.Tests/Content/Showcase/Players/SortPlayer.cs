@@ -32,8 +32,6 @@ internal sealed class SortPlayer(ShowcaseTable table, bool fullStacksLeave)
         }
     }
 
-    private static bool IsFull(string stack) => stack.Length == FullRun && stack.Distinct().Count() == 1;
-
     private bool IsAtRest() => !cells.Exists(cell =>
         cell.IsClearing
         || cell.AllBelow<ParabolicJump>().Any(piece => piece.isJumping)
@@ -41,32 +39,19 @@ internal sealed class SortPlayer(ShowcaseTable table, bool fullStacksLeave)
 
     private List<(int From, int To, int Left)>? Solve(string[] stacks, HashSet<string> seen)
     {
-        if (stacks.All(stack => stack is "" || IsFull(stack)))
+        if (stacks.All(stack => stack is "" || Runs.IsFull(stack, FullRun)))
             return [];
         if (!seen.Add(string.Join(' ', stacks.Select((stack, i) => $"{stack}/{cells[i].maxCountOfStackChildren}").Order())))
             return null;
 
-        var pairs = from i in Enumerable.Range(0, stacks.Length) from j in Enumerable.Range(0, stacks.Length) select (i, j);
-        foreach (var (from, to) in pairs.OrderBy(pair => stacks[pair.j] is ""))
+        var moves = Runs.Moves(stacks, FullRun, index => cells[index].maxCountOfStackChildren);
+        foreach (var (from, to, next) in moves.OrderBy(move => stacks[move.To] is ""))
         {
-            if (After(stacks, from, to) is { } next && Solve(next, seen) is { } rest)
+            if (fullStacksLeave && Runs.IsFull(next[to], FullRun))
+                next[to] = "";
+            if (Solve(next, seen) is { } rest)
                 return [(from, to, next[from].Length), .. rest];
         }
         return null;
-    }
-
-    private string[]? After(string[] stacks, int from, int to)
-    {
-        var (source, target) = (stacks[from], stacks[to]);
-        if (from == to || source is "" || IsFull(source) || target is not "" && target[^1] != source[^1])
-            return null;
-
-        var count = Math.Min(
-            source.Length - source.TrimEnd(source[^1]).Length, cells[to].maxCountOfStackChildren - target.Length);
-        string[] next = [.. stacks];
-        (next[from], next[to]) = (source[..^count], target + source[^count..]);
-        if (fullStacksLeave && IsFull(next[to]))
-            next[to] = "";
-        return next;
     }
 }

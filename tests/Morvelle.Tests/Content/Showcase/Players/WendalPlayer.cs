@@ -40,14 +40,7 @@ internal sealed class WendalPlayer(ShowcaseTable table)
 
     private WendalPlayer Tap(Entity target)
     {
-        if (!table.IsOver)
-            table.Game.Tap(target).Frames(2).Until(IsAtRest);
+        table.TapAndSettle(target);
         return this;
     }
-
-    private bool IsAtRest() =>
-        !table.Root.IsAnyStackJumping()
-        && !table.All<DealStackButton>()[0].isDealing
-        && !trays.Exists(tray => tray.IsClearing)
-        && table.All<SelectableAfterPlaced>().TrueForAll(card => card.canLevitate);
 }

@@ -4,7 +4,7 @@ using Morvelle.Puzzles.ScrewSort;
 namespace Morvelle.Tests;
 
 /// <summary>Takes a model apart as a careful player would: it turns the model by drags, and taps only what it can see.</summary>
-internal sealed class ScrewSortPlayer(ShowcaseTable table)
+internal sealed class PoldrakePlayer(ShowcaseTable table)
 {
     private static readonly Vector2 Grip = new(340, 300);
 
@@ -22,7 +22,7 @@ internal sealed class ScrewSortPlayer(ShowcaseTable table)
     public bool Fits(ScrewForPoldrake screw) =>
         Boxes.Exists(box => !box.IsFull && box.GetContainerColor().Matches(screw.thisColor));
 
-    public ScrewSortPlayer Settle()
+    public PoldrakePlayer Settle()
     {
         table.Game.Seconds(0.1f).Until(IsAtRest);
         return this;
@@ -34,7 +34,7 @@ internal sealed class ScrewSortPlayer(ShowcaseTable table)
             Take(Uncovered.FirstOrDefault(Fits) ?? Uncovered.MinBy(WorkToUncoverMore)!).Settle();
     }
 
-    public ScrewSortPlayer Take(ScrewForPoldrake screw)
+    public PoldrakePlayer Take(ScrewForPoldrake screw)
     {
         for (var turns = 0; Pointer.ObjectAt(PixelOf(screw)) != screw.Owner; turns++)
         {
