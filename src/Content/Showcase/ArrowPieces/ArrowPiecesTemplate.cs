@@ -9,7 +9,8 @@ internal static class ArrowPiecesTemplate
     private static readonly Color Mat = Color.Hex(0x39406A);
     private static readonly Material StudPaint = Paints.Matte(Mat.Lighter(0.2f));
 
-    private static readonly Mesh StudMesh = new MeshBuilder { RoundingSteps = 1 }.Cylinder(0.07f, 0.04f, 0.02f, sides: 10).Build();
+    private static readonly Mesh StudMesh =
+        new MeshBuilder { RoundingSteps = 1 }.Cylinder(0.07f, 0.04f, 0.02f, sides: 10).Build();
 
     public static void Build(Template template)
     {

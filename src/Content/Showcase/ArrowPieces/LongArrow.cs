@@ -8,8 +8,7 @@ namespace Content.Showcase.ArrowPieces;
 /// <summary>A chunky arrow that covers one to three cells.</summary>
 internal static class LongArrow
 {
-    public const float Height = 0.36f;
-
+    private const float Height = 0.36f;
     private const int Longest = 3;
     private const string PieceName = "Arrow";
     private const int PieceLayer = 1;

@@ -1,5 +1,4 @@
 using Content.Art;
-using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Levels;
@@ -20,10 +19,6 @@ internal static class DominoesTemplate
     private const float FreeShift = 0.35f;
 
     private static readonly Color Felt = Color.Hex(0x24457E);
-    private static readonly Vector2 PlaceSize = new(Domino.Length - 0.08f, Domino.Width);
-    private static readonly Sprite Place = new(new BoxLayer(0.14f, Color.White));
-    private static readonly Clip Beckon = new Clip("Beckon") { Loops = true }.Value<SpriteRenderer>(
-        static (glow, alpha) => glow.Color = glow.Color.WithAlpha(alpha), (0, 0.35f), (0.7f, 0.75f), (1.4f, 0.35f));
 
     public static void Build(Template template)
     {
@@ -46,7 +41,7 @@ internal static class DominoesTemplate
 
         var top = size.Y / 2 - Margin / 2;
         foreach (var (index, starter) in starters.Index())
-            AddLine(level.Root, starter, places, z: top - (index + 0.5f) * LineSpacing);
+            DominoLine.AddTo(level.Root, starter, places, z: top - (index + 0.5f) * LineSpacing);
 
         var hand = level.Root.AddChild("Hand", new(0, 0.06f, top - linesDepth - Margin - handDepth / 2));
         level.Root.AddTable(new(size.X - 3 * Margin, handDepth), hand.Transform.LocalPosition, frame: Paints.Tray);
@@ -76,30 +71,6 @@ internal static class DominoesTemplate
             new RandomizeChildrenRotation { randomizeRotation = true, minRotationOffset = -twist, maxRotationOffset = twist });
     }
 
-    private static void AddLine(SceneObject level, string starter, int places, float z)
-    {
-        var first = new Vector3(Layout.FromMiddle(0, places) * Domino.Length, 0, z);
-        for (var i = 1; i < places; i++)
-        {
-            var at = first + new Vector3(i * Domino.Length, 0.005f, 0);
-            level.AddFlatSprite("Place", Place, at, PlaceSize, Color.White.WithAlpha(0.14f));
-        }
-
-        var lane = level.AddChild("Lane", first);
-        var openEnd = lane.AddFlatSprite("Open End", Place, new(Domino.Length, 0.008f, 0), PlaceSize, Hue.Blue.Light).Owner;
-        openEnd.Add(new ClipPlayer { Clips = [Beckon], PlayOnEnable = true });
-        openEnd.Add(new MoveObjectOnAxis { moveAmount = Domino.Length });
-
-        var line = lane.AddChild("Line", Vector3.Left * Domino.Length);
-        line.Add(new CheckNeighbours
-        {
-            maxCountOfStackChildren = places,
-            stackDirection = Vector3.Right,
-            distanceOfStackedObjects = Domino.Length,
-        });
-        Domino.AddTo(line, starter, Vector3.Right * Domino.Length).canSide1Match = false;
-    }
-
     private static void MakePlayable(DominoPointsManager domino, MovesConstraint misses)
     {
         var (piece, isFree) = (domino.Owner, domino.canJumpWithoutMatchingPoints);
@@ -114,7 +85,7 @@ internal static class DominoesTemplate
             targetPositionOffset = isFree ? Vector3.Back * FreeShift : default,
         });
 
-        jump.OnFinishedJump.Bind(piece, static p => MoveOpenEndOn(p.FindAbove<CheckNeighbours>()!));
+        jump.OnFinishedJump.Bind(piece, static p => DominoLine.MoveOpenEndOn(p.FindAbove<CheckNeighbours>()!));
         var shake = piece.Add(new RotationAnimation { magnitude = 10, duration = 0.3f });
         var tap = piece.Add(new Clickable
         {
@@ -129,12 +100,5 @@ internal static class DominoesTemplate
         domino.canSide1Match = !isFree;
         if (domino.side1Points == domino.side2Points)
             tap.OnStartedToJump.Bind(piece, static p => p.FindAbove<CollectedStacksCounter>()!.IncreaseCollectedPieces(1));
-    }
-
-    private static void MoveOpenEndOn(CheckNeighbours line)
-    {
-        var openEnd = line.Transform.Parent!.FindBelow<MoveObjectOnAxis>(includeInactive: true)!;
-        openEnd.MoveInstantly();
-        openEnd.Owner.IsActive = line.CanGetMoreStack();
     }
 }

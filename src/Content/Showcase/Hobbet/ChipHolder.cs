@@ -7,7 +7,7 @@ namespace Content.Showcase.Hobbet;
 /// <summary>A saucer for one stack of chips, with a curved back as high as a full stack.</summary>
 internal static class ChipHolder
 {
-    public const int Capacity = 8;
+    private const int Capacity = 8;
 
     /// <summary>Thicker than on the card table, so that a stack can be counted from the side.</summary>
     private const float Stretch = 1.4f;

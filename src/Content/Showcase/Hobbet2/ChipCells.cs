@@ -13,8 +13,7 @@ internal static class ChipCells
     /// <summary>From cell to cell.</summary>
     public const float Pitch = 1.5f;
 
-    public const int MatchCount = 10;
-
+    private const int MatchCount = 10;
     private const float PadWidth = 1.3f;
     private const float DropHeight = 1.1f;
 

@@ -8,7 +8,10 @@ internal static class Cans
 {
     public const float JumpSeconds = 0.38f;
 
-    private const float Radius = 0.28f, Neck = 0.235f, Height = 0.86f, Lid = Height - 0.03f;
+    private const float Radius = 0.28f;
+    private const float Neck = 0.235f;
+    private const float Height = 0.86f;
+    private const float Lid = Height - 0.03f;
     private const int Sides = 14;
 
     private static readonly Mesh Mesh = new MeshBuilder { RoundingSteps = 1 }

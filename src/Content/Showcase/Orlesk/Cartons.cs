@@ -12,12 +12,20 @@ internal static class Cartons
 {
     public const float JumpSeconds = 0.42f;
 
-    private const float Width = 1.3f, Height = 0.7f, Wall = 0.07f, Floor = 0.04f, CanOffset = 0.285f;
-    private const float FlapLength = Width / 2 - 0.01f, FlapThickness = 0.05f;
-    private const float OpenAngle = 242, ShutScale = 0.8f, ShutAt = Cans.JumpSeconds + 0.16f;
+    private const float Width = 1.3f;
+    private const float Height = 0.7f;
+    private const float Wall = 0.07f;
+    private const float Floor = 0.04f;
+    private const float CanOffset = 0.285f;
+    private const float FlapLength = Width / 2 - 0.01f;
+    private const float FlapThickness = 0.05f;
+    private const float OpenAngle = 242;
+    private const float ShutScale = 0.8f;
+    private const float ShutAt = Cans.JumpSeconds + 0.16f;
 
     private static readonly Outline Footprint = Outline.Rectangle(Width, Width, 0.1f, 2);
-    private static readonly Vector3 Tall = new(0.9f, 1.25f, 0.9f), Squat = new(1.14f, 0.76f, 1.14f);
+    private static readonly Vector3 Tall = new(0.9f, 1.25f, 0.9f);
+    private static readonly Vector3 Squat = new(1.14f, 0.76f, 1.14f);
 
     private static readonly Mesh FloorMesh = new MeshBuilder().Face(Footprint.Grown(-Wall / 2), Floor, shade: 0.8f).Build();
 

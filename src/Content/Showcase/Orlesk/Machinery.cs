@@ -10,11 +10,17 @@ internal static class Machinery
     public const float BeltHeight = 0.3f;
 
     private const int BeltSlots = 6;
-    private const float CanSpacing = 0.72f, BeltWidth = 0.9f, Nose = 0.42f;
-    private const float HoodFront = (BeltSlots - 0.45f) * CanSpacing, HoodDepth = 0.72f, HoodHeight = 1.14f;
+    private const float CanSpacing = 0.72f;
+    private const float BeltWidth = 0.9f;
+    private const float Nose = 0.42f;
+    private const float HoodFront = (BeltSlots - 0.45f) * CanSpacing;
+    private const float HoodDepth = 0.72f;
+    private const float HoodHeight = 1.14f;
     private const float BeltLength = Nose + HoodFront;
 
-    private static readonly Color Rubber = Color.Hex(0x4A5470), Enamel = Color.Hex(0xF4F7FF), Hazard = Color.Hex(0xFFC93C);
+    private static readonly Color Rubber = Color.Hex(0x4A5470);
+    private static readonly Color Enamel = Color.Hex(0xF4F7FF);
+    private static readonly Color Hazard = Color.Hex(0xFFC93C);
 
     /// <summary>It lies along x, the way that stripes run; its object is turned to face the player.</summary>
     private static readonly Mesh SurfaceMesh = new MeshBuilder()

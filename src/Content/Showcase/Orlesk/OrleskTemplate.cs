@@ -8,9 +8,14 @@ namespace Content.Showcase.Orlesk;
 /// <summary>Send boxes to the front line, where the cans from the belts fill them.</summary>
 internal static class OrleskTemplate
 {
-    private const float BoxSpacing = 1.95f, BeltSpacing = 1.7f;
-    private const float BottomLine = -4.9f, MiddleLine = -2.95f, FrontLine = -0.55f, BeltFronts = 1.2f;
-    private const float FloorDepth = 12.1f, FloorMiddle = 0.15f;
+    private const float BoxSpacing = 1.95f;
+    private const float BeltSpacing = 1.7f;
+    private const float BottomLine = -4.9f;
+    private const float MiddleLine = -2.95f;
+    private const float FrontLine = -0.55f;
+    private const float BeltFronts = 1.2f;
+    private const float FloorDepth = 12.1f;
+    private const float FloorMiddle = 0.15f;
 
     public static void Build(Template template)
     {

@@ -1,6 +1,4 @@
-using Content.Art;
 using Content.Widgets;
-using Morvelle.Board;
 using Morvelle.Puzzles.ScrewSort;
 using Morvelle.Rules;
 using static Morvelle.Templates.StackColors;
@@ -24,41 +22,13 @@ internal static class PoldrakeTemplate
     {
         var level = template.AddLevel(design.Hint);
         var queue = Shelf.AddQueue(level.Root);
-        var model = AddModel(level.Root, design.Toy);
+        var model = ToyModel.AddTo(level.Root, design.Toy);
         Plan(level, design, queue, model);
         Shelf.LineUp(queue);
         level.Root.Add<RewriteCollectedStacksCounter>();
         AddScrewCount(level.Screen);
         if (level.IsFirst)
             Teach(level, model, PieceColors.SlotOf(design.Boxes[0]), template.View.Transform.Forward);
-    }
-
-    private static SceneObject AddModel(SceneObject level, Toy toy)
-    {
-        var model = level.AddChild("Model", Shelf.ModelPlace);
-        model.Transform.LocalRotation = toy.Pose;
-        model.Add(new DragRotate { rotationSpeed = 28 });
-        foreach (var (part, mesh, slots) in toy.Cubes)
-        {
-            var cube = model.AddChild($"BigCube {part.Name}", part.Center - toy.Center);
-            cube.Add(new MeshRenderer(mesh, Paints.Plastic(Color.White) with { Gloss = 0.35f }));
-            cube.Add<DrilledHoles>();
-            cube.Add(new BoxCollider { Size = part.Size });
-            cube.Add(new RigidBody { IsKinematic = true, GravityScale = 2.5f });
-            cube.Add<Clatter>();
-            cube.Add(new CubeWithScrews { screws = new bool[slots.Length], stackColorsScriptableObject = PieceColors.Palette })
-                .OnReleased.Bind(cube.Add<LooseCube>(), static loose => loose.KnockOff());
-            foreach (var spot in slots)
-                AddSlot(cube, spot.Origin - part.Center, spot.Direction);
-        }
-        return model;
-    }
-
-    private static void AddSlot(SceneObject cube, Vector3 at, Vector3 outwards)
-    {
-        var slot = cube.AddChild("Slot", at);
-        slot.Transform.LocalRotation = Quaternion.Facing(-outwards) * Quaternion.Euler(-90, 0, 0);
-        ToyScrew.AddTo(slot);
     }
 
     private static void Plan(Level level, PoldrakeLevel design, ContainersManager queue, SceneObject model)

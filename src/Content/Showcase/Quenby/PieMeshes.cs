@@ -7,9 +7,14 @@ internal static class PieMeshes
 {
     public const float TinRadius = 0.8f;
 
-    private const float Angle = 60, CrustRadius = 0.7f, FillingRadius = 0.59f;
-    private const float Bottom = 0.03f, Base = 0.12f, Top = 0.3f;
-    private const int ArcSteps = 4, Crimps = 4;
+    private const float Angle = 60;
+    private const float CrustRadius = 0.7f;
+    private const float FillingRadius = 0.59f;
+    private const float Bottom = 0.03f;
+    private const float Base = 0.12f;
+    private const float Top = 0.3f;
+    private const int ArcSteps = 4;
+    private const int Crimps = 4;
 
     private static readonly Vector3 HalfTurn = new(0, 180, 0);
 

@@ -8,7 +8,8 @@ namespace Content.Showcase.Quenby;
 /// <summary>Pies are dragged onto plates. Slices fly to their flavour next door, and a whole pie is served.</summary>
 internal static class QuenbyTemplate
 {
-    private static readonly Vector3 TablePlace = new(0, 0, 1.25f), TrayPlace = new(0, 0, -3.85f);
+    private static readonly Vector3 TablePlace = new(0, 0, 1.25f);
+    private static readonly Vector3 TrayPlace = new(0, 0, -3.85f);
 
     public static void Build(Template template)
     {

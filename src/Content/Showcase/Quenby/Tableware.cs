@@ -13,9 +13,11 @@ internal static class Tableware
     /// <summary>From the cloth up to where a pie stands.</summary>
     public const float PlateHeight = 0.06f;
 
-    private const float PlateRadius = 0.92f, WellRadius = 0.68f;
+    private const float PlateRadius = 0.92f;
+    private const float WellRadius = 0.68f;
 
-    private static readonly Color Porcelain = Color.Hex(0xFFFEFA), Glaze = Color.Hex(0x35C4C0);
+    private static readonly Color Porcelain = Color.Hex(0xFFFEFA);
+    private static readonly Color Glaze = Color.Hex(0x35C4C0);
 
     /// <summary>The part that lights up under a drag, then the porcelain.</summary>
     private static readonly Mesh PlateMesh = new MeshBuilder { RoundingSteps = 1 }

@@ -2,12 +2,11 @@ using Content.Art;
 using Content.Showcase.Stacks;
 using Content.Widgets;
 using Morvelle.Board;
-using Morvelle.Feedback;
 using Morvelle.Templates;
 
 namespace Content.Showcase.Tamsel;
 
-/// <summary>The cells of a hexagon board, and the two markers that block them: a boulder and a lid with a price.</summary>
+/// <summary>The cells of a hexagon board, and the boulder that blocks one.</summary>
 internal static class HexCells
 {
     /// <summary>From corner to corner.</summary>
@@ -18,19 +17,17 @@ internal static class HexCells
 
     public const int MatchCount = 10;
 
-    private const float Radius = Width / 2;
-    private const float LidHeight = 0.16f;
+    public const float Radius = Width / 2;
 
-    private static readonly Mesh LidMesh = new MeshBuilder().Slab(HexTiles.Hexagon(Radius - 0.06f), LidHeight, 0.04f).Build();
     private static readonly Mesh BoulderMesh = BuildBoulder();
 
-    public static Mesh CellMesh { get; } = BuildCell(static grow => HexTiles.Hexagon(Radius + grow));
-
-    public static ObjectTemplate Boulder { get; } = new("Occupied", boulder =>
+    private static readonly ObjectTemplate Boulder = new("Occupied", boulder =>
     {
         boulder.Add(new MeshRenderer(BoulderMesh, Paints.Matte(Color.White)));
         boulder.Add(new BlobShadow { Size = new(1.1f), Offset = new(0.05f, 0.01f, -0.05f), Softness = 0.12f });
     });
+
+    public static Mesh CellMesh { get; } = BuildCell(static grow => HexTiles.Hexagon(Radius + grow));
 
     /// <param name="north">A far point that the prices keep facing, so that they stay upright on a board that turns.</param>
     public static ObjectTemplate Cell(Transform? north) => new("Cell", cell =>
@@ -40,7 +37,7 @@ internal static class HexCells
         cell.Add<ColorManager>();
         cell.Add(new CylinderCollider { Radius = Radius * 0.8f, Height = 0.1f, Center = Vector3.Down * 0.04f });
         cell.Add(new SphereCaster { sphereRadius = Width * 0.65f });
-        cell.Add(new OccupiedGrid { occupiedGridPrefab = Boulder, lockedGridPrefab = Lid(north) });
+        cell.Add(new OccupiedGrid { occupiedGridPrefab = Boulder, lockedGridPrefab = CellLid.Of(north) });
         cell.Add(new CheckNeighbours
         {
             distanceOfStackedObjects = HexTiles.Spacing,
@@ -49,54 +46,6 @@ internal static class HexCells
             matchParticlePrefab = Bursts.Stars,
         });
     });
-
-    /// <summary>
-    /// The locked marker. Its panel sells the cell, unless the panel's cover says that another must be bought first.
-    /// </summary>
-    public static ObjectTemplate Lid(Transform? north) => new("Locked", lid =>
-    {
-        var face = lid.AddChild("Buy Panel");
-        face.Add(new MeshRenderer(LidMesh, Paints.Matte(Hue.Purple.Main)));
-        face.Add(new CylinderCollider { Radius = Radius * 0.85f, Height = 2 * LidHeight });
-        PressRefusal.AddTo(face, static f => Shell.Current?.Coins < f.Require<UnlockableGrid>().price);
-
-        // The tint would go by the template's money, which does not pay for cells.
-        var panel = face.Add(new UnlockableGrid { price = 5, updateColorIfCanBuy = false });
-        panel.OnPurchased
-            .Bind(panel, static p => p.SetConditionallyUnlockableGridsUnlockable(true))
-            .Bind(panel, static p => Bursts.Stars.Spawn(p.Transform.Position).Destroy(1))
-            .Bind(panel, static p => p.UnlockParentGrid());
-
-        var sign = AddSign(face, north);
-        sign.AddChild("Lock", new(0, 0.2f, 0)).Add(new SpriteRenderer { Sprite = Icons.Lock, Size = new(0.56f) });
-        sign.AddChild("Coin", new(-0.27f, -0.26f, 0)).Add(new SpriteRenderer { Sprite = Icons.Coin, Size = new(0.32f) });
-        sign.AddChild("Price", new(0.15f, -0.26f, 0)).Add(new Text3D
-        {
-            Size = 0.36f,
-            Box = new(0.52f, 0),
-            Outline = 0.08f,
-            OutlineColor = Hue.Purple.Ink,
-        });
-        panel.notBuyableGameobject = AddCover(lid, north);
-    });
-
-    private static SceneObject AddCover(SceneObject lid, Transform? north)
-    {
-        var cover = lid.AddChild("Cover", Vector3.Up * 0.04f);
-        cover.IsActive = false;
-        cover.Add(new MeshRenderer(LidMesh, Paints.Matte(Hue.Grey.Lip)));
-        cover.Add(new CylinderCollider { Radius = Radius * 0.9f, Height = 2 * LidHeight });
-        PressRefusal.AddTo(cover);
-        AddSign(cover, north).Add(new SpriteRenderer { Sprite = Icons.Lock, Size = new(0.7f), Color = Hue.Grey.Light });
-        return cover;
-    }
-
-    private static SceneObject AddSign(SceneObject lid, Transform? north)
-    {
-        var sign = lid.AddFlatChild("Sign", Vector3.Up * (LidHeight + 0.005f));
-        sign.Add(new LookAtObject { objectToLookAt = north, fixRotationOnZ = true, rotationOffset = new(90, 0, 0) });
-        return sign;
-    }
 
     /// <summary>
     /// A floor that lights up, in a rim. The wooden feet of neighbouring cells merge into one slab of any shape.

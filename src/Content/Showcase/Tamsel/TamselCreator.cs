@@ -65,7 +65,7 @@ internal static class TamselCreator
             cell.Require<SphereCaster>().sphereRadius = NeighbourReach;
             cell.Require<CheckNeighbours>().distanceOfStackedObjects = tray.PieceGap.Value;
             if (isPlayed)
-                cell.Require<OccupiedGrid>().lockedGridPrefab = HexCells.Lid(north).With(MakeFreeOfCharge);
+                cell.Require<OccupiedGrid>().lockedGridPrefab = CellLid.Of(north).With(MakeFreeOfCharge);
         });
         return page.Board.Add(new GridGenerator
         {

@@ -2,13 +2,12 @@ using Morvelle.Board;
 using Morvelle.Levels;
 using Morvelle.Puzzles.ArrowBlocks;
 using Morvelle.Tutorials;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 public sealed class ArrowCubesTests
 {
-    private const int Feldane = 10, Mirrow = 11;
-
     [Theory]
     [InlineData(Feldane, 1, 16, 21, null)]
     [InlineData(Feldane, 2, 29, 33, null)]

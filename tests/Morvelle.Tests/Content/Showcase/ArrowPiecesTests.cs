@@ -1,11 +1,10 @@
 using Morvelle.Puzzles.ArrowBlocks;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 public sealed class ArrowPiecesTests
 {
-    private const int ArrowPieces = 12;
-
     [Theory]
     [InlineData(1, 11)]
     [InlineData(2, 22)]

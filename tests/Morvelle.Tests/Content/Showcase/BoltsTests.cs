@@ -1,13 +1,13 @@
 using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Puzzles.Bolts;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 /// <summary>Bolts are numbered as their level lists them: first those that lie across, then the upright ones.</summary>
 public sealed class BoltsTests
 {
-    private const int Bolts = 16;
     private const string Refusal = "failedMatch";
 
     [Theory]

@@ -1,12 +1,11 @@
 using Content.Showcase.Dominoes;
 using Morvelle.Board;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 public sealed class DominoesTests
 {
-    private const int Dominoes = 9;
-
     [Theory]
     [InlineData(1, "3|5 5|2 2|6 6|4 4|1")]
     [InlineData(2, "3|0 5|2 5|5 0|5 6|5 6|3 3|3 1*5 2|1 3|2")]

@@ -1,11 +1,10 @@
 using Morvelle.Levels;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 public sealed class Hobbet2Tests
 {
-    private const int Hobbet2 = 8;
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -1,12 +1,11 @@
 using Morvelle.Board;
 using Morvelle.Feedback;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 public sealed class HobbetTests
 {
-    private const int Hobbet = 3;
-
     [Theory]
     [InlineData(1, '4')]
     [InlineData(2, '6')]

@@ -1,13 +1,12 @@
 using Morvelle.Puzzles.Bottles;
 using Morvelle.Tutorials;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 /// <summary>A way through a level is written as the columns to tap, in order.</summary>
 public sealed class OrleskTests
 {
-    private const int Orlesk = 13;
-
     public static TheoryData<int, string> Solutions => new() { { 1, "001212" }, { 2, "010224343" }, { 3, "404121320355" } };
 
     [Theory]

@@ -1,12 +1,11 @@
 using Morvelle.Puzzles.ScrewSort;
 using Morvelle.Tutorials;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 public sealed class PoldrakeTests
 {
-    private const int Poldrake = 14;
-
     [Theory]
     [InlineData(1, 5)]
     [InlineData(2, 9)]

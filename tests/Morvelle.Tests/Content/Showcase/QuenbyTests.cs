@@ -1,13 +1,12 @@
 using Morvelle.Board;
 using Morvelle.Templates;
 using Morvelle.Tutorials;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 public sealed class QuenbyTests
 {
-    private const int Quenby = 4;
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -1,11 +1,10 @@
 using Morvelle.Board;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 public sealed class ScallinTests
 {
-    private const int Scallin = 5;
-
     [Theory]
     [InlineData(1, 3, 0)]
     [InlineData(2, 4, 0)]

@@ -1,11 +1,10 @@
 using Morvelle.Puzzles.ScrewPlates;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 public sealed class ScrewPlatesTests
 {
-    private const int ScrewPlates = 15;
-
     private static readonly string[] Solutions = ["a1 b2 ca db", "e1 a2 ca bc de", "d4 b2 a1 cb fa ic j3 hj gi mh lg ed km"];
 
     [Fact]

@@ -4,13 +4,12 @@ using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Templates;
 using Morvelle.Tutorials;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 public sealed class ShowcaseFrameTests
 {
-    private const int Scallin = 5, Vantry = 6;
-
     private static MainCameraController Rig => MainCameraController.Instance!;
 
     private static string? Focused => Rig.FindAbove<ShowcaseParent>()?.Name;

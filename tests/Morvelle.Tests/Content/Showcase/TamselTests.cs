@@ -1,13 +1,12 @@
 using Content.Sounds;
 using Morvelle.Board;
 using Morvelle.Rules;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 public sealed class TamselTests
 {
-    private const int Tamsel = 1;
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

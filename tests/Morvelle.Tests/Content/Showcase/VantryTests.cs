@@ -1,11 +1,10 @@
 using Morvelle.Feedback;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 public sealed class VantryTests
 {
-    private const int Vantry = 6;
-
     [Theory]
     [InlineData(1, 8)]
     [InlineData(2, 16)]

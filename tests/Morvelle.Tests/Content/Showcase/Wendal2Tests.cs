@@ -1,12 +1,11 @@
 using Morvelle.Board;
 using Morvelle.Templates;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 public sealed class Wendal2Tests
 {
-    private const int Wendal2 = 7;
-
     [Theory]
     [InlineData(1, 5, 0.6f)]
     [InlineData(2, 8, 0.6f)]

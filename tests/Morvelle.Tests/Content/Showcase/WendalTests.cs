@@ -1,11 +1,10 @@
 using Morvelle.Levels;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 public sealed class WendalTests
 {
-    private const int Wendal = 2;
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -1,5 +1,6 @@
 using Content.Art;
 using Morvelle.Puzzles.Bolts;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
@@ -8,7 +9,7 @@ public sealed class BoltsCreatorTests
     [Fact]
     public void The_wheel_with_control_steps_through_the_variants_of_the_carried_bolt_alone()
     {
-        using var table = ShowcaseTable.Open(template: 16);
+        using var table = ShowcaseTable.Open(Bolts);
         var (designer, game) = (new Designer(table).Open(), table.Game);
         var placed = designer.Place("Bolt", -2, 2);
         var carried = designer.Carry("Bolt", 1, -1);
@@ -24,7 +25,7 @@ public sealed class BoltsCreatorTests
     [Fact]
     public void A_carried_bolt_is_coloured_but_follows_to_no_other_template_and_a_placed_one_is_deleted_by_its_own_popup()
     {
-        using var table = ShowcaseTable.Open(template: 16);
+        using var table = ShowcaseTable.Open(Bolts);
         var designer = new Designer(table).Open();
         var placed = designer.Place("Bolt", -2, 2).Transform.Children[0];
         var carried = designer.Carry("Bolt", 1, -1);
@@ -43,7 +44,7 @@ public sealed class BoltsCreatorTests
     [Fact]
     public void A_nut_that_was_running_when_the_creator_opened_runs_on_after_it()
     {
-        using var table = ShowcaseTable.Open(template: 16);
+        using var table = ShowcaseTable.Open(Bolts);
         var nut = table.All<NutMoveOnBolt>()[1];
         table.Game.Seconds(1).Tap(nut);
 

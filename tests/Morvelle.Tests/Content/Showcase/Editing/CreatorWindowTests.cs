@@ -1,4 +1,5 @@
 using Morvelle.Board;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
@@ -9,7 +10,7 @@ public sealed class CreatorWindowTests
     public void A_cell_is_locked_with_the_real_mouse_and_then_bought_and_played_on_in_the_copy()
     {
         // A headless game of the same size goes through the same steps, and says where things are.
-        using var map = ShowcaseTable.Open(template: 1);
+        using var map = ShowcaseTable.Open(Tamsel);
         using var window = new RealWindow();
         var (designer, game) = (new Designer(map), map.Game);
         game.World.ScreenSize = window.Start("showcase", "1").Size;

@@ -1,5 +1,6 @@
 using Morvelle.Board;
 using Morvelle.Templates;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
@@ -8,7 +9,7 @@ public sealed class ScallinCreatorTests
     [Fact]
     public void Painted_hidden_and_deleted_nuts_reach_the_copies_and_playing_one_leaves_the_edited_board_alone()
     {
-        using var table = ShowcaseTable.Open(template: 5);
+        using var table = ShowcaseTable.Open(Scallin);
         var (designer, game) = (new Designer(table).Open(), table.Game);
         game.Screenshot("nuts-dealt");
         designer.Slide("Rows", 1).Slide("Fewest nuts", 3).Game.Tap("Paint Tab");

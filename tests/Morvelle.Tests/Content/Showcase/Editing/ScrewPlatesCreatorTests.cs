@@ -2,6 +2,7 @@ using Content.Art;
 using Morvelle.Creator;
 using Morvelle.Puzzles.ScrewPlates;
 using Morvelle.Templates;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
@@ -10,7 +11,7 @@ public sealed class ScrewPlatesCreatorTests
     [Fact]
     public void Plates_in_two_layers_are_pinned_in_the_copy_and_fall_there_while_the_edited_ones_stay()
     {
-        using var table = ShowcaseTable.Open(template: 15);
+        using var table = ShowcaseTable.Open(ScrewPlates);
         var (designer, game) = (new Designer(table).Open(), table.Game);
         var bar = designer.Place("Bar", 0.1f, 0.9f);
         var stray = designer.Place("Elbow", 1.5f, -2);
@@ -52,7 +53,7 @@ public sealed class ScrewPlatesCreatorTests
     [Fact]
     public void A_plate_of_the_lowest_layer_falls_straight_over_the_holes_below_it()
     {
-        using var table = ShowcaseTable.Open(template: 15);
+        using var table = ShowcaseTable.Open(ScrewPlates);
         var (designer, game) = (new Designer(table).Open(), table.Game);
         designer.Carry("Bar", 0, 0);
         game.Tap(Pointer.Position, PointerButton.Secondary).Tap(Pointer.Position, PointerButton.Secondary);
@@ -73,7 +74,7 @@ public sealed class ScrewPlatesCreatorTests
     [Fact]
     public void A_level_that_was_left_with_a_swinging_plate_and_a_lifted_screw_can_still_be_won()
     {
-        using var table = ShowcaseTable.Open(template: 15);
+        using var table = ShowcaseTable.Open(ScrewPlates);
         var player = new PlatePlayer(table.Game, table.Root.Owner);
         table.Game.Tap(player.Screw('a')).Seconds(0.6f).Tap(player.Hole('1')).Seconds(0.6f).Tap(player.Screw('b'));
 
@@ -88,7 +89,7 @@ public sealed class ScrewPlatesCreatorTests
     [Fact]
     public void Plates_that_are_heaped_in_one_layer_swing_without_leaving_the_board()
     {
-        using var table = ShowcaseTable.Open(template: 15);
+        using var table = ShowcaseTable.Open(ScrewPlates);
         var (designer, random) = (new Designer(table).Open(), new Random(1));
         foreach (var piece in "Panel Bar Panel Bar Elbow Long Tile Screw Screw".Split(' '))
             designer.Place(piece, random.Next(-6, 7) / 4f, random.Next(-6, 7) / 4f);
@@ -103,7 +104,7 @@ public sealed class ScrewPlatesCreatorTests
     [Fact]
     public void A_quick_click_drops_nothing_a_new_pick_replaces_the_old_and_only_one_further_layer_shows()
     {
-        using var table = ShowcaseTable.Open(template: 15);
+        using var table = ShowcaseTable.Open(ScrewPlates);
         var (designer, game) = (new Designer(table).Open(), table.Game);
         var (placer, layers) = (designer.All<PlaceSelectedObject>()[0], designer.All<LayersManager>()[0]);
 

@@ -1,5 +1,6 @@
 using Morvelle.Board;
 using Morvelle.Feedback;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
@@ -8,7 +9,7 @@ public sealed class TamselCreatorTests
     [Fact]
     public void Deleted_blocked_and_priced_cells_reach_both_copies_and_the_test_game_is_played_for_nothing()
     {
-        using var table = ShowcaseTable.Open(template: 1);
+        using var table = ShowcaseTable.Open(Tamsel);
         var (designer, game, coins) = (new Designer(table), table.Game, Shell.Current!.Coins = 3);
         game.Screenshot("hexa-closed");
         var cells = designer.Open().All<OccupiedGrid>();
@@ -45,7 +46,7 @@ public sealed class TamselCreatorTests
     [Fact]
     public void An_inverted_board_is_copied_as_shown_and_the_tallest_leaning_stack_is_grabbed_by_its_top_and_lands_upright()
     {
-        using var table = ShowcaseTable.Open(template: 1);
+        using var table = ShowcaseTable.Open(Tamsel);
         var (designer, game) = (new Designer(table).Open().Slide("Rings", 1), table.Game);
         game.Tap(designer.All<OccupiedGrid>()[0]).Tap("Cells Tab");
         designer.Pick("Lock Type", 0).Game.Tap("Invert").Screenshot("hexa-cells").Tap("Stacks Tab");
@@ -73,7 +74,7 @@ public sealed class TamselCreatorTests
     public void The_largest_board_of_every_shape_is_in_reach_and_its_cells_find_their_neighbours(
         int shape, int pattern, int count, int neighbours)
     {
-        using var table = ShowcaseTable.Open(template: 1);
+        using var table = ShowcaseTable.Open(Tamsel);
         var designer = new Designer(table).Open().Slide("Rings", 3).Pick("Pattern", pattern).Pick("Shape", shape);
         designer.Slide("Columns", 7).Slide("Rows", 5);
 
@@ -91,7 +92,7 @@ public sealed class TamselCreatorTests
     [Fact]
     public void A_pour_that_is_under_way_is_finished_and_counted_before_the_creator_opens()
     {
-        using var table = ShowcaseTable.Open(template: 1);
+        using var table = ShowcaseTable.Open(Tamsel);
         var (stack, cell) = (table.All<Draggable>()[1], table.All<CheckNeighbours>()[0]);
 
         table.Game.Drag(stack, cell).Until(() => table.Root.IsAnyStackJumping());
@@ -105,7 +106,7 @@ public sealed class TamselCreatorTests
     [InlineData(0.9f)]
     public void Closing_in_the_middle_of_a_test_games_pour_or_removal_leaves_the_level_to_be_played(float seconds)
     {
-        using var table = ShowcaseTable.Open(template: 1);
+        using var table = ShowcaseTable.Open(Tamsel);
         var (designer, game) = (new Designer(table).Open(), table.Game);
         game.Tap("Stacks Tab").Tap("Colour 2").Tap("Colour 3").Tap("Colour 4");
         Drop(designer.Slide("Fewest pieces", 6).Next(), 0)

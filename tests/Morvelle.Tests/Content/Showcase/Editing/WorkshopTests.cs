@@ -1,16 +1,17 @@
 using Morvelle.Board;
 using Morvelle.Creator;
 using Morvelle.Feedback;
+using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
 
 public sealed class WorkshopTests
 {
     [Theory]
-    [InlineData(1)]
-    [InlineData(5)]
-    [InlineData(15)]
-    [InlineData(16)]
+    [InlineData(Tamsel)]
+    [InlineData(Scallin)]
+    [InlineData(ScrewPlates)]
+    [InlineData(Bolts)]
     public void No_order_of_opening_editing_copying_and_closing_disturbs_the_level(int template)
     {
         using var table = ShowcaseTable.Open(template, level: 2);
@@ -39,7 +40,7 @@ public sealed class WorkshopTests
     [Fact]
     public void Each_template_shows_its_own_popup_whichever_creator_was_built_last()
     {
-        using var table = ShowcaseTable.Open(template: 5);
+        using var table = ShowcaseTable.Open(Scallin);
         var designer = new Designer(table).Open();
         table.Game.Tap("Tamsel Hexa");
         table.AwaitCamera();
