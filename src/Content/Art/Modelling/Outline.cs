@@ -26,7 +26,8 @@ public sealed class Outline
         new(Enumerable.Range(0, sides).Select(i => Polar(radius, turn + 360f * i / sides)));
 
     public static Outline Rectangle(float width, float depth, float cornerRadius = 0, int cornerSteps = 4) =>
-        new Outline(new(width / 2, depth / 2), new(-width / 2, depth / 2), new(-width / 2, -depth / 2), new(width / 2, -depth / 2))
+        new Outline(new(width, depth), new(0, depth), new(0, 0), new(width, 0))
+            .Moved(-width / 2, -depth / 2)
             .Rounded(cornerRadius, cornerSteps);
 
     /// <summary>A star with one point towards +z.</summary>
