@@ -20,16 +20,21 @@ internal static class AgeDialogue
         card.AddParagraph("How old are you? Drag the slider to tell us.", new(0, 150), new(340, 66));
         card.AddImage("Well", Skins.Well, new(0, 32), new(390, 140));
         var slider = card.AddSlider("Age", new(0, 0), 340, 0, OldestAge, 0);
+
+        // Nothing else can be done until the slider has moved, so it is hard to miss and a hand points at it.
+        slider.Require<Image>().Size = new(340, 80);
         var consent = dialogue.Add(new ConsentManager
         {
             ageCounter = card.AddLabel("Age Counter", "", new(0, 60), 36, TextStyle.Ink),
             continueButton = card.AddButton("Continue", "Continue", new(0, -102), new(300, 84), Hue.Green),
             consentDialogue = dialogue,
         });
+        var hand = card.AddPointingHand("Hand", new(-slider.KnobTravel, 0), size: 76);
+        consent.continueButton.DisabledTint = Color.White.WithAlpha(0.3f);
         consent.OnSliderValueChange(slider.Value);
         consent.CallAfter(Delay, () => panel.Root.IsActive = true);
 
-        slider.OnChanged.Bind(consent, slider, static (c, s) => c.OnSliderValueChange(s.Value));
+        slider.OnChanged.Bind(consent, slider, static (c, s) => c.OnSliderValueChange(s.Value)).BindActive(hand, false);
         consent.continueButton.OnClick
             .Bind(dialogue.Add<ATTConsent>(), static tracking => tracking.ShowIOSNativeConsent())
             .Bind(consent, static c => c.OnConsentButtonPressed());
