@@ -130,7 +130,7 @@ public static class CoinHud
         var advice = hud.dealButtonTutorial.AddSheet("Advice", new(0, 420), new(420, 250));
         advice.AddLabel("Heading", "How to play", new(0, 88), 32, TextStyle.Ink);
         advice.AddParagraph(
-            "Tap a tray to lift its coins, then tap an empty tray or the same colour. Ten alike merge into the next number!",
+            "Tap a tray to lift its coins, then tap an empty tray or the same colour. Ten alike merge!",
             new(0, 2), new(380, 120), 22);
         advice.AddLabel("Call", "Press DEAL for coins", new(0, -88), 26, new TextStyle(Hue.Green.Lip));
         hud.dealButtonTutorial.AddPointingHand("Hand", new(176, 74), size: 88);
