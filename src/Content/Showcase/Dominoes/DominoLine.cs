@@ -15,14 +15,11 @@ internal static class DominoLine
 
     public static void AddTo(SceneObject level, string starter, int places, float z)
     {
-        var first = new Vector3(Layout.FromMiddle(0, places) * Domino.Length, 0, z);
+        var lane = level.AddChild("Lane", new(Layout.FromMiddle(0, places) * Domino.Length, 0, z));
+        var marks = lane.AddChild("Places");
         for (var i = 1; i < places; i++)
-        {
-            var at = first + new Vector3(i * Domino.Length, 0.005f, 0);
-            level.AddFlatSprite("Place", Place, at, PlaceSize, Color.White.WithAlpha(0.14f));
-        }
+            marks.AddFlatSprite("Place", Place, new(i * Domino.Length, 0.005f, 0), PlaceSize, Color.White.WithAlpha(0.14f));
 
-        var lane = level.AddChild("Lane", first);
         var openEnd = lane.AddFlatSprite("Open End", Place, new(Domino.Length, 0.008f, 0), PlaceSize, Hue.Blue.Light).Owner;
         openEnd.Add(new ClipPlayer { Clips = [Beckon], PlayOnEnable = true });
         openEnd.Add(new MoveObjectOnAxis { moveAmount = Domino.Length });
@@ -37,10 +34,17 @@ internal static class DominoLine
         Domino.AddTo(line, starter, Vector3.Right * Domino.Length).canSide1Match = false;
     }
 
+    /// <summary>
+    /// Also hides the marks of the places taken, since a golden domino lies across its place and would leave the rest of the
+    /// mark showing on either side.
+    /// </summary>
     public static void MoveOpenEndOn(CheckNeighbours line)
     {
-        var openEnd = line.Transform.Parent!.FindBelow<MoveObjectOnAxis>(includeInactive: true)!;
+        var lane = line.Transform.Parent!;
+        var openEnd = lane.FindBelow<MoveObjectOnAxis>(includeInactive: true)!;
         openEnd.MoveInstantly();
         openEnd.Owner.IsActive = line.CanGetMoreStack();
+        foreach (var mark in lane.Child("Places")!.Children.Take(line.Transform.ChildCount - 1))
+            mark.Owner.IsActive = false;
     }
 }

@@ -49,6 +49,8 @@ internal static class ChipHolder
             chip.Transform.LocalPosition = Vector3.Up * Spacing * holder.Transform.ChildCount;
         }
 
+        if (isSpare)
+            FillBar.AddSpareLabel(board, at + new Vector3(0, FootHeight + 0.02f, -0.1f), size: 0.22f);
         var stack = holder.Add(new CheckNeighbours
         {
             maxCountOfStackChildren = Capacity,
@@ -58,6 +60,8 @@ internal static class ChipHolder
             spawnNewElementPrefab = MergedChip,
         });
         stack.OnRemovedMatchingStackElements.Bind(stack, static s => s.SpawnNewFirstStackElement());
+        // On the saucer's front lip, since a holder in front hides the table behind it.
+        FillBar.AddTo(board, at + new Vector3(0, FootHeight + 0.08f, -Radius + 0.11f), stack, Capacity, width: 1.04f);
         return stack;
     }
 

@@ -10,11 +10,11 @@ internal sealed record HobbetLevel(string Hint, int Numbers, int Goal, string Ho
 {
     public static IReadOnlyList<HobbetLevel> All { get; } =
     [
-        new("Eight equal chips become one of the next number. Work your way up to a 4.", Numbers: 2, Goal: 4, Holders: """
+        new("A holder takes eight. Eight alike make the next number. DEAL skips the spares.", Numbers: 2, Goal: 4, Holders: """
             112   221   -
             11222 22222 -
             """),
-        new("Each new number joins the deal. The blue holders are never dealt to.", Numbers: 3, Goal: 6, Holders: """
+        new("Each new number joins the deal. Keep the spares free for a way out.", Numbers: 3, Goal: 6, Holders: """
             33112 2233 11332 -
             2211  331  1223  -
             """),

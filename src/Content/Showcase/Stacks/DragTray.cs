@@ -10,8 +10,12 @@ internal sealed class DragTray
     private const int StandCount = 3;
     private const float Depth = 1.6f;
 
-    private static readonly Mesh StandMesh = new MeshBuilder()
-        .Lathe(28, new(0.74f, 0, Shade: 0.7f), new(0.74f, 0.06f, 0.04f), new(0, 0.06f))
+    /// <summary>A shallow dish, wider than what it holds, so that an empty stand still reads as a place to take from.</summary>
+    private static readonly Mesh StandMesh = new MeshBuilder { RoundingSteps = 1 }
+        .Tint(Paints.Tray)
+        .Lathe(28, new(0.88f, 0, Shade: 0.6f), new(0.9f, 0.11f, 0.04f), new(0.83f, 0.13f, 0.03f), new(0.78f, 0.04f, Shade: 0.7f))
+        .Tint(Paints.TrayFloor)
+        .Lathe(28, new(0.78f, 0.04f, Shade: 0.7f), new(0.5f, 0.03f, Shade: 0.9f), new(0, 0.03f))
         .Build();
 
     /// <param name="container">A random container that can be dragged.</param>
@@ -25,7 +29,7 @@ internal sealed class DragTray
         Root.Require<SpaceChildrenEvenly>().OrderChildren();
         Stands = [.. Spawners.Select(spawner => parent.AddChild("Stand", at + spawner.Transform.LocalPosition + Sinking))];
         foreach (var stand in Stands)
-            stand.Add(new MeshRenderer(StandMesh, Paints.Matte(Paints.Tray)));
+            stand.Add(new MeshRenderer(StandMesh, Paints.Matte(Color.White)));
     }
 
     /// <summary>From a spawner to the stand under it.</summary>

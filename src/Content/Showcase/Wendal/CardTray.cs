@@ -2,7 +2,6 @@ using Content.Art;
 using Content.Showcase.Stacks;
 using Content.Widgets;
 using Morvelle.Board;
-using Morvelle.Levels;
 
 namespace Content.Showcase.Wendal;
 
@@ -25,7 +24,6 @@ internal static class CardTray
     private static readonly Mesh Plain = Basin.Build(Size, Foot, Paints.Tray, Paints.TrayFloor);
     private static readonly Mesh Spare = Basin.Build(Size, Foot, Color.Hex(0xDDF3FF), Color.Hex(0x9FD2F2));
     private static readonly Mesh Golden = Basin.Build(Size, Foot, Paints.Gold, Color.Hex(0xFFE79A));
-    private static readonly Gradient Fullness = new(Paints.Orange, Paints.Yellow, Paints.Yellow, Color.Hex(0x8BF04A));
 
     private static readonly Clip Refusal = new Clip("NoMatchGridRotate").Turn(
         (0, Vector3.Zero), (0.05f, new(0, 4, 0)), (0.13f, new(0, -3.5f, 0)), (0.21f, new(0, 2, 0)), (0.28f, Vector3.Zero));
@@ -83,7 +81,9 @@ internal static class CardTray
             AddCard(tray, letter);
         if (isGolden)
             board.AddFlatSprite("Emblem", Icons.Star, centre + Vector3.Up * 0.08f, new(0.9f), Color.White);
-        AddBar(board, centre + new Vector3(0, 0.02f, -Size.Y / 2 - 0.15f), stack);
+        if (isSpare && !isGolden)
+            FillBar.AddSpareLabel(board, centre + new Vector3(0, 0.06f, -0.95f), size: 0.34f);
+        FillBar.AddTo(board, centre + new Vector3(0, 0.02f, -Size.Y / 2 - 0.15f), stack, Capacity);
         return stack;
     }
 
@@ -92,18 +92,5 @@ internal static class CardTray
         var card = TrayCard.Spawn(tray.Transform);
         card.Transform.LocalPosition = Vector3.Back * Spacing * tray.Transform.ChildCount;
         card.Require<MeshRenderer>().Color = PieceColors.Palette.colors[PieceColors.IndexOf(letter)];
-    }
-
-    private static void AddBar(SceneObject board, Vector3 at, CheckNeighbours stack)
-    {
-        var groove = board.AddFlatSprite("Bar", Sprite.Pill, at, new(1.3f, 0.18f), Color.Black.WithAlpha(0.35f)).Owner;
-        var share = (float)stack.Transform.ChildCount / Capacity;
-        groove.Add(new ProgressBar
-        {
-            gridToCheck = stack,
-            currentProgress = share,
-            dynamicColorIndicator = Fullness,
-            progressBar = groove.AddImage("Fill", Sprite.Pill, default, new(1.24f, 0.12f)),
-        }).progressBar!.FillAmount = share;
     }
 }

@@ -13,7 +13,7 @@ internal sealed record WendalLevel(string Hint, int Sets, int Colors, string Tra
 {
     public static IReadOnlyList<WendalLevel> All { get; } =
     [
-        new("Fill a tray with one colour, then press MERGE. DEAL brings more cards.", Sets: 3, Colors: 2, """
+        new("Fill a tray with one colour, then press MERGE. DEAL never fills the blue spare.", Sets: 3, Colors: 2, """
             RRRBBB BBBBB RRR -
             """),
         new("The golden tray merges by itself. Deals are counted now.", Sets: 5, Colors: 3, Deals: 6, Trays: """

@@ -52,7 +52,14 @@ public sealed class TargetsDisplay : Component, IEditTool
 
         var target = targetsList[index];
         target.currentCount = Math.Max(0, target.currentCount - 1);
-        CountdownOf(DisplayAt(index))?.Text = $"{target.currentCount}/{target.targetCount}";
+        if (DisplayAt(index) is not { } display)
+            return;
+
+        // A display that stands in the world has no label, and its one text says how many are left, as its caption does.
+        if (display.FindBelow<Label>() is { } label)
+            label.Text = $"{target.currentCount}/{target.targetCount}";
+        else
+            display.FindBelow<TextElement>()?.Text = $"{target.currentCount}";
     }
 
     public Sprite? GetIconForColor(Color color)
@@ -69,10 +76,6 @@ public sealed class TargetsDisplay : Component, IEditTool
             UpdateTargets();
         updateTargets = false;
     }
-
-    /// <summary>A display that stands in the world has no label, and counts down on its one text.</summary>
-    private static TextElement? CountdownOf(SceneObject? display) =>
-        display?.FindBelow<Label>() ?? display?.FindBelow<TextElement>();
 
     private SceneObject? DisplayAt(int index) => targetUIInstances.ElementAtOrDefault(index).IfAlive;
 

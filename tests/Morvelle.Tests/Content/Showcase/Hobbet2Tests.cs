@@ -36,7 +36,7 @@ public sealed class Hobbet2Tests
 
         table.Game.Drag(player.Cells[0], player.Cells[7]).Until(() => table.Counter.GetCurrentlyCollected() == 1).Seconds(0.8f);
         Assert.Equal([1, 1, 1, 1], DragPlayer.ColorsOf(player.Cells[7]).Concat(DragPlayer.ColorsOf(player.Cells[12])));
-        Assert.Equal(["1/2", "2"], table.All<TargetsDisplay>()[0].targetsHolder!.AllBelow<Text3D>().Select(text => text.Text));
+        Assert.Equal(["1", "2"], table.All<TargetsDisplay>()[0].targetsHolder!.AllBelow<Text3D>().Select(text => text.Text));
 
         table.Game.Seconds(0.6f);
         Assert.Equal(4 + 2, player.Stacks.Count);

@@ -19,13 +19,15 @@ public sealed class QuenbyTests
         Player(table).Win($"quenby-{level}-played", () => Play(table));
     }
 
-    [Fact]
-    public void A_hasty_player_loses_but_never_while_a_plate_is_about_to_be_freed()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_hasty_player_loses_but_never_while_a_plate_is_about_to_be_freed(int level)
     {
         var losses = 0;
         for (var seed = 1; seed <= 8; seed++)
         {
-            using var table = ShowcaseTable.Open(Quenby, level: 2, seed);
+            using var table = ShowcaseTable.Open(Quenby, level, seed);
             var (player, dice) = (Player(table), new Random(seed));
 
             for (var turns = 0; turns < 2000 && !table.IsOver; turns++)
@@ -39,6 +41,7 @@ public sealed class QuenbyTests
             Assert.True(table.IsCleared || table.IsFailed && player.Settle().FreeCells is [], $"Seed {seed}");
             losses += table.IsFailed ? 1 : 0;
         }
+        Console.WriteLine($"quenby {level} losses {losses}");
         Assert.NotEqual(0, losses);
     }
 
