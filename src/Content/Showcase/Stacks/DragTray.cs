@@ -13,9 +13,9 @@ internal sealed class DragTray
     /// <summary>A shallow dish, wider than what it holds, so that an empty stand still reads as a place to take from.</summary>
     private static readonly Mesh StandMesh = new MeshBuilder { RoundingSteps = 1 }
         .Tint(Paints.Tray)
-        .Lathe(28, new(0.88f, 0, Shade: 0.6f), new(0.9f, 0.11f, 0.04f), new(0.83f, 0.13f, 0.03f), new(0.78f, 0.04f, Shade: 0.7f))
+        .Lathe(28, new(0.82f, 0, Shade: 0.6f), new(0.84f, 0.1f, 0.04f), new(0.78f, 0.12f, 0.03f), new(0.73f, 0.04f, Shade: 0.7f))
         .Tint(Paints.TrayFloor)
-        .Lathe(28, new(0.78f, 0.04f, Shade: 0.7f), new(0.5f, 0.03f, Shade: 0.9f), new(0, 0.03f))
+        .Lathe(28, new(0.73f, 0.04f, Shade: 0.7f), new(0.5f, 0.03f, Shade: 0.9f), new(0, 0.03f))
         .Build();
 
     /// <param name="container">A random container that can be dragged.</param>
