@@ -41,7 +41,6 @@ public sealed class QuenbyTests
             Assert.True(table.IsCleared || table.IsFailed && player.Settle().FreeCells is [], $"Seed {seed}");
             losses += table.IsFailed ? 1 : 0;
         }
-        Console.WriteLine($"quenby {level} losses {losses}");
         Assert.NotEqual(0, losses);
     }
 
