@@ -32,7 +32,8 @@ public sealed class ShowcasePartsTests : IDisposable
         display.DecreaseTargetCounter(Color.Black);
         game.Frames();
 
-        Assert.Equal(["0/5"], texts);
+        // A display in the world has no label for "0/5": its one text says what is left.
+        Assert.Equal(["0"], texts);
     }
 
     [Fact]
