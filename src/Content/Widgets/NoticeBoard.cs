@@ -11,6 +11,9 @@ public sealed class NoticeBoard : Component
     /// <summary>Above the scenes' own canvases and the services' overlays.</summary>
     public const int SortOrder = 1000;
 
+    /// <summary>As wide as a portrait screen and as high as a landscape one, so that it is read alike on either.</summary>
+    private static readonly Vector2 ReferenceSize = new(540, 720);
+
     private const float InSeconds = 0.3f;
     private const float ShownSeconds = 3.2f;
     private const float OutSeconds = 0.5f;
@@ -43,7 +46,7 @@ public sealed class NoticeBoard : Component
 
         var root = Scene.Add("Notices");
         root.OutlivesScene = true;
-        root.Add(new Canvas { SortOrder = SortOrder });
+        root.Add(new Canvas { SortOrder = SortOrder, ReferenceSize = ReferenceSize });
         var place = root.AddAnchored("Place", Anchor.Top, new(0, -64));
         var sheet = place.AddImage("Notice", Skins.Sheet, default, default);
         var badge = sheet.Owner.AddImage("Badge", Hue.Orange.Bead, default, new Vector2(IconSize));
