@@ -9,7 +9,7 @@ namespace Content.Widgets;
 public sealed class NoticeBoard : Component
 {
     /// <summary>Above the scenes' own canvases and the services' overlays.</summary>
-    public const int SortOrder = 1000;
+    private const int SortOrder = 1000;
 
     /// <summary>As wide as a portrait screen and as high as a landscape one, so that it is read alike on either.</summary>
     private static readonly Vector2 ReferenceSize = new(540, 720);
@@ -62,6 +62,8 @@ public sealed class NoticeBoard : Component
     protected override void OnAfterFrame()
     {
         var notice = Look.Owner;
+        if (notice.IsActive && Notices.TryTake(Text.Text))
+            shownAt = Time.RealNow - Math.Min(Age, InSeconds);
         if (notice.IsActive && Age > InSeconds + ShownSeconds + OutSeconds)
             notice.IsActive = false;
         if (!notice.IsActive)

@@ -8,14 +8,25 @@ namespace Stage;
 /// </summary>
 public static class Notices
 {
-    private static readonly Slot<Queue<string>> Waiting = new(static () => new());
+    private static readonly Slot<List<string>> Waiting = new(static () => []);
 
     /// <summary>Adds a notice, unless the same one is still waiting.</summary>
     public static void Post(string text)
     {
         if (!Waiting.Value.Contains(text))
-            Waiting.Value.Enqueue(text);
+            Waiting.Value.Add(text);
     }
 
-    public static bool TryTake([NotNullWhen(true)] out string? text) => Waiting.Value.TryDequeue(out text);
+    /// <summary>Takes the oldest notice.</summary>
+    public static bool TryTake([NotNullWhen(true)] out string? text)
+    {
+        var waiting = Waiting.Value;
+        text = waiting.Count > 0 ? waiting[0] : null;
+        if (text is not null)
+            waiting.RemoveAt(0);
+        return text is not null;
+    }
+
+    /// <summary>Takes this notice if it is waiting: one that is up already need not come again.</summary>
+    public static bool TryTake(string text) => Waiting.Value.Remove(text);
 }

@@ -27,7 +27,11 @@ public sealed class NoticeTests
         game.Play.Device.CanOpen = false;
         game.Tap(link).Play.Seconds(0.5f).Screenshot($"notice-{link.ToLowerInvariant().Replace(' ', '-')}");
         Assert.Contains(NoLink, game.Play.Texts());
-        Assert.Equal(2, game.Play.Device.Opened.Count);
+
+        // Another press holds the notice up, rather than having it come again after it has gone.
+        game.Tap(link).Play.Seconds(4.5f);
+        Assert.DoesNotContain(NoLink, game.Play.Texts());
+        Assert.Equal(3, game.Play.Device.Opened.Count);
     }
 
     [Fact]
