@@ -13,7 +13,7 @@ internal static unsafe class XServerFaults
 {
     private const int ErrorTextLength = 160;
 
-    /// <summary>Where in an XErrorEvent its error code lies: after its type, display, resource and serial, each a word long.</summary>
+    /// <summary>Where in an XErrorEvent its error code lies: after its type, display, resource and serial, a word each.</summary>
     private static readonly int ErrorCodeOffset = 4 * sizeof(nint);
 
     private static delegate* unmanaged<nint, int, byte*, int, int> getErrorText;
@@ -27,7 +27,8 @@ internal static unsafe class XServerFaults
     public static void Watch(Action beforeTheEnd)
     {
         lastWords = beforeTheEnd;
-        if (getErrorText is not null || SDL_GetCurrentVideoDriver() != "x11" || !NativeLibrary.TryLoad("libX11.so.6", out var xlib))
+        var isDrawnThroughXlib = SDL_GetCurrentVideoDriver() == "x11";
+        if (getErrorText is not null || !isDrawnThroughXlib || !NativeLibrary.TryLoad("libX11.so.6", out var xlib))
             return;
 
         getErrorText = (delegate* unmanaged<nint, int, byte*, int, int>)NativeLibrary.GetExport(xlib, "XGetErrorText");
