@@ -70,7 +70,7 @@ internal sealed class PreferenceFile(string folder)
         return values;
     }
 
-    /// <summary>Moves a damaged file, or whatever else stands in its place, out of the way; null when the folder refuses.</summary>
+    /// <summary>Moves a damaged file, or whatever stands in its place, out of the way; null when the folder refuses.</summary>
     private string? TrySetAside(string path, TextWriter warnings)
     {
         for (var number = 1; ; number++)
