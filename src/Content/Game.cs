@@ -1,6 +1,7 @@
 using Content.Coins;
 using Content.Showcase;
 using Content.Splash;
+using Content.Widgets;
 using Morvelle.Setup;
 
 namespace Content;
@@ -28,9 +29,16 @@ public static class Game
         AfterFirstScene = DisableDebuggingInBuilds.DisableLoggerOutsideOfEditor,
         Scenes =
         [
-            new("Splash Scene", () => SplashScene.Build(crossPromotion)),
-            new("Main Scene", MainScene.Build),
-            new("Showcase Scene", () => ShowcaseScene.Build(firstTemplate)),
+            new("Splash Scene", () => WithNotices(() => SplashScene.Build(crossPromotion))),
+            new("Main Scene", () => WithNotices(MainScene.Build)),
+            new("Showcase Scene", () => WithNotices(() => ShowcaseScene.Build(firstTemplate))),
         ],
     };
+
+    /// <summary>Whatever the scene, what the player must be told is shown over it.</summary>
+    private static void WithNotices(Action build)
+    {
+        build();
+        NoticeBoard.Build();
+    }
 }

@@ -7,7 +7,7 @@ namespace Morvelle.App;
 internal sealed class DataFolder : IDisposable
 {
     /// <summary>The system lets go of this however the process ends, so a crash leaves no stale lock.</summary>
-    private readonly FileStream lockFile;
+    private readonly FileStream? lockFile;
 
     /// <exception cref="DesktopException">The folder cannot be used, or another run holds it.</exception>
     public DataFolder(string? location)
@@ -16,7 +16,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Location);
-            lockFile = new FileStream(Path.Combine(Location, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            lockFile = Lock(Path.Combine(Location, "lock"));
             Preferences = PreferenceStore.Open(Location, Console.Error);
         }
         catch (IOException error) when (IsHeldByAnother(error))
@@ -41,8 +41,26 @@ internal sealed class DataFolder : IDisposable
     public void Dispose()
     {
         Preferences.Dispose();
-        lockFile.Dispose();
+        lockFile?.Dispose();
     }
+
+    /// <summary>
+    /// A folder that cannot be written to still lets the game be played, with the window saying that nothing is saved; a
+    /// lock that is already there then holds it just as well, and where none is, no run can write over another.
+    /// </summary>
+    private static FileStream? Lock(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception error) when (error is UnauthorizedAccessException || error.HResult == ReadOnlyOnLinux)
+        {
+            return File.Exists(path) ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None) : null;
+        }
+    }
+
+    private const int ReadOnlyOnLinux = 30;
 
     private static bool IsHeldByAnother(IOException error)
     {

@@ -34,7 +34,11 @@ internal static class Launcher
         using var signals = new QuitSignals();
         using var folder = new DataFolder(run.DataFolder);
         Rehearse(run.Rehearsals);
-        using var window = new GameWindow(new(Game.Title, (int)size.X, (int)size.Y) { WaitsForDisplay = isRealTime });
+        using var window = new GameWindow(new(Game.Title, (int)size.X, (int)size.Y)
+        {
+            WaitsForDisplay = isRealTime,
+            OnDisplayGone = () => folder.Preferences.Flush(),
+        });
         using var speaker = isRealTime ? new Speaker(mixer) : null;
         var world = new World(run.Game with
         {
@@ -55,10 +59,12 @@ internal static class Launcher
                 loop.RunFrames(frames);
             else
                 loop.Run();
-            if (run.Screenshot is { } path)
+            if (window.Failure is { } failure)
+                Console.Error.WriteLine($"The window failed ({failure}), so the game has saved and ended.");
+            else if (run.Screenshot is { } path)
                 WriteScreenshot(loop.Screenshot(), path);
         }
-        return folder.Preferences.Flush() && (isRealTime || world.Faults.Count == 0);
+        return folder.Preferences.Flush() && window.Failure is null && (isRealTime || world.Faults.Count == 0);
     }
 
     /// <summary>Nothing waits for the rehearsals, and one core stays free for the game itself.</summary>

@@ -21,9 +21,12 @@ public sealed class DesktopDevice : IDevice
         }
     }
 
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Application.Errors.WriteLine($"Nothing on this computer opens {address.AbsoluteUri}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+
+        Application.Errors.WriteLine($"Nothing on this computer opens {address.AbsoluteUri}");
+        return false;
     }
 }

@@ -2,7 +2,9 @@ using static SDL.SDL3;
 
 namespace Stage.Desktop;
 
-/// <summary>Plays a world in a window until the window is closed or <paramref name="quit"/> is asked for.</summary>
+/// <summary>
+/// Plays a world in a window until the window is closed or fails, or <paramref name="quit"/> is asked for.
+/// </summary>
 public sealed class GameLoop(World world, GameWindow window, CancellationToken quit = default)
 {
     private const double NanosecondsPerSecond = 1e9;
@@ -12,6 +14,12 @@ public sealed class GameLoop(World world, GameWindow window, CancellationToken q
 
     private readonly EventPump events = new(window, world.Input);
     private readonly DrawList list = new();
+
+    /// <summary>
+    /// Whether the window had failed by the time of the last events. A failure comes to light in whichever call meets it, so
+    /// what the player did just before it is still played before the loop ends.
+    /// </summary>
+    private bool isFailing;
 
     private static double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
 
@@ -55,7 +63,11 @@ public sealed class GameLoop(World world, GameWindow window, CancellationToken q
 
     private bool TakeEvents()
     {
+        if (isFailing)
+            return false;
+
         events.Pump();
+        isFailing = window.Failure is not null;
         world.ScreenSize = window.SizeInPixels;
         return !events.WasClosed && !quit.IsCancellationRequested;
     }

@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(WindowOptions options)
     {
         StartVideo(options);
+        XServerFaults.Watch(options.OnDisplayGone ?? (static () => { }));
         var (width, height) = FitToScreen(new Vector2(options.Width, options.Height));
         surface = GlSurface.Create(options.Title, width, height);
         hasVsync = SDL_GL_SetSwapInterval(options.WaitsForDisplay ? 1 : 0) && options.WaitsForDisplay;
@@ -40,6 +41,12 @@ public sealed unsafe class GameWindow : IDisposable
             return Vector2.Max(new(width, height), Vector2.One);
         }
     }
+
+    /// <summary>
+    /// Why the window can no longer be used, such as a display that refused to draw because another program destroyed the
+    /// window; null while it can.
+    /// </summary>
+    public string? Failure => XServerFaults.Refusal;
 
     /// <summary>How many draw calls the last picture took.</summary>
     public int DrawCalls => renderer.DrawCalls;

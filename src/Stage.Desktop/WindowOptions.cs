@@ -8,4 +8,7 @@ public sealed record WindowOptions(string Title, int Width, int Height)
 
     /// <summary>False for a run that nobody has to see: without a display it draws offscreen.</summary>
     public bool NeedsDisplay { get; init; } = true;
+
+    /// <summary>Runs when the display has gone away, just before the process ends: the last chance to save.</summary>
+    public Action? OnDisplayGone { get; init; }
 }

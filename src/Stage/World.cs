@@ -116,6 +116,8 @@ public sealed class World : IDisposable
 
         Routines.ResumeAtEndOfFrame();
         Preferences.Capture();
+        if (Preferences.TakeNewTrouble() is { } trouble)
+            Notices.Post(trouble);
     }
 
     public void Dispose()

@@ -5,7 +5,14 @@ public sealed class FakeDevice : IDevice
 {
     public bool IsOnline { get; set; } = true;
 
+    /// <summary>Whether something on the machine opens what it is handed.</summary>
+    public bool CanOpen { get; set; } = true;
+
     public List<string> Opened { get; } = [];
 
-    public void Open(Uri address) => Opened.Add(address.OriginalString);
+    public bool Open(Uri address)
+    {
+        Opened.Add(address.OriginalString);
+        return CanOpen;
+    }
 }

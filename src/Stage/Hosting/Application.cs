@@ -27,12 +27,14 @@ public static class Application
 
     private static WorldOptions Options => World.Current.Options;
 
-    /// <summary>Opens a web page or a store page. Any other scheme is refused.</summary>
+    /// <summary>
+    /// Opens a web page or a store page, and tells the player when nothing on the machine opens it. Any other scheme is refused.
+    /// </summary>
     public static void OpenAddress(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "market")
-            Options.Device?.Open(uri);
-        else
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "market"))
             Log.Warning($"Refused to open {address}");
+        else if (Options.Device?.Open(uri) == false)
+            Notices.Post("This computer can't open this link");
     }
 }

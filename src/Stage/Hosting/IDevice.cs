@@ -5,6 +5,9 @@ public interface IDevice
 {
     bool IsOnline { get; }
 
-    /// <summary>Hands an address that <see cref="Application.OpenAddress"/> has checked to the operating system.</summary>
-    void Open(Uri address);
+    /// <summary>
+    /// Hands an address that <see cref="Application.OpenAddress"/> has checked to the operating system; false when nothing
+    /// there opens it.
+    /// </summary>
+    bool Open(Uri address);
 }

@@ -15,18 +15,22 @@ internal sealed class PreferenceFile(string folder)
 
     private string Backup => Location + ".bak";
 
-    /// <summary>A damaged file is set aside and the backup takes its place; a deleted one is a new start.</summary>
+    /// <summary>
+    /// A file that is damaged or cannot be read, such as a folder or a link to nothing, is set aside and the backup takes its
+    /// place; a deleted one is a new start.
+    /// </summary>
     public Dictionary<string, StoredValue> Load(TextWriter warnings)
     {
-        if (!File.Exists(Location))
+        if (!Path.Exists(Location))
             return [];
         if (Read(Location) is { } values)
             return values;
 
-        var aside = SetAside(Location);
-        var restored = RestoreBackup();
+        var aside = TrySetAside(Location, warnings);
+        var restored = RestoreBackup(warnings, canTakeItsPlace: aside is not null);
         var outcome = restored is null ? "There is no usable backup, so the game starts afresh." : "The backup is used.";
-        warnings.WriteLine($"{Location} is damaged and was set aside as {Path.GetFileName(aside)}. {outcome}");
+        var fate = aside is null ? "could not be set aside" : $"was set aside as {Path.GetFileName(aside)}";
+        warnings.WriteLine($"{Location} is damaged or cannot be read, and {fate}. {outcome}");
         return restored ?? [];
     }
 
@@ -53,35 +57,54 @@ internal sealed class PreferenceFile(string folder)
             json.WriteNumber(key, single);
     }
 
-    private Dictionary<string, StoredValue>? RestoreBackup()
+    /// <param name="canTakeItsPlace">False while the unreadable file is still in the way.</param>
+    private Dictionary<string, StoredValue>? RestoreBackup(TextWriter warnings, bool canTakeItsPlace)
     {
-        if (!File.Exists(Backup))
+        if (!Path.Exists(Backup))
             return null;
         var values = Read(Backup);
         if (values is null)
-            SetAside(Backup);
-        else
-            File.Move(Backup, Location);
+            TrySetAside(Backup, warnings);
+        else if (canTakeItsPlace)
+            TryMove(Backup, Location, warnings);
         return values;
     }
 
-    private string SetAside(string path)
+    /// <summary>Moves a damaged file, or whatever stands in its place, out of the way; null when the folder refuses.</summary>
+    private string? TrySetAside(string path, TextWriter warnings)
     {
         for (var number = 1; ; number++)
         {
             var aside = $"{Location}.damaged-{number}";
             if (Path.Exists(aside))
                 continue;
-            File.Move(path, aside);
-            return aside;
+            return TryMove(path, aside, warnings) ? aside : null;
         }
     }
 
-    private static Dictionary<string, StoredValue>? Read(string path)
+    private static bool TryMove(string path, string destination, TextWriter warnings)
     {
-        using var stream = File.OpenRead(path);
         try
         {
+            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+                Directory.Move(path, destination);
+            else
+                File.Move(path, destination);
+            return true;
+        }
+        catch (Exception error) when (WholeFile.IsRefusal(error))
+        {
+            warnings.WriteLine($"Cannot move {path} to {destination}. {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The values in a file; null when it is damaged or cannot be read.</summary>
+    private static Dictionary<string, StoredValue>? Read(string path)
+    {
+        try
+        {
+            using var stream = File.OpenRead(path);
             using var document = JsonDocument.Parse(stream);
             var values = new Dictionary<string, StoredValue>();
             foreach (var entry in document.RootElement.EnumerateObject())
@@ -94,7 +117,7 @@ internal sealed class PreferenceFile(string folder)
             return values;
         }
         // The second is thrown for a root that is no object, and for a text that is no UTF-8.
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException || WholeFile.IsRefusal(error))
         {
             return null;
         }

@@ -7,6 +7,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly PreferenceWriter? writer;
     private bool changed;
     private bool saveRequested;
+    private string? toldTrouble;
 
     /// <summary>Creates an empty store that lives in memory only.</summary>
     public PreferenceStore() => values = [];
@@ -52,6 +53,17 @@ public sealed class PreferenceStore : IDisposable
         if (saveRequested)
             writer?.Hurry();
         changed = saveRequested = false;
+    }
+
+    /// <summary>
+    /// Why the values cannot be written, in words for the player, once each time that writing starts to fail; otherwise null.
+    /// </summary>
+    public string? TakeNewTrouble()
+    {
+        var trouble = writer?.Trouble;
+        var isNew = trouble is not null && toldTrouble is null;
+        toldTrouble = trouble;
+        return isNew ? trouble : null;
     }
 
     /// <summary>Writes the values now and waits for the disk; false when they could not be written.</summary>

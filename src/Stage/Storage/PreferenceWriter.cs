@@ -6,6 +6,11 @@ internal sealed class PreferenceWriter : IDisposable
     /// <summary>The pause that gathers a burst of changes into one write, and that follows a failed write.</summary>
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.5);
 
+    // The system's error numbers: on Linux and macOS the C library's, on Windows its own.
+    private const int DiskFull = 28, ReadOnly = 30, QuotaExceeded = 122, QuotaExceededOnMac = 69;
+    private const int DiskFullOnWindows = unchecked((int)0x80070070), HandleDiskFullOnWindows = unchecked((int)0x80070027);
+    private const int WriteProtectedOnWindows = unchecked((int)0x80070013);
+
     private readonly PreferenceFile file;
     private readonly TextWriter warnings;
     private readonly Thread thread;
@@ -13,6 +18,7 @@ internal sealed class PreferenceWriter : IDisposable
     private readonly Lock writing = new();
     private KeyValuePair<string, StoredValue>[]? unwritten;
     private bool failing;
+    private volatile string? trouble;
     private volatile bool closed;
 
     public PreferenceWriter(PreferenceFile file, TextWriter warnings)
@@ -22,6 +28,9 @@ internal sealed class PreferenceWriter : IDisposable
         thread = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
         thread.Start();
     }
+
+    /// <summary>Why the last write failed, in words for the player; null once one has succeeded.</summary>
+    public string? Trouble => trouble;
 
     public void Submit(Dictionary<string, StoredValue> values) => Volatile.Write(ref unwritten, values.ToArray());
 
@@ -66,13 +75,23 @@ internal sealed class PreferenceWriter : IDisposable
         try
         {
             file.Write(values);
+            trouble = null;
             return true;
         }
         catch (Exception error) when (WholeFile.IsRefusal(error))
         {
             if (!failing)
                 warnings.WriteLine($"Cannot save {file.Location}; keeping the old file and trying again. {error.Message}");
+            trouble = Describe(error);
             return false;
         }
     }
+
+    private static string Describe(Exception error) => error.HResult switch
+    {
+        DiskFull or QuotaExceeded or QuotaExceededOnMac or DiskFullOnWindows or HandleDiskFullOnWindows =>
+            "The disk is full, so your progress isn't saved",
+        ReadOnly or WriteProtectedOnWindows => "The data folder is read-only, so your progress isn't saved",
+        _ => "Your progress can't be saved just now",
+    };
 }

@@ -65,6 +65,22 @@ public sealed class CoinBoardTests
         Assert.Equal((coins, coins), (game.Tray(3), string.Concat(CoinTable.Board)));
     }
 
+    [Theory]
+    [InlineData(-1, 'A', "B")]
+    [InlineData(0, 'A', "B")]
+    [InlineData(int.MaxValue, 'P', "P")] // the last number yields itself, and unlocks past the end of the palette
+    public void A_stored_count_of_numbers_in_play_out_of_bounds_still_merges(int stored, char merged, string yields)
+    {
+        using var game = With(
+            () => Preferences.SetInt("Coin Sortunlocked_colors", stored), (0, $"{merged}"), (7, new string(merged, 9)));
+
+        game.TapTray(0).TapTray(7).Settle();
+
+        var snapshot = GameData.FromJson(Preferences.GetString("GameData")).grids.Single(tray => tray.gridIndex == 7);
+        Assert.Equal((yields, yields[0] - 'A'), (game.Tray(7), Assert.Single(snapshot.coins)));
+        Assert.True(PlayerPrefData.LevelProgression > 0);
+    }
+
     [Fact]
     public void The_board_and_the_controls_fit_any_window()
     {

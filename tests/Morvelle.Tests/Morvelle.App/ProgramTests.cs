@@ -29,6 +29,27 @@ public sealed class ProgramTests : IDisposable
     }
 
     [WindowFact]
+    public void A_profile_that_cannot_be_read_is_played_on_from_its_backup()
+    {
+        using var screen = new VirtualScreen();
+        foreach (var obstacle in (string[])["folder", "link to nothing"])
+        {
+            var folder = Directory.CreateDirectory(data[obstacle]).FullName;
+            var profile = Path.Combine(folder, "preferences.json");
+            File.WriteAllText(profile + ".bak", """{"consent":1,"Coins":777}""");
+            if (obstacle == "folder")
+                Directory.CreateDirectory(profile);
+            else
+                File.CreateSymbolicLink(profile, data["gone"]);
+
+            using var run = ChildProcess.Program(["--frames", "3", "--data-dir", folder], screen.Display);
+
+            Assert.Equal(0, run.WaitForExit());
+            Assert.Contains("\"Coins\": 777", File.ReadAllText(profile));
+        }
+    }
+
+    [WindowFact]
     public void A_second_run_on_one_data_folder_is_refused_until_the_first_is_gone_however_it_went()
     {
         using var game = new RealWindow();

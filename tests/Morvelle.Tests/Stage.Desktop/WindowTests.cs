@@ -54,6 +54,28 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void A_window_destroyed_from_outside_ends_the_game_as_closing_it_does()
+    {
+        using var demo = new RealWindow(Demo.Assembly);
+
+        demo.Start("lit").Tap("Left").Destroy().Program.WaitForExit();
+
+        Assert.Equal(("1", "1"), (demo.Stored("key LeftArrow"), demo.Stored("farewells")));
+    }
+
+    [WindowFact]
+    public void A_display_that_goes_away_takes_nothing_unsaved_with_it()
+    {
+        using var demo = new RealWindow(Demo.Assembly);
+
+        // The server takes with it whatever the game has not read, so the game is seen to have the new size first.
+        demo.Start("lit").Resize(400, 300).Until(() => demo.Screenshot()[200, 225] == Demo.ButtonColor).Screen.Unplug();
+        demo.Program.WaitForExit();
+
+        Assert.Equal("400x300", demo.Stored("screen"));
+    }
+
+    [WindowFact]
     public void What_is_played_reaches_the_sound_device()
     {
         using var screen = new VirtualScreen();

@@ -26,7 +26,7 @@ public sealed class UnlockedColors : Component, IColorPicker
     public void LoadColors()
     {
         Log.Info("Unlocking Colors.. Start..");
-        unlockedColorsAtStart = Preferences.GetInt(PreferenceKey, unlockedColorsAtStart);
+        unlockedColorsAtStart = ReadCount();
         unlockedColors = [.. stackColors.colors.Take(unlockedColorsAtStart)];
         foreach (var color in unlockedColors)
             Log.Info($"Unlocking Color: {color}");
@@ -88,4 +88,11 @@ public sealed class UnlockedColors : Component, IColorPicker
     public Color GetSelectedSliderColor() => stackColors.colors[(int)selectedSliderColor!.Value];
 
     protected override void OnCreated() => LoadColors();
+
+    /// <summary>
+    /// The file can be edited by hand, so the stored count is read within the bounds that play keeps to: at least one colour,
+    /// and at most the whole palette, so that an unlock never counts past the largest number.
+    /// </summary>
+    private int ReadCount() =>
+        Math.Clamp(Preferences.GetInt(PreferenceKey, unlockedColorsAtStart), 1, Math.Max(stackColors.colors.Count, 1));
 }

@@ -72,6 +72,27 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(2, Warnings.Length);
     }
 
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to nothing")]
+    public void What_cannot_be_read_is_set_aside_like_a_damaged_file(string obstacle)
+    {
+        StoreCoins(1);
+        StoreCoins(2);
+
+        File.Delete(Stored);
+        if (obstacle == "a folder")
+            Directory.CreateDirectory(Stored);
+        else
+            File.CreateSymbolicLink(Stored, folder["gone"]);
+        Assert.Equal(1, StoredCoins());
+
+        StoreCoins(3);
+        Assert.Equal(3, StoredCoins());
+        Assert.Single(Directory.GetFileSystemEntries(folder.Path, "*damaged*"));
+        Assert.Single(Warnings);
+    }
+
     [Fact]
     public void A_failed_write_keeps_the_old_file_is_reported_once_and_is_tried_again()
     {

@@ -38,7 +38,7 @@ public sealed class RealWindow(string assembly = RealWindow.Game) : IDisposable
         program = ChildProcess.Program([.. arguments, "--data-dir", Data.Path], Screen.Display, assembly);
         Until(() => (id = Screen.Xdotool("search", "--onlyvisible", "--name", "^Morvelle$").FirstOrDefault("")) != "");
         // With no window manager, nobody else hands a new window the keyboard.
-        Screen.Xdotool("windowfocus", id);
+        Screen.Xdotool("windowfocus", "--sync", id);
         // A picture arrives from the top down.
         return Until(() => Screenshot()[0, 0] != Color.Black);
     }
@@ -94,6 +94,9 @@ public sealed class RealWindow(string assembly = RealWindow.Game) : IDisposable
     public RealWindow Type(string text) => Do("type", text);
 
     public RealWindow Resize(int width, int height) => Do("windowsize", id, $"{width}", $"{height}");
+
+    /// <summary>Destroys the window as another program may, with no word to the window manager.</summary>
+    public RealWindow Destroy() => Do("windowclose", id);
 
     public Picture Screenshot()
     {

@@ -48,6 +48,9 @@ public sealed class VirtualScreen : IDisposable
         return new Picture(width, height, pixels);
     }
 
+    /// <summary>Ends the server under the programs that it shows, as a display that goes away.</summary>
+    public void Unplug() => server.Stop();
+
     public void Dispose()
     {
         // Asked rather than killed, so that it takes its socket with it.
