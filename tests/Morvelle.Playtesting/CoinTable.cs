@@ -73,7 +73,7 @@ public sealed class CoinTable : IDisposable
 
     public CoinTable TapTray(int index)
     {
-        Play.Tap(PixelOfTray(index)).Seconds(0.15f);
+        Play.Aim().Tap(PixelOfTray(index)).Seconds(0.15f);
         return this;
     }
 

@@ -126,7 +126,10 @@ public static class CoinHud
         // A deal that still finds no room shows the button again.
         hud.dealBtn.OnClick.BindActive(hud.endLevelBtn, false).Bind(hud, static h => h.OnDealPressed());
 
+        // The lesson waits under any panel, such as the age dialogue of a new player, so that one thing is taught at a time.
         hud.dealButtonTutorial = bottom.AddGroup("Deal Tutorial");
+        hud.dealButtonTutorial.Add<HiddenUnderCovers>();
+        hud.blackScreenForTutorial.Add<HiddenUnderCovers>();
         var advice = hud.dealButtonTutorial.AddSheet("Advice", new(0, 420), new(420, 250));
         advice.AddLabel("Heading", "How to play", new(0, 88), 32, TextStyle.Ink);
         advice.AddParagraph(

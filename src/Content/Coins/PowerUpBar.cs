@@ -30,7 +30,10 @@ internal sealed class PowerUpBar
         hud.handPowerButton.OnClick.Bind(hud, static h => h.OnHandPowerPressed());
     }
 
-    /// <summary>While a power-up is armed, its instruction takes the place of all the bottom controls.</summary>
+    /// <summary>
+    /// While a power-up is armed, its instruction takes the place of all the bottom controls. Its cross lies over the deal
+    /// button, so it is a cover: the rest of a double tap on the cross does not deal.
+    /// </summary>
     public void AddInfoPanels(SceneObject dealCorner)
     {
         hud.vacuumInfoPanel = AddInfo(Vacuum, "Tap a tray to empty it.", dealCorner, static h => h.DisableVacuumPower());
@@ -88,6 +91,7 @@ internal sealed class PowerUpBar
     {
         var sheet = hud.bottomPowerUpBar.AddSheet($"{advert.Name} Info", default, new(500, 112));
         sheet.IsActive = false;
+        sheet.Add<Cover>();
         sheet.Add(new EnableDisableObject { enableDisableObjects = [row, dealCorner] });
         sheet.AddIcon(advert.Token, new(-192, 0), 84).Owner.Add<Throb>();
         sheet.AddParagraph(instruction, new(12, 0), new(300, 84), 25);
