@@ -46,8 +46,12 @@ public static class CoinHud
     }
 
     /// <summary>Shows the balance. A panel that spends or earns coins adds another at the same place, over its curtain.</summary>
-    internal static void AddWallet(SceneObject topEdge, UiManager hud) =>
-        hud.coinTexts = [.. hud.coinTexts, topEdge.AddPill("Wallet", Icons.Coin, "", WalletAt, WalletWidth).Label];
+    internal static SceneObject AddWallet(SceneObject topEdge, UiManager hud)
+    {
+        var wallet = topEdge.AddPill("Wallet", Icons.Coin, "", WalletAt, WalletWidth);
+        hud.coinTexts = [.. hud.coinTexts, wallet.Label];
+        return wallet.Root;
+    }
 
     /// <summary>A hidden burst of small icons that fly from a point to a place, both measured from the top edge.</summary>
     internal static CoinReward AddFlight(SceneObject parent, string name, Sprite icon, int count, Vector2 from, Vector2 to)

@@ -102,11 +102,11 @@ internal sealed class PowerUpBar
     private SceneObject AddShop(SceneObject panels, Advert advert)
     {
         var panel = new Panel(panels, $"{advert.Name} Shop", advert.Name, new(440, 560));
-        panel.ShowsWallet(hud);
+        var wallet = panel.ShowsWallet(hud);
         panel.AddCloseButton();
         panel.Card.AddPrize(advert.Token, new(0, 125), 130);
         panel.Card.AddParagraph(advert.Use, new(0, -8), new(360, 70));
-        panel.AddOffer("Buy", $"GET {PowerUp.PackSize}", advert.Goods.Price, y: -105)
+        panel.AddOffer("Buy", $"GET {PowerUp.PackSize}", advert.Goods.Price, y: -105, wallet)
             .OnClick.Bind(hud, static h => h.BuyPowerUpOnCoins());
         panel.Card.AddAdButton("Watch", "GET 1", new(0, -200), new(340, 80))
             .OnClick.Bind(hud, static h => h.BuyPowerUpOnReward());

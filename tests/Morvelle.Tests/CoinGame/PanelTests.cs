@@ -85,6 +85,32 @@ public sealed class PanelTests
         }
     }
 
+    [Theory]
+    [InlineData("End Level", "Out Of Space/Card/Revive")]
+    [InlineData("Lives", "Refill Lives/Card/Buy")]
+    [InlineData("Shuffle", "Shuffle Shop/Card/Buy")]
+    [InlineData("Vacuum", "Vacuum Shop/Card/Buy")]
+    [InlineData("Hand", "Hand Shop/Card/Buy")]
+    public void A_buy_that_the_coins_do_not_cover_shakes_its_button_sounds_a_refusal_and_points_at_the_wallet(
+        string wayIn, string button)
+    {
+        var panel = button.Split('/')[0];
+        using var game = With(() => (PlayerPrefData.Coins, PlayerPrefData.Shuffle, PlayerPrefData.Vacuum, PlayerPrefData.Hand) =
+            (150, 0, 0, 0), Jammed());
+        LifeSystem.Instance!.UseLife();
+        game.Deal().Tap(wayIn).Play.Seconds(0.5f);
+        var (offer, wallet) = (game.Play.Find(button).Transform, game.Play.Find($"{panel}/Top Edge/Wallet").Transform);
+        var rest = offer.LocalPosition;
+
+        game.Tap(button).Play.Frames(3).Screenshot($"coins-refused-{panel}");
+
+        Assert.Contains("gridFailedToUnlock", game.Play.Sounds);
+        Assert.NotEqual(rest, offer.LocalPosition);
+        Assert.True(wallet.LocalScale.X > 1.05f, "The wallet does not pulse.");
+        Assert.Equal(150, PlayerPrefData.Coins);
+        Assert.True(game.Play.Seconds(1).IsShown(panel) && Vector3.Distance(rest, offer.LocalPosition) < 0.01f);
+    }
+
     [Fact]
     public void The_first_lesson_waits_until_the_age_dialogue_has_gone()
     {
