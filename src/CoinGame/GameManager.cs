@@ -3,6 +3,9 @@ namespace CoinGame;
 /// <summary>The board's input gate: the state of the game and the power-up that is armed.</summary>
 public sealed class GameManager : Component
 {
+    /// <summary>Seconds after the scene's first frame at which the board is opened, whatever the state was set to.</summary>
+    public const float OpeningSeconds = 1;
+
     private static readonly Slot<bool> isRestartGame = new();
 
     public GameState gameState;
@@ -32,7 +35,7 @@ public sealed class GameManager : Component
 
     private IEnumerator<Wait> OpenGateAfterStart()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(OpeningSeconds);
         gameState = GameState.Gameplay;
     }
 }

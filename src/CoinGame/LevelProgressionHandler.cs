@@ -51,5 +51,21 @@ public sealed class LevelProgressionHandler : Component
 
     protected override void OnCreated() => Singleton.Register(this);
 
-    protected override void OnFirstFrame() => UpdateProgress();
+    protected override void OnFirstFrame()
+    {
+        UpdateProgress();
+        if (PlayerPrefData.LevelProgression >= Complete)
+            Run(CelebrateUnclaimedWin());
+    }
+
+    /// <summary>
+    /// A level that was won and not claimed when the game last stopped is won again, so that its claim is not lost. It waits for
+    /// the opening of the board, which would otherwise set play going under the celebration.
+    /// </summary>
+    private static IEnumerator<Wait> CelebrateUnclaimedWin()
+    {
+        yield return Wait.Seconds(GameManager.OpeningSeconds);
+        yield return Wait.Frame;
+        UiManager.Instance?.ShowLevelComplete();
+    }
 }

@@ -73,7 +73,7 @@ public sealed class CoinTable : IDisposable
 
     public CoinTable TapTray(int index)
     {
-        Play.Tap(PixelOfTray(index)).Seconds(0.15f);
+        Play.Aim().Tap(PixelOfTray(index)).Seconds(0.15f);
         return this;
     }
 
@@ -121,7 +121,7 @@ public sealed class CoinTable : IDisposable
     {
         var level = PlayerPrefData.LevelNumber;
         WaitFor("Claim").Tap("Claim").WaitFor("Loading").Play.Seconds(0.3f);
-        CloseAd().Play.Until(() => PlayerPrefData.LevelNumber > level);
+        CloseAd().Play.Until(() => PlayerPrefData.LevelNumber > level && !Play.IsShown("Loading"));
         return this;
     }
 

@@ -32,10 +32,17 @@ public static class PlayerActions
             return game.FindPixel(target.Owner) ?? Project(target.Transform, target.Transform.Position);
         }
 
-        public Playtest MoveTo(Entity target) => game.MoveTo(game.PixelOf(target));
+        /// <summary>Waits while a press would reach nothing, as a player who looks before tapping anew does.</summary>
+        public Playtest Aim()
+        {
+            game.World.MakeCurrent();
+            return game.Until(static () => !Pointer.IsHeldBack, within: 1);
+        }
+
+        public Playtest MoveTo(Entity target) => game.Aim().MoveTo(game.PixelOf(target));
 
         public Playtest Tap(Entity target, PointerButton button = PointerButton.Primary) =>
-            game.Tap(game.PixelOf(target), button);
+            game.Aim().Tap(game.PixelOf(target), button);
 
         public Playtest Tap(string name, PointerButton button = PointerButton.Primary) => game.Tap(game.Find(name), button);
 
@@ -43,7 +50,7 @@ public static class PlayerActions
         public Playtest TapHand() => game.Tap(game.Find("Tutorial Hand").Transform.Position.AsVector2());
 
         public Playtest Drag(Entity from, Entity to) =>
-            game.Drag(game.PixelOf(from), Project(to.Transform, to.Transform.Position));
+            game.Aim().Drag(game.PixelOf(from), Project(to.Transform, to.Transform.Position));
 
         public Playtest Drag(Vector2 from, Vector2 to)
         {
@@ -90,7 +97,7 @@ public static class PlayerActions
         candidate.Name == name || name.Contains('/') && $"/{candidate.Path}".EndsWith($"/{name}", StringComparison.Ordinal);
 
     private static IEnumerable<SceneObject> ShownBranch(SceneObject top) =>
-        top.IsActive && top.Get<Canvas>() is not { Visible: false }
+        top.IsActive && top.Get<Canvas>() is not { Visible: false } && top.Get<HiddenUnderCovers>() is not { IsHidden: true }
             ? top.Transform.Children.SelectMany(child => ShownBranch(child.Owner)).Prepend(top)
             : [];
 

@@ -57,6 +57,8 @@ public sealed class DataSavingHandler : Component
             var entry = new GridData { gridIndex = cell.Transform.SiblingIndex, coins = new(cell.Transform.ChildCount) };
             foreach (var piece in cell.Transform.Children)
                 entry.coins.Add(piece.Get<ColorManager>()?.GetColorIndexFromColorStack() ?? -1);
+            if (cell.Get<CheckNeighbours>() is { } stack)
+                entry.coins.AddRange(stack.UnscoredRuns);
             gameData.grids.Add(entry);
         }
         Preferences.SetString(key, gameData.ToJson());

@@ -86,14 +86,21 @@ public sealed class LevelCompletion(UiManager hud)
         PlayerPrefData.Coins = int.CreateSaturating((long)PlayerPrefData.Coins + coins);
     }
 
-    private void LoadNextLevel() => TransitionHandler.Instance?.PlayTransition(StartNextLevel, loading: true);
+    /// <summary>
+    /// The level is over with its pay, and both are stored together: a quit during the loading bar then neither pays the claim
+    /// again nor loses the next level. What the player sees changes only behind the loading screen.
+    /// </summary>
+    private void LoadNextLevel()
+    {
+        PlayerPrefData.LevelProgression = 0;
+        PlayerPrefData.LevelNumber++;
+        TransitionHandler.Instance?.PlayTransition(StartNextLevel, loading: true);
+    }
 
     /// <summary>The board is left alone: the next level is played on it as it stands.</summary>
     private void StartNextLevel()
     {
         phase = Phase.Playing;
-        PlayerPrefData.LevelProgression = 0;
-        PlayerPrefData.LevelNumber++;
         LevelProgressionHandler.Instance?.UpdateProgress();
 
         hud.bottomPowerUpBar.IsActive = true;

@@ -46,8 +46,12 @@ public static class CoinHud
     }
 
     /// <summary>Shows the balance. A panel that spends or earns coins adds another at the same place, over its curtain.</summary>
-    internal static void AddWallet(SceneObject topEdge, UiManager hud) =>
-        hud.coinTexts = [.. hud.coinTexts, topEdge.AddPill("Wallet", Icons.Coin, "", WalletAt, WalletWidth).Label];
+    internal static SceneObject AddWallet(SceneObject topEdge, UiManager hud)
+    {
+        var wallet = topEdge.AddPill("Wallet", Icons.Coin, "", WalletAt, WalletWidth);
+        hud.coinTexts = [.. hud.coinTexts, wallet.Label];
+        return wallet.Root;
+    }
 
     /// <summary>A hidden burst of small icons that fly from a point to a place, both measured from the top edge.</summary>
     internal static CoinReward AddFlight(SceneObject parent, string name, Sprite icon, int count, Vector2 from, Vector2 to)
@@ -126,7 +130,10 @@ public static class CoinHud
         // A deal that still finds no room shows the button again.
         hud.dealBtn.OnClick.BindActive(hud.endLevelBtn, false).Bind(hud, static h => h.OnDealPressed());
 
+        // The lesson waits under any panel, such as the age dialogue of a new player, so that one thing is taught at a time.
         hud.dealButtonTutorial = bottom.AddGroup("Deal Tutorial");
+        hud.dealButtonTutorial.Add<HiddenUnderCovers>();
+        hud.blackScreenForTutorial.Add<HiddenUnderCovers>();
         var advice = hud.dealButtonTutorial.AddSheet("Advice", new(0, 420), new(420, 250));
         advice.AddLabel("Heading", "How to play", new(0, 88), 32, TextStyle.Ink);
         advice.AddParagraph(

@@ -30,7 +30,10 @@ internal sealed class PowerUpBar
         hud.handPowerButton.OnClick.Bind(hud, static h => h.OnHandPowerPressed());
     }
 
-    /// <summary>While a power-up is armed, its instruction takes the place of all the bottom controls.</summary>
+    /// <summary>
+    /// While a power-up is armed, its instruction takes the place of all the bottom controls. Its cross lies over the deal
+    /// button, so it is a cover: the rest of a double tap on the cross does not deal.
+    /// </summary>
     public void AddInfoPanels(SceneObject dealCorner)
     {
         hud.vacuumInfoPanel = AddInfo(Vacuum, "Tap a tray to empty it.", dealCorner, static h => h.DisableVacuumPower());
@@ -88,6 +91,7 @@ internal sealed class PowerUpBar
     {
         var sheet = hud.bottomPowerUpBar.AddSheet($"{advert.Name} Info", default, new(500, 112));
         sheet.IsActive = false;
+        sheet.Add<Cover>();
         sheet.Add(new EnableDisableObject { enableDisableObjects = [row, dealCorner] });
         sheet.AddIcon(advert.Token, new(-192, 0), 84).Owner.Add<Throb>();
         sheet.AddParagraph(instruction, new(12, 0), new(300, 84), 25);
@@ -98,11 +102,11 @@ internal sealed class PowerUpBar
     private SceneObject AddShop(SceneObject panels, Advert advert)
     {
         var panel = new Panel(panels, $"{advert.Name} Shop", advert.Name, new(440, 560));
-        panel.ShowsWallet(hud);
+        var wallet = panel.ShowsWallet(hud);
         panel.AddCloseButton();
         panel.Card.AddPrize(advert.Token, new(0, 125), 130);
         panel.Card.AddParagraph(advert.Use, new(0, -8), new(360, 70));
-        panel.AddOffer("Buy", $"GET {PowerUp.PackSize}", advert.Goods.Price, y: -105)
+        panel.AddOffer("Buy", $"GET {PowerUp.PackSize}", advert.Goods.Price, y: -105, wallet)
             .OnClick.Bind(hud, static h => h.BuyPowerUpOnCoins());
         panel.Card.AddAdButton("Watch", "GET 1", new(0, -200), new(340, 80))
             .OnClick.Bind(hud, static h => h.BuyPowerUpOnReward());

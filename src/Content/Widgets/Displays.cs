@@ -55,10 +55,13 @@ public static class Displays
             return parent.AddImage(name, Skins.Plate, at, label.Measure(box) + padding).Owner.Add(label);
         }
 
-        /// <summary>A tutorial hand that taps with its fingertip on the returned object's own position.</summary>
+        /// <summary>
+        /// A tutorial hand that taps with its fingertip on the returned object's own position. It hides while a panel is over it.
+        /// </summary>
         public SceneObject AddPointingHand(string name, Vector2 at, float size = 96)
         {
             var hand = parent.AddGroup(name, at);
+            hand.Add<HiddenUnderCovers>();
             var tap = hand.AddGroup("Tap");
             tap.Add(new Throb { Amount = 0.08f });
             tap.AddIcon(Icons.PointingHand, -Icons.Fingertip * size / 2, size);

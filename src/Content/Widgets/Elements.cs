@@ -36,11 +36,15 @@ public static class Elements
         public SceneObject AddSheet(string name, Vector2 at, Vector2 size) =>
             parent.AddGroup(name, at).Add(new Image { Sprite = Skins.Sheet, Size = size, BlocksPointer = true }).Owner;
 
-        /// <summary>Covers the whole canvas and keeps the pointer from everything behind it; dim unless given a colour.</summary>
+        /// <summary>
+        /// Covers the whole canvas and keeps the pointer from everything behind it, and for a moment after it goes; dim unless
+        /// given a colour.
+        /// </summary>
         public Image AddCurtain(string name, Color? color = null)
         {
             var curtain = parent.AddImage(name, Sprite.Solid, default, default, color ?? Theme.Dim);
             curtain.BlocksPointer = true;
+            curtain.Owner.Add<Cover>();
 
             // A little over the edge, so that no smoothed pixel lets the board through.
             curtain.Owner.Add(new Anchor { SideMargin = -2, EndMargin = -2 });

@@ -9,7 +9,10 @@ public static class Pointer
     /// <summary>Notches turned in this frame, positive away from the player.</summary>
     public static float Wheel => Input.Wheel;
 
-    /// <summary>Whether screen UI lies between the pointer and the scene.</summary>
+    /// <summary>
+    /// Whether screen UI lies between the pointer and the scene, or the press under way is none of the scene's business: it
+    /// went down on UI, or just after a panel closed.
+    /// </summary>
     public static bool IsOverUi => Input.IsOverUi;
 
     /// <summary>Whether a host with a touch screen may report more than the first finger.</summary>
@@ -18,6 +21,9 @@ public static class Pointer
         get => Input.MultiTouch;
         set => Input.MultiTouch = value;
     }
+
+    /// <summary>Whether a press that began now would reach nothing, as one does just after a panel has closed.</summary>
+    public static bool IsHeldBack => World.Current.PointerRouter.IsHeldBack;
 
     private static InputQueue Input => World.Current.Input;
 

@@ -1,22 +1,38 @@
 namespace Stage;
 
 /// <summary>
-/// Tells objects what the pointer does to them: UI first, then the nearest collider that the camera sees there.
+/// Tells objects what the pointer does to them: UI first, then the nearest collider that the camera sees there. A press that
+/// goes down on UI belongs to UI until its release, and one that goes down while presses are held back belongs to nobody:
+/// the scene, and those who poll the pointer past <see cref="Pointer.IsOverUi"/>, hear nothing of either.
 /// </summary>
 internal sealed class PointerRouter(World world)
 {
     private SceneObject? hovered;
     private SceneObject? pressed;
+    private bool isPressKeptFromScene;
+    private double heldBackUntil = double.NegativeInfinity;
+
+    /// <summary>The covers that are up.</summary>
+    public List<Cover> Covers { get; } = [];
+
+    public bool IsHeldBack => world.Clock.RealNow < heldBackUntil;
+
+    /// <summary>Presses that begin within this many real seconds reach nothing.</summary>
+    public void HoldBack(float seconds) => heldBackUntil = Math.Max(heldBackUntil, world.Clock.RealNow + seconds);
 
     public void Route()
     {
         var (target, isUi) = Find(Pointer.Position);
-        world.Input.IsOverUi = isUi;
+        if (Pointer.WasPressed())
+            isPressKeptFromScene = isUi || IsHeldBack;
+        else if (!Pointer.IsHeld() && !Pointer.WasReleased())
+            isPressKeptFromScene = false;
+        world.Input.IsOverUi = isUi || isPressKeptFromScene;
         Hover(target);
 
         if (Pointer.WasPressed())
         {
-            pressed = target;
+            pressed = IsHeldBack ? null : target;
             Tell(pressed, static listener => listener.OnPointerPressed());
         }
         else if (Pointer.IsHeld())

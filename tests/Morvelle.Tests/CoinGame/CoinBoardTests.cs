@@ -1,5 +1,6 @@
 using CoinGame;
 using Morvelle.Board;
+using Morvelle.Templates;
 using static Morvelle.Tests.CoinTable;
 
 namespace Morvelle.Tests;
@@ -49,6 +50,33 @@ public sealed class CoinBoardTests
         Assert.Equal("B", CoinTable.Board[10]);
         Assert.Equal(0, Vector3.Distance(tray.GetPos(1), Trays[10].Children[0].Position), 1e-3f);
         Assert.Contains("""{"gridIndex":0,"coins":[0]},{"gridIndex":1,"coins":[]}""", Preferences.GetString("GameData"));
+    }
+
+    [Fact]
+    public void A_quit_between_the_start_of_a_removal_and_its_score_keeps_the_run()
+    {
+        // The A lands on the nine, and while the ten shrink away, the B of the fourth tray pours onto the third.
+        (int, string)[] board = [(0, "AAAAAAAAA"), (2, "BA"), (3, "CB")];
+        using (var game = With(board))
+        {
+            game.TapTray(2).Play.Tap(game.PixelOfTray(0));
+            while (PlayerPrefData.LevelProgression == 0)
+            {
+                var stored = GameData.FromJson(Preferences.GetString("GameData")).grids.SelectMany(tray => tray.coins);
+                Assert.True(stored.Count(coin => coin == 0) == 10, "The stored board has lost the run before it scored.");
+                game.Play.Frames();
+            }
+        }
+
+        using var again = With(board);
+        again.TapTray(2).Play.Tap(again.PixelOfTray(0)).Until(() => again.Tray(2) == "BB" && !IsJumping());
+        Assert.Equal(("", 0f), (again.Tray(0), PlayerPrefData.LevelProgression));
+
+        again.Restart();
+
+        Assert.Equal(("B,,BB,C", 9f), (string.Join(',', CoinTable.Board.Take(4)), PlayerPrefData.LevelProgression));
+
+        static bool IsJumping() => Scene.Find<ShowcaseParent>()!.IsAnyStackJumping();
     }
 
     [Theory]

@@ -40,6 +40,25 @@ public sealed class LevelTests
         Assert.Equal([2], GameData.FromJson(Preferences.GetString("Level1GameData")).grids.SelectMany(tray => tray.coins));
     }
 
+    [Theory]
+    [InlineData(0.5f, false)] // during the celebration
+    [InlineData(2.5f, false)] // on "Well Done!"
+    [InlineData(2.5f, true)] // in the loading bar, once the claim has paid
+    public void A_level_won_before_a_quit_pays_its_claim_exactly_once(float seconds, bool claims)
+    {
+        using var game = With(() => PlayerPrefData.LevelProgression = 99, (0, "A"), (7, "AAAAAAAAA"));
+        game.TapTray(0).TapTray(7).Play.Until(() => State == GameState.GameWon).Seconds(seconds);
+        if (claims)
+            game.Tap("Claim").Play.Until(() => PlayerPrefData.Coins > 500);
+
+        if (!claims)
+            game.Restart().Claim();
+        game.Restart().Play.Seconds(4);
+
+        Assert.Equal((540, 2, 0f), (PlayerPrefData.Coins, PlayerPrefData.LevelNumber, PlayerPrefData.LevelProgression));
+        Assert.Equal((false, GameState.Gameplay), (game.Play.IsShown("Celebration"), State));
+    }
+
     [Fact]
     public void The_double_claim_pays_only_for_an_ad_that_was_watched_to_its_end()
     {
@@ -146,7 +165,9 @@ public sealed class LevelTests
         game.Play.Seconds(3);
         game.CloseAd().Play.Seconds(5);
 
-        Assert.Equal((500, 1, GameState.Gameplay), (PlayerPrefData.Coins, PlayerPrefData.LevelNumber, State));
+        // A level that was won before the reload is still to be claimed.
+        var state = button == "Claim Double" ? GameState.GameWon : GameState.Gameplay;
+        Assert.Equal((500, 1, state), (PlayerPrefData.Coins, PlayerPrefData.LevelNumber, State));
     }
 
     private static CoinTable Win(CoinTable game)

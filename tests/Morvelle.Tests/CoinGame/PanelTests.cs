@@ -31,6 +31,30 @@ public sealed class PanelTests
     }
 
     [Theory]
+    [InlineData("", "Hand Tutorial/Card/Continue", 0)] // GOT IT lies over the tray of 400
+    [InlineData("Continue, Hand", "Hand Shop/Card/Buy", 500)] // and so does GET 3
+    [InlineData("Continue, Vacuum", "Vacuum Info/Cancel", 0)] // the cross lies over DEAL
+    public void The_rest_of_a_quick_triple_tap_that_closes_a_panel_reaches_nothing_under_it(
+        string wayIn, string button, int price)
+    {
+        using var game = new CoinTable(() =>
+        {
+            SkipIntroductions();
+            (PlayerPrefData.LevelNumber, PlayerPrefData.HandTutorial) = (6, 0);
+            (PlayerPrefData.Coins, PlayerPrefData.Hand) = (1000, 0);
+        });
+        foreach (var step in wayIn.Split(", ", StringSplitOptions.RemoveEmptyEntries))
+            game.Tap(step).Play.Seconds(1);
+        var (board, pixel) = (Shown(), game.Play.PixelOf(game.Play.Find(button)));
+
+        game.Play.Tap(pixel).Seconds(0.06f).Tap(pixel).Seconds(0.06f).Tap(pixel).Seconds(1);
+
+        Assert.Equal((1000 - price, board), (PlayerPrefData.Coins, Shown()));
+
+        static string Shown() => string.Join(',', CoinTable.Board.Select(static coins => coins ?? "locked"));
+    }
+
+    [Theory]
     [InlineData("AdMob", 1, 540, 960)]
     [InlineData("MAX", 2, 1280, 720)]
     public void Ad_banners_cover_no_control(string network, int number, int width, int height)
@@ -59,6 +83,44 @@ public sealed class PanelTests
             var half = part.FindBelow<Image>()!.Size.Y * part.Transform.WorldScale.Y / 2;
             return (part.Transform.Position.Y - half, part.Transform.Position.Y + half);
         }
+    }
+
+    [Theory]
+    [InlineData("End Level", "Out Of Space/Card/Revive")]
+    [InlineData("Lives", "Refill Lives/Card/Buy")]
+    [InlineData("Shuffle", "Shuffle Shop/Card/Buy")]
+    [InlineData("Vacuum", "Vacuum Shop/Card/Buy")]
+    [InlineData("Hand", "Hand Shop/Card/Buy")]
+    public void A_buy_that_the_coins_do_not_cover_shakes_its_button_sounds_a_refusal_and_points_at_the_wallet(
+        string wayIn, string button)
+    {
+        var panel = button.Split('/')[0];
+        using var game = With(() => (PlayerPrefData.Coins, PlayerPrefData.Shuffle, PlayerPrefData.Vacuum, PlayerPrefData.Hand) =
+            (150, 0, 0, 0), Jammed());
+        LifeSystem.Instance!.UseLife();
+        game.Deal().Tap(wayIn).Play.Seconds(0.5f);
+        var (offer, wallet) = (game.Play.Find(button).Transform, game.Play.Find($"{panel}/Top Edge/Wallet").Transform);
+        var rest = offer.LocalPosition;
+
+        game.Tap(button).Play.Frames(3).Screenshot($"coins-refused-{panel}");
+
+        Assert.Contains("gridFailedToUnlock", game.Play.Sounds);
+        Assert.NotEqual(rest, offer.LocalPosition);
+        Assert.True(wallet.LocalScale.X > 1.05f, "The wallet does not pulse.");
+        Assert.Equal(150, PlayerPrefData.Coins);
+        Assert.True(game.Play.Seconds(1).IsShown(panel) && Vector3.Distance(rest, offer.LocalPosition) < 0.01f);
+    }
+
+    [Fact]
+    public void The_first_lesson_waits_until_the_age_dialogue_has_gone()
+    {
+        using var game = new CoinTable();
+        Assert.False(game.Play.Seconds(1).Screenshot("coins-age-alone").IsShown("Deal Tutorial"));
+
+        game.Play.Slide(game.Play.Find("Age").Require<Slider>(), 30);
+        game.Tap("Continue").Play.Seconds(0.5f);
+
+        Assert.True(game.Play.IsShown("Deal Tutorial"));
     }
 
     [Fact]

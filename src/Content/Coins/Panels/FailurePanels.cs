@@ -20,10 +20,10 @@ internal static class FailurePanels
     private static SceneObject AddOutOfSpace(SceneObject panels, UiManager hud)
     {
         var panel = Open(panels, hud, "Out Of Space", "Out of Space!", height: 620, Hue.Orange);
-        panel.ShowsWallet(hud);
+        var wallet = panel.ShowsWallet(hud);
         panel.Card.AddPrize(Hue.Blue.DiscWith(Icons.Shuffle), new(0, 165), 120);
         panel.Card.AddParagraph("Revive to gather the coins by colour and play on.", new(0, 42), new(360, 70));
-        panel.AddOffer("Revive", "REVIVE", LevelFailure.RevivePrice, y: -55)
+        panel.AddOffer("Revive", "REVIVE", LevelFailure.RevivePrice, y: -55, wallet)
             .OnClick.Bind(hud, static h => h.ReviveOnCoins());
         panel.Card.AddAdButton("Watch", "REVIVE", new(0, -148), Wide).OnClick.Bind(hud, static h => h.ReviveOnReward());
         panel.LeadsTo(hud.levelFailed, panel.Card.AddButton("Give Up", "Give up", new(0, -240), new(200, 60), Hue.Grey));

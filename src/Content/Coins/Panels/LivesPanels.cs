@@ -26,11 +26,11 @@ internal static class LivesPanels
             heartTartget = heartInBar,
         });
 
-        refill.ShowsWallet(hud);
+        var wallet = refill.ShowsWallet(hud);
         AddHeart(refill.Card, new(0, 130), hud);
         refill.Card.AddLabel("Caption", "Next life in", new(-58, -8), 25, TextStyle.Body);
         hud.timerTexts = [.. hud.timerTexts, refill.Card.AddLabel("Timer", "", new(72, -8), 32, TextStyle.Ink)];
-        refill.AddOffer("Buy", $"+{LivesForCoins} LIVES", LifeSystem.RefillPrice, y: -105)
+        refill.AddOffer("Buy", $"+{LivesForCoins} LIVES", LifeSystem.RefillPrice, y: -105, wallet)
             .OnClick.Bind(lives, static l => l.CoinBaseLifeAdd(LivesForCoins));
         refill.Card.AddAdButton("Watch", $"+{LivesForAd} LIFE", new(0, -200), new(340, 80))
             .OnClick.Bind(lives, static l => l.WatchAdBaseLifeAdd(LivesForAd));

@@ -1,4 +1,5 @@
 using CoinGame;
+using Content.Sounds;
 using Content.Widgets;
 using Morvelle.Board;
 
@@ -9,13 +10,19 @@ internal static class PanelHabits
 {
     extension(Panel panel)
     {
-        public void ShowsWallet(UiManager hud) => CoinHud.AddWallet(panel.Root.AddAnchored("Top Edge", Anchor.Top), hud);
+        /// <returns>What makes the wallet pulse.</returns>
+        public ClipPlayer ShowsWallet(UiManager hud) =>
+            CoinHud.AddWallet(panel.Root.AddAnchored("Top Edge", Anchor.Top), hud).Add(new ClipPlayer { Clips = [ShortOfCoins.Pulse] });
 
-        /// <summary>Adds a wide button that costs coins.</summary>
-        public Button AddOffer(string name, string text, int price, float y)
+        /// <summary>Adds a wide button that costs coins. A press that the coins do not cover is refused, and the wallet pulses.</summary>
+        public Button AddOffer(string name, string text, int price, float y, ClipPlayer wallet)
         {
             var button = panel.Card.AddPriceButton(name, text, price, new(0, y), new(340, 80));
             button.Transform.Child("Price")!.Child("Amount")!.Owner.Add<PriceTag>();
+            button.Owner.Add(new ClipPlayer { Clips = [ShortOfCoins.Shake] });
+            button.Owner.Add(new AudioSource { Clip = SoundEffects.GridFailedToUnlock });
+            var refusal = button.Owner.Add(new ShortOfCoins { price = price, wallet = wallet });
+            button.OnClick.Bind(refusal, static r => r.Judge());
             return button;
         }
 

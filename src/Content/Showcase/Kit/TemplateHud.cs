@@ -35,6 +35,7 @@ public sealed class TemplateHud
         Screen = template.AddScreen(template.Root, "Screen", ScreenOrder.Template);
         AddProgress(template);
         hintLesson = Screen.AddGroup("Hint Lesson").Add<TutorialUI>();
+        hintLesson.Owner.Add<HiddenUnderCovers>();
         hintLesson.Owner.IsActive = false;
 
         column = Screen.AddAnchored("Tools", Anchor.TopRight, new(-130, 0));

@@ -67,6 +67,12 @@ public sealed class CheckNeighbours : Component, IStackCell
     /// <summary>Whether the cell is about to have more room: a removal is due or running, or its pie is shrinking away.</summary>
     public bool IsClearing => isMatching || runs.IsUnderWay || Transform.LastChild?.Has<ScaleDownAndDestroy>() == true;
 
+    /// <summary>
+    /// The palette indices, from the bottom up, of the runs that have left the cell but are not yet scored. Until they are, a
+    /// snapshot keeps them on top of the cell, so that a quit in between neither loses the run nor scores it twice.
+    /// </summary>
+    public IEnumerable<int> UnscoredRuns => runs.Unscored;
+
     /// <summary>Whether there is anything for the Vacuum to take; markers are not pieces.</summary>
     public bool HoldsPieces => Transform.LastChild is { } top && Stacks.IsPiece(top) && !Stacks.IsBlocked(Transform);
 

@@ -8,10 +8,15 @@ internal sealed class RunRemoval(CheckNeighbours cell)
 {
     private const float HighlightTime = 0.5f;
 
+    /// <summary>The palette indices of the runs that have left the cell and are not yet scored, each from its bottom up.</summary>
+    private readonly List<int[]> unscored = [];
+
     /// <summary>A landing can start a second removal during the first; the cell is busy until the last one ends.</summary>
     private int underWay;
 
     public bool IsUnderWay => underWay > 0;
+
+    public IEnumerable<int> Unscored => unscored.SelectMany(static run => run);
 
     private Transform Stack => cell.Transform;
 
@@ -50,13 +55,15 @@ internal sealed class RunRemoval(CheckNeighbours cell)
             yield break;
         }
 
-        Detach(matching);
+        var run = Detach(matching);
+        unscored.Add(run);
         foreach (var piece in matching)
         {
             if (piece.IsAlive)
-                Collect(piece, isLast: piece == matching[^1]);
+                Collect(piece, isLast: piece == matching[^1], run);
             yield return Wait.Seconds(cell.timeBetweenMatchingRemoves);
         }
+        unscored.Remove(run);
 
         foreach (var other in (Stack.Parent ?? Stack).AllBelow<CheckNeighbours>())
             other.RequestCheck();
@@ -81,7 +88,11 @@ internal sealed class RunRemoval(CheckNeighbours cell)
         shell?.SaveData();
     }
 
-    public void Abandon() => (underWay, cell.isMatching) = (0, false);
+    public void Abandon()
+    {
+        (underWay, cell.isMatching) = (0, false);
+        unscored.Clear();
+    }
 
     private IEnumerator<Wait> RemoveStackElements(int lastIndex)
     {
@@ -121,15 +132,18 @@ internal sealed class RunRemoval(CheckNeighbours cell)
     private List<Transform> PiecesDownTo(int lastIndex) => [.. Stack.Children.Skip(lastIndex).Where(Stacks.IsPiece).Reverse()];
 
     /// <summary>The pieces leave at once, so the cell has room while they shrink. They turn with a board that turns.</summary>
-    private void Detach(List<Transform> pieces)
+    /// <returns>The palette indices of the pieces that left, from the bottom up.</returns>
+    private int[] Detach(List<Transform> pieces)
     {
         cell.Get<GridChildrenAreSelectable>()?.Steady();
         var table = cell.FindAbove<Rotate>()?.Transform;
-        foreach (var piece in pieces.Where(static piece => !piece.Has<LockInStack>()))
+        var leaving = pieces.Where(static piece => !piece.Has<LockInStack>()).ToList();
+        foreach (var piece in leaving)
         {
             piece.FindBelow<SelectableAfterPlaced>()?.Seat();
             piece.SetParent(table);
         }
+        return [.. Enumerable.Reverse(leaving).Select(static piece => ColorOf(piece)?.GetColorIndexFromColorStack() ?? -1)];
     }
 
     /// <returns>False for a piece that stays in the cell to be locked in.</returns>
@@ -146,15 +160,19 @@ internal sealed class RunRemoval(CheckNeighbours cell)
         return false;
     }
 
-    private void Collect(Transform piece, bool isLast)
+    private void Collect(Transform piece, bool isLast, int[] run)
     {
         var colors = ColorOf(piece);
         cell.latestMatchedColor = colors?.GetColor() ?? Color.White;
         if (ShrinkOrKeep(piece))
             cell.IncreaseCollectedCount_Piece();
         cell.RewardPiece();
-        if (isLast)
-            Score(piece.Position, cell.latestMatchedColor, colors?.GetColorIndexFromColorStack() ?? -1);
+        if (!isLast)
+            return;
+
+        // From here on the run is scored, and no snapshot counts it on the cell any more.
+        unscored.Remove(run);
+        Score(piece.Position, cell.latestMatchedColor, colors?.GetColorIndexFromColorStack() ?? -1);
     }
 
     private void Score(Vector3 position, Color color, int paletteIndex)

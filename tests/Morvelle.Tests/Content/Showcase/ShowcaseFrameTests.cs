@@ -2,6 +2,7 @@ using Content.Showcase;
 using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Levels;
+using Morvelle.Puzzles.ArrowBlocks;
 using Morvelle.Templates;
 using Morvelle.Tutorials;
 using static Morvelle.Tests.TemplateNumbers;
@@ -147,6 +148,25 @@ public sealed class ShowcaseFrameTests
 
         Assert.Equal((2, true), (table.LevelNumber, table.Game.CanReach(table.All<CheckNeighbours>()[0])));
         Assert.False(table.Root.Require<SoundsManagerForTemplate>().thisTemplateCanPlaySounds);
+    }
+
+    [Theory]
+    [InlineData(Feldane)]
+    [InlineData(Mirrow)]
+    public void The_rest_of_a_quick_triple_tap_on_try_again_leaves_the_fresh_board_alone(int template)
+    {
+        using var table = ShowcaseTable.Open(template);
+        var fresh = Board();
+        table.Manager.ActivateLevelFailedPanel();
+        var pixel = table.Game.Seconds(1).PixelOf(table.Game.Find("Try Again"));
+
+        table.Game.Tap(pixel).Seconds(0.06f).Tap(pixel).Seconds(0.06f).Tap(pixel);
+        table.AwaitCamera().Game.Seconds(1);
+
+        Assert.Equal(fresh, Board());
+
+        (int Moves, int Cubes) Board() =>
+            (table.All<MovesConstraint>().Single().tempMoves, table.All<Block>().Count(cube => !cube.isCleared));
     }
 
     [Theory]

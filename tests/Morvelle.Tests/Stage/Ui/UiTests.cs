@@ -59,6 +59,27 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void The_scene_hears_no_press_that_went_down_on_ui_nor_one_just_after_a_cover_went()
+    {
+        var block = game.PixelOf(AddBlock("block", default));
+        var aside = AddButton(ui, "aside");
+        aside.Transform.LocalPosition = new(0, 300, 0);
+
+        game.MoveTo(aside).Press().MoveTo(block).Release();
+        Assert.True(Pointer.IsOverUi);
+        var curtain = ui.AddCurtain("Curtain").Owner;
+        game.Tap(block);
+        curtain.IsActive = false;
+        game.Tap(block).Seconds(Cover.Guard / 2).Tap(block);
+        Assert.All(heard, heard => Assert.Matches("(entered|exited)$", heard));
+
+        heard.Clear();
+        game.Seconds(Cover.Guard).Tap(block);
+        Assert.False(Pointer.IsOverUi);
+        Assert.Equal(["block pressed", "block released", "block clicked"], heard);
+    }
+
+    [Fact]
     public void Anchors_follow_the_screen_and_its_reserved_strips_and_otherwise_leave_their_objects_alone()
     {
         var corner = ui.AddAnchored("Corner", Anchor.BottomRight, new(-10, 20)).Transform;

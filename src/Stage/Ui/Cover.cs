@@ -1,0 +1,32 @@
+namespace Stage;
+
+/// <summary>
+/// Marks an image that keeps the pointer from whatever lies under it: the dimmed back of a panel, or a bar laid over other
+/// controls. It goes on a click, so the second tap of a quick double tap would land on what it covered: for a moment after a
+/// cover has gone, presses reach nothing.
+/// </summary>
+public sealed class Cover : Component
+{
+    /// <summary>In real seconds: longer than the gap within a double or triple tap, shorter than it takes to aim anew.</summary>
+    public const float Guard = 0.3f;
+
+    /// <summary>Whether a cover is up that is drawn over this object, and so would hide what it shows.</summary>
+    public static bool IsAnyOver(Transform node)
+    {
+        foreach (var cover in World.Current.PointerRouter.Covers)
+        {
+            if (DrawOrder.IsOver(cover.Transform, node))
+                return true;
+        }
+        return false;
+    }
+
+    protected override void OnEnabled() => Owner.World.PointerRouter.Covers.Add(this);
+
+    protected override void OnDisabled()
+    {
+        var router = Owner.World.PointerRouter;
+        router.Covers.Remove(this);
+        router.HoldBack(Guard);
+    }
+}
