@@ -332,6 +332,23 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void Until_a_static_interstitial_is_there_to_replace_it_the_app_open_ad_shows_itself()
+    {
+        using var launch = new Launch("""{ "appOpen": 2, "replaceAppOpenAd": true }""", static ads =>
+        {
+            ads.splashSceneSwitchTime = 9;
+            Preferences.SetInt(AdsManager.LaunchCountKey, 1);
+        });
+
+        // The cold start comes before AdMob, the only network with static interstitials, has started.
+        var game = launch.Game.Until(() => launch.Game.IsShown("MAX AppOpen"), within: 2);
+        game.Seconds(0.5f).Tap("Close Ad").Seconds(4);
+        launch.RegainFocus();
+
+        Assert.True(game.IsShown("AdMob Interstitial") && game.IsShown("Loading Ad"));
+    }
+
+    [Fact]
     public void Work_from_another_thread_runs_in_order_on_the_next_frame_and_second_managers_remove_themselves()
     {
         using var launch = new Launch();
