@@ -21,9 +21,10 @@ public sealed class DesktopDevice : IDevice
         }
     }
 
+    /// <summary>Hands over the text as it was written: the normal form of a URI adds a slash that some stores refuse.</summary>
     public void Open(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
+        if (!SDL_OpenURL(address.OriginalString))
             Application.Errors.WriteLine($"Nothing on this computer opens {address.AbsoluteUri}");
     }
 }
