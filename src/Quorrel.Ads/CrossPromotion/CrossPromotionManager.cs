@@ -118,7 +118,7 @@ public sealed class CrossPromotionManager : Component
 
         var interstitials = new PromotionShelf(interstitialSprites, interstitialStoreID, OnInterstitialsLoaded);
         var banners = new PromotionShelf(bannerSprites, bannerStoreID, OnBannersLoaded);
-        new PromotionCatalogue(this, interstitials, banners).LoadDataFileFromLocal();
+        Run(new PromotionCatalogue(this, interstitials, banners).LoadDataFileFromLocal());
     }
 
     private void ShowInterstitial(AdCallback? onComplete)
