@@ -65,12 +65,26 @@ public sealed class CrossPromotionTests : IDisposable, IActivity, IPackageManage
         List<string> answers = [];
 
         game.Tap("More Games").Screenshot("house-interstitial");
+        Assert.True(game.IsShown("Interstitial/Ad Tag"));
         Assert.True(Manager.ShowCrossPromotionInterstitialAD(answers.Add));
         Assert.Equal(0, music.Volume);
         game.Tap(control);
 
         Assert.Equal((0.3f, false, link), (music.Volume, game.IsShown(control), game.Device.Opened.SingleOrDefault()));
         Assert.Equal(["Cross-promotion Interstitial"], answers);
+    }
+
+    [Fact]
+    public void The_house_banner_is_labelled_and_offers_no_interstitial_that_cannot_show()
+    {
+        Offer([Entry("a", "missing.png")], [Entry("c")]);
+        using var launch = Start();
+        var game = PlayUntil(launch, Manager.IsCrossPromotionBannerIsLoaded).Frames();
+        Assert.Equal((true, false), (game.IsShown("House Banner/Ad Tag"), game.IsShown("More Games")));
+
+        // Its picture is given up, and the interstitial is ready with nothing to show.
+        PlayUntil(launch, Manager.IsCrossPromotionInterstitialIsLoaded);
+        Assert.False(game.Frames().IsShown("More Games"));
     }
 
     [Theory]
