@@ -93,22 +93,23 @@ public abstract class AdsConfiguration : Component
 
     public enum AdmobAdPlacements { AppOpenPlacement, RewardedPlacement, AllPlacements, None }
 
+    /// <summary>The networks and the size of the two banners, as they stand.</summary>
+    public BannerChoice Banners => new(bannerNetworkType, rectBannerNetworkType, bannerType);
+
+    /// <summary>What <paramref name="config"/> would make of <see cref="Banners"/>, without applying it.</summary>
+    public BannerChoice BannersUnder(IRemoteConfig? config) => new(
+        Chosen(config, bannerRemoteConfigId, bannerNetworkType),
+        Chosen(config, rectBannerRemoteConfigId, rectBannerNetworkType),
+        Switch(config, adaptiveBannerRemoteConfigId) == true ? BannerType.Adaptive : BannerType.Banner);
+
     /// <summary>A network that the values do not name stays as it is; a switch that they do not name goes off.</summary>
     private protected void ChooseNetworks(IRemoteConfig? config)
     {
-        Choose(ref bannerNetworkType, bannerRemoteConfigId);
-        Choose(ref rectBannerNetworkType, rectBannerRemoteConfigId);
-        Choose(ref interstitialNetworkType, interstitialRemoteConfigId);
-        Choose(ref rewardedNetworkType, rewardRemoteConfigId);
-        Choose(ref appOpenNetworkType, appOpenRemoteConfigId);
-        bannerType = Switch(config, adaptiveBannerRemoteConfigId) == true ? BannerType.Adaptive : BannerType.Banner;
+        (bannerNetworkType, rectBannerNetworkType, bannerType) = BannersUnder(config);
+        interstitialNetworkType = Chosen(config, interstitialRemoteConfigId, interstitialNetworkType);
+        rewardedNetworkType = Chosen(config, rewardRemoteConfigId, rewardedNetworkType);
+        appOpenNetworkType = Chosen(config, appOpenRemoteConfigId, appOpenNetworkType);
         canReplaceAppOpenAd = Switch(config, replaceAppOpenAdId) == true;
-
-        void Choose(ref NetworkType network, string key)
-        {
-            if (Has(config, key) && config.GetLong(key) is >= 0 and <= (long)NetworkType.Applovin and var number)
-                network = (NetworkType)number;
-        }
     }
 
     private protected void InternetConnectivity(IRemoteConfig? config)
@@ -119,6 +120,11 @@ public abstract class AdsConfiguration : Component
         internetConnectivityState = isOn;
         Preferences.SetInt(internetConnectivity, isOn ? 1 : 0);
     }
+
+    private static NetworkType Chosen(IRemoteConfig? config, string key, NetworkType current) =>
+        Has(config, key) && config.GetLong(key) is >= 0 and <= (long)NetworkType.Applovin and var number
+            ? (NetworkType)number
+            : current;
 
     private static bool? Switch(IRemoteConfig? config, string key) => Has(config, key) ? config.GetBool(key) : null;
 

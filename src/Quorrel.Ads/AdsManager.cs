@@ -150,7 +150,13 @@ public sealed class AdsManager : AdsConfiguration
         LoadScene();
     }
 
-    public bool IsAppOpenAdReplacedWithStaticInterstitial() => canReplaceAppOpenAd && Preferences.GetInt(LaunchCountKey) > 1;
+    /// <summary>
+    /// Whether a static interstitial stands in for the app-open ad now. Without one to show, the app-open ad shows itself, or
+    /// the gate would be shut for nothing: at a cold start no network with static interstitials has started yet.
+    /// </summary>
+    public bool IsAppOpenAdReplacedWithStaticInterstitial() =>
+        canReplaceAppOpenAd && Preferences.GetInt(LaunchCountKey) > 1
+        && _adsProviders.Exists(static p => p.CheckStaticInterstitialIsAvailable());
 
     /// <summary>Shows a static interstitial behind the loading panel, which also goes if the ad fails to open.</summary>
     public void ShowStaticInterstitialForAppOpen(AdCallback? onComplete)

@@ -21,12 +21,13 @@ public sealed class DesktopDevice : IDevice
         }
     }
 
+    /// <summary>Hands over the text as it was written: the normal form of a URI adds a slash that some stores refuse.</summary>
     public bool Open(Uri address)
     {
-        if (SDL_OpenURL(address.AbsoluteUri))
+        if (SDL_OpenURL(address.OriginalString))
             return true;
 
-        Application.Errors.WriteLine($"Nothing on this computer opens {address.AbsoluteUri}");
+        Application.Errors.WriteLine($"Nothing on this computer opens {address.OriginalString}");
         return false;
     }
 }

@@ -34,6 +34,9 @@ public sealed class CrossPromotionManager : Component
 
     public static CrossPromotionManager? Instance => Singleton.Find<CrossPromotionManager>();
 
+    /// <summary>Whether a show would put a picture up: a list that gave none leaves the interstitial ready and empty.</summary>
+    public bool HasInterstitialToShow => _isCrossPromotionInterstitialReady && interstitialSprites.Count > 0;
+
     private static bool AnotherProviderHasBanner =>
         AdsManager.Instance is { } ads && ads.CheckBannerIsAvailable(ads.Get<CrossPromotionAdsProvider>());
 
@@ -65,7 +68,7 @@ public sealed class CrossPromotionManager : Component
     public bool ShowCrossPromotionInterstitialAD(
         AdCallback? onComplete = null, AdCallback? onSkipped = null, AdCallback? onFailed = null)
     {
-        if (!_isCrossPromotionInterstitialReady || interstitialSprites.Count == 0)
+        if (!HasInterstitialToShow)
         {
             Log.Info("CrossPromotion: CrossPromotion Interstitial is not ready yet!");
             return false;
@@ -118,7 +121,7 @@ public sealed class CrossPromotionManager : Component
 
         var interstitials = new PromotionShelf(interstitialSprites, interstitialStoreID, OnInterstitialsLoaded);
         var banners = new PromotionShelf(bannerSprites, bannerStoreID, OnBannersLoaded);
-        new PromotionCatalogue(this, interstitials, banners).LoadDataFileFromLocal();
+        Run(new PromotionCatalogue(this, interstitials, banners).LoadDataFileFromLocal());
     }
 
     private void ShowInterstitial(AdCallback? onComplete)

@@ -3,19 +3,26 @@ namespace Quorrel.Ads;
 /// <summary>Loads the pictures of one kind of house ad, entry by entry.</summary>
 internal sealed class PictureLoader(PromotionKind kind, EntryCounter counter, PromotionFolder folder, PromotionShelf shelf)
 {
-    /// <returns>False when a copy is missing.</returns>
-    public bool FromLocal(IReadOnlyList<PromotedGame> games)
+    /// <summary>Whether the last pass over the copies stopped at one that was missing or damaged.</summary>
+    public bool LacksACopy { get; private set; }
+
+    public IEnumerator<Wait> FromLocal(IReadOnlyList<PromotedGame> games)
     {
+        LacksACopy = false;
         for (; counter.NextWanted(games) is { } game; counter.Advance())
         {
             Log.Info(kind.Local.Reading);
-            if (folder.ReadPicture(kind, counter.Index) is not { } picture)
-                return false;
+            var copy = folder.ReadPicture(kind, counter.Index);
+            yield return Wait.For(copy);
+            if (PromotionFolder.Found(copy) is not { } picture)
+            {
+                LacksACopy = true;
+                yield break;
+            }
 
             Shelve(game, picture, kind.Local);
         }
         Complete(kind.Local);
-        return true;
     }
 
     /// <summary>An entry whose picture cannot be had is skipped.</summary>
@@ -23,24 +30,26 @@ internal sealed class PictureLoader(PromotionKind kind, EntryCounter counter, Pr
     {
         for (; counter.NextWanted(games) is { } game; counter.Advance())
         {
+            Artwork? kept = null;
+            var mostPixels = kind.MostPixels;
             var download = new Download<Artwork>
             {
                 AttemptLog = kind.Server.Reading,
                 FailureLog = kind.FailureLog,
-                Read = static bytes => Picture.Decode(bytes) is { } picture ? new(picture, picture.EncodePng()) : null,
-                Accept = artwork => Keep(game, artwork),
+                Read = bytes => Picture.Decode(bytes, mostPixels) is { } picture ? new(picture, picture.EncodePng()) : null,
+                Accept = artwork => (kept = artwork) is not null,
             };
             var isPortrait = Screen.Size.Y >= Screen.Size.X;
             yield return Wait.For(download.From(isPortrait ? game.portraitImagePath : game.landscapeImagePath));
+            if (kept is null)
+                continue;
+
+            var copy = folder.WritePicture(kind, counter.Index, kept.Png);
+            yield return Wait.For(copy);
+            PromotionFolder.Succeeded(copy);
+            Shelve(game, kept.Picture, kind.Server);
         }
         Complete(kind.Server);
-    }
-
-    private bool Keep(PromotedGame game, Artwork artwork)
-    {
-        folder.WritePicture(kind, counter.Index, artwork.Png);
-        Shelve(game, artwork.Picture, kind.Server);
-        return true;
     }
 
     private void Shelve(PromotedGame game, Picture picture, PromotionKind.Texts texts)

@@ -25,37 +25,46 @@ internal sealed class PromotionCatalogue
 
     private BannerData[] BannerGames => crossPromotionData.bannerGamesList.bannerDataList;
 
-    public void LoadDataFileFromLocal()
+    /// <summary>Falls back on a download when a copy is missing, damaged or too large.</summary>
+    public IEnumerator<Wait> LoadDataFileFromLocal()
     {
-        if (folder.ReadDataFile() is { } text && Parse(text)
-            && LoadingCrossPromotionInterstitialADImageFromLocal() && LoadingCrossPromotionBannerADImageFromLocal())
-            return;
+        var copy = folder.ReadDataFile();
+        yield return Wait.For(copy);
+        if (PromotionFolder.Found(copy) is { } text && Parse(text))
+        {
+            yield return Wait.For(LoadingCrossPromotionInterstitialADImageFromLocal());
+            if (!interstitials.LacksACopy)
+                yield return Wait.For(LoadingCrossPromotionBannerADImageFromLocal());
+            if (!interstitials.LacksACopy && !banners.LacksACopy)
+                yield break;
+        }
 
         Log.Info("CrossPromotion: <color=Red>Error while opening CommonLink.plist file locally!</color>");
-        manager.Run(LoadDataFileFromServer());
+        yield return Wait.For(LoadDataFileFromServer());
     }
 
-    private bool LoadingCrossPromotionInterstitialADImageFromLocal() => interstitials.FromLocal(InterstitialGames);
+    private IEnumerator<Wait> LoadingCrossPromotionInterstitialADImageFromLocal() => interstitials.FromLocal(InterstitialGames);
 
-    private bool LoadingCrossPromotionBannerADImageFromLocal() => banners.FromLocal(BannerGames);
+    private IEnumerator<Wait> LoadingCrossPromotionBannerADImageFromLocal() => banners.FromLocal(BannerGames);
 
-    private IEnumerator<Wait> LoadDataFileFromServer() => new Download<string>
+    private IEnumerator<Wait> LoadDataFileFromServer()
     {
-        AttemptLog = "CrossPromotion: Loading Data from server...",
-        FailureLog = "CrossPromotion: Unable to Load Cross promotion! Check your URL!",
-        Read = static bytes => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'),
-        Accept = OnDataFileDownloaded,
-    }.From(manager._plistLink);
-
-    private bool OnDataFileDownloaded(string text)
-    {
-        Log.Info($"The Web request string: {text}");
-        if (!Parse(text))
-            return false;
+        string? text = null;
+        yield return Wait.For(new Download<string>
+        {
+            AttemptLog = "CrossPromotion: Loading Data from server...",
+            FailureLog = "CrossPromotion: Unable to Load Cross promotion! Check your URL!",
+            Read = static bytes => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'),
+            Accept = answer => (text = IsDataFile(answer) ? answer : null) is not null,
+        }.From(manager._plistLink));
+        if (text is null)
+            yield break;
 
         Log.Info("CrossPromotion: Data loaded in object....");
-        folder.WriteDataFile(text);
-        Log.Info("Cross promotion data loaded from server successfully...");
+        var copy = folder.WriteDataFile(text);
+        yield return Wait.For(copy);
+        if (PromotionFolder.Succeeded(copy))
+            Log.Info("Cross promotion data loaded from server successfully...");
         if (InterstitialGames.Length > 0)
         {
             Log.Info("CrossPromotion: Interstitial Data found! Loading started..");
@@ -63,7 +72,12 @@ internal sealed class PromotionCatalogue
         }
         if (BannerGames.Length > 0)
             LoadCrossPromotionBannerADFromServer();
-        return true;
+    }
+
+    private bool IsDataFile(string text)
+    {
+        Log.Info($"The Web request string: {text}");
+        return Parse(text);
     }
 
     private void LoadCrossPromotionInterstitialADFromServer() => manager.Run(interstitials.FromServer(InterstitialGames));

@@ -1,11 +1,15 @@
 namespace Quorrel.Ads;
 
-/// <summary>Where the pictures of one kind of house ad are kept, and what the log says while they load.</summary>
+/// <summary>Where the pictures of one kind of house ad are kept, how large they may be, and what the log says meanwhile.</summary>
 /// <param name="PathFormat">Of the data folder, the account and the entry's index.</param>
-internal sealed record PromotionKind(string PathFormat, PromotionKind.Texts Local, PromotionKind.Texts Server, string FailureLog)
+/// <param name="MostPixels">A larger picture is refused: the server's pictures must not be able to fill the memory.</param>
+internal sealed record PromotionKind(
+    string PathFormat, int MostPixels, PromotionKind.Texts Local, PromotionKind.Texts Server, string FailureLog)
 {
+    /// <summary>Two megapixels, a full-HD screen's worth: 8 MB once decoded.</summary>
     public static readonly PromotionKind Interstitial = new(
         "{0}/CrossPromotionData/{1}/Interstitial{2}.png",
+        MostPixels: 1 << 21,
         Local: new(
             Reading: "CrossPromotion: Reading Interstitial AD Image from local...",
             Loaded: "CrossPromotion: Interstitial Image {0} Loaded Successfully.",
@@ -16,8 +20,10 @@ internal sealed record PromotionKind(string PathFormat, PromotionKind.Texts Loca
             AllLoaded: "CrossPromotion: All Interstitial AD Images Loaded From Server!"),
         FailureLog: "CrossPromotion: Unable to load Interstitial image from server!");
 
+    /// <summary>A quarter of a megapixel, such as 1,280 by 200: 1 MB once decoded.</summary>
     public static readonly PromotionKind Banner = new(
         "{0}/CrossPromotionData/{1}/Banner{2}.png",
+        MostPixels: 1 << 18,
         Local: new(
             Reading: "CrossPromotion: Reading banner AD Image from local...",
             Loaded: "CrossPromotion: Banner Image {0} Loaded Successfully.",

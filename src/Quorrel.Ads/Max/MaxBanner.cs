@@ -15,18 +15,17 @@ internal sealed class MaxBanner(MaxAdsProvider provider)
 
     public void InitializeBannerAd()
     {
-        if (!IsServed)
-            return;
-
-        var events = Sdk.EventsOf(AdFormat.Banner);
-        events.Loaded = Queued(OnLoaded);
-        events.LoadFailed = Queued<string>(OnLoadFailed);
-        events.Clicked = Queued(static () => Log.Info("MAX Applovin: Banner ad clicked"));
-        events.RevenuePaid = Queued<MaxAdInfo>(static info => MaxRevenue.Report("MAX Applovin: Banner ad revenue paid", info));
+        if (IsServed)
+            Follow();
     }
 
+    /// <summary>
+    /// Follows the banner before making it: at the start the banner may not have been served yet, and one that a later
+    /// configuration switches on must still report its load and its impressions.
+    /// </summary>
     public void Create()
     {
+        Follow();
         var unit = Ads.bannerAdUnitId;
         Sdk.CreateView(AdFormat.Banner, unit, AdPosition.Of(Ads.bannerPlacement));
         Sdk.SetBannerBackgroundColor(unit, Color.Black);
@@ -39,6 +38,15 @@ internal sealed class MaxBanner(MaxAdsProvider provider)
         if (IsServed)
             Sdk.Show(AdFormat.Banner, Ads.bannerAdUnitId);
         return IsServed;
+    }
+
+    private void Follow()
+    {
+        var events = Sdk.EventsOf(AdFormat.Banner);
+        events.Loaded = Queued(OnLoaded);
+        events.LoadFailed = Queued<string>(OnLoadFailed);
+        events.Clicked = Queued(static () => Log.Info("MAX Applovin: Banner ad clicked"));
+        events.RevenuePaid = Queued<MaxAdInfo>(static info => MaxRevenue.Report("MAX Applovin: Banner ad revenue paid", info));
     }
 
     private void OnLoaded()

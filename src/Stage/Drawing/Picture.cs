@@ -34,14 +34,15 @@ public sealed class Picture
         }
     }
 
-    /// <summary>Reads a PNG or JPEG file's bytes; null when they hold no picture.</summary>
-    public static Picture? Decode(byte[] file)
+    /// <summary>Reads a PNG or JPEG file's bytes; null when they hold no picture, or one of more than so many pixels.</summary>
+    public static Picture? Decode(byte[] file, int mostPixels = LongestDecodedSide * LongestDecodedSide)
     {
         try
         {
             using var stream = new MemoryStream(file);
             var header = ImageInfo.FromStream(stream);
-            if (header is not { Width: > 0 and <= LongestDecodedSide, Height: > 0 and <= LongestDecodedSide })
+            if (header is not { Width: > 0 and <= LongestDecodedSide, Height: > 0 and <= LongestDecodedSide }
+                || (long)header.Value.Width * header.Value.Height > mostPixels)
                 return null;
             var image = ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
             return new Picture(image.Width, image.Height, image.Data);

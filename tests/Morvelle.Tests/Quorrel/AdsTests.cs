@@ -248,6 +248,26 @@ public sealed class AdsTests
     }
 
     [Theory]
+    [InlineData(1, "AdMob", "admob_sdk", true)]
+    [InlineData(2, "MAX", "applovin_max_sdk", true)]
+    [InlineData(2, "MAX", "applovin_max_sdk", false)]
+    public void A_banner_switched_on_after_the_start_comes_up_and_reports_itself(
+        int network, string name, string source, bool isFirstFetchFailed)
+    {
+        // A damaged file on a new profile fails the first fetch, as a first start offline does; the retry comes 30 s later.
+        using var launch = new Launch(isFirstFetchFailed ? "[]" : null);
+        var game = launch.Started();
+
+        launch.SaveRemote($$"""{ "banner": {{network}} }""");
+        game.Seconds(isFirstFetchFailed ? 27 : 1.5f);
+
+        Assert.True(game.IsShown($"{name} Banner"));
+        Assert.True(Ads.CheckBannerIsAvailable(null));
+        Assert.Contains($"\"source\":\"{source}\"", File.ReadAllText(launch.Folder["analytics.jsonl"]));
+        Assert.Equal(name == "MAX", launch.Events.Contains("ad_impression"));
+    }
+
+    [Theory]
     [InlineData(1, "AdMob")]
     [InlineData(2, "MAX")]
     public void A_cold_start_app_open_ad_ends_the_splash_and_a_later_one_leaves_the_game_alone(int network, string name)
@@ -309,6 +329,23 @@ public sealed class AdsTests
         }
 
         Assert.Equal((false, !fails), (game.IsShown("Loading Ad"), Ads.isReadyToShowAppOpen));
+    }
+
+    [Fact]
+    public void Until_a_static_interstitial_is_there_to_replace_it_the_app_open_ad_shows_itself()
+    {
+        using var launch = new Launch("""{ "appOpen": 2, "replaceAppOpenAd": true }""", static ads =>
+        {
+            ads.splashSceneSwitchTime = 9;
+            Preferences.SetInt(AdsManager.LaunchCountKey, 1);
+        });
+
+        // The cold start comes before AdMob, the only network with static interstitials, has started.
+        var game = launch.Game.Until(() => launch.Game.IsShown("MAX AppOpen"), within: 2);
+        game.Seconds(0.5f).Tap("Close Ad").Seconds(4);
+        launch.RegainFocus();
+
+        Assert.True(game.IsShown("AdMob Interstitial") && game.IsShown("Loading Ad"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Quorrel.Ads;
 
@@ -7,6 +8,9 @@ public sealed class CrossPromotionTests : IDisposable, IActivity, IPackageManage
 {
     private const string Copies = "CrossPromotionData/Quillmere";
 
+    /// <summary>A picture of a few kilobytes that would take 9 MB once decoded, and as much again to draw.</summary>
+    private static readonly Lazy<byte[]> Vast = new(() => new Picture(1500, 1500, new byte[1500 * 1500 * 4]).EncodePng());
+
     private readonly LoopbackServer server = new();
 
     public CrossPromotionTests()
@@ -15,6 +19,7 @@ public sealed class CrossPromotionTests : IDisposable, IActivity, IPackageManage
         server.Files["wide.png"] = Png(90, 60);
         server.Files["huge.png"] = [.. Png(1, 1), .. new byte[5 << 20]];
         server.Files["text.png"] = "No picture."u8.ToArray();
+        server.Files["vast.png"] = Vast.Value;
     }
 
     private static CrossPromotionManager Manager => CrossPromotionManager.Instance!;
@@ -42,8 +47,8 @@ public sealed class CrossPromotionTests : IDisposable, IActivity, IPackageManage
             Directory.GetFiles(launch.Folder[Copies]).Select(Path.GetFileName).Order());
         Assert.EndsWith($"{text}\v", File.ReadAllText(launch.Folder[$"{Copies}/CommonLink.save"]));
 
-        launch.Game.Restart().Frames(2).Tap("House Banner");
-        Assert.True(AllIsLoaded());
+        launch.Game.Restart();
+        PlayUntil(launch, AllIsLoaded).Tap("House Banner");
         Assert.Equal(["data", "tall.png", "tall.png", "tall.png"], server.Requests);
         Assert.Equal(["market://details?id=c"], launch.Game.Device.Opened);
     }
@@ -60,6 +65,7 @@ public sealed class CrossPromotionTests : IDisposable, IActivity, IPackageManage
         List<string> answers = [];
 
         game.Tap("More Games").Screenshot("house-interstitial");
+        Assert.True(game.IsShown("Interstitial/Ad Tag"));
         Assert.True(Manager.ShowCrossPromotionInterstitialAD(answers.Add));
         Assert.Equal(0, music.Volume);
         game.Tap(control);
@@ -68,10 +74,24 @@ public sealed class CrossPromotionTests : IDisposable, IActivity, IPackageManage
         Assert.Equal(["Cross-promotion Interstitial"], answers);
     }
 
+    [Fact]
+    public void The_house_banner_is_labelled_and_offers_no_interstitial_that_cannot_show()
+    {
+        Offer([Entry("a", "missing.png")], [Entry("c")]);
+        using var launch = Start();
+        var game = PlayUntil(launch, Manager.IsCrossPromotionBannerIsLoaded).Frames();
+        Assert.Equal((true, false), (game.IsShown("House Banner/Ad Tag"), game.IsShown("More Games")));
+
+        // Its picture is given up, and the interstitial is ready with nothing to show.
+        PlayUntil(launch, Manager.IsCrossPromotionInterstitialIsLoaded);
+        Assert.False(game.Frames().IsShown("More Games"));
+    }
+
     [Theory]
     [InlineData("missing.png", 10)]
     [InlineData("text.png", 10)]
     [InlineData("huge.png", 10)]
+    [InlineData("vast.png", 10)]
     [InlineData("file:///etc/passwd", 0)]
     public void A_picture_that_cannot_be_had_is_given_up_and_an_empty_gallery_shows_nothing(string picture, int attempts)
     {
@@ -81,6 +101,50 @@ public sealed class CrossPromotionTests : IDisposable, IActivity, IPackageManage
         var music = Scene.Add("Music").Add<AudioSource>();
 
         Assert.Equal((1 + attempts, false, 1), (server.Requests.Count, Manager.ShowCrossPromotionInterstitialAD(), music.Volume));
+    }
+
+    [Fact]
+    public void Only_the_first_six_games_of_each_list_are_advertised()
+    {
+        string[] games = [.. Enumerable.Range(0, 12).Select(i => Entry($"{i}"))];
+        Offer(games, games);
+        using var launch = Start();
+        PlayUntil(launch, AllIsLoaded);
+
+        var pictures = Enumerable.Range(0, 6).SelectMany(i => (string[])[$"Banner{i}.png", $"Interstitial{i}.png"]);
+        Assert.Equal(
+            pictures.Append("CommonLink.save").Order(), Directory.GetFiles(launch.Folder[Copies]).Select(Path.GetFileName).Order());
+        Assert.Equal(1 + 12, server.Requests.Count);
+    }
+
+    [Fact]
+    public async Task The_copies_are_read_while_the_game_plays_on()
+    {
+        Offer([Entry("a")], [Entry("c")]);
+        using var launch = Start();
+        PlayUntil(launch, AllIsLoaded);
+        var copy = launch.Folder[$"{Copies}/Interstitial0.png"];
+        var picture = await File.ReadAllBytesAsync(copy);
+        File.Delete(copy);
+        using (var pipe = Process.Start("mkfifo", [copy]))
+            await pipe.WaitForExitAsync();
+
+        // Reading the pipe waits for this writer, as reading a large copy from a slow disk takes its time.
+        var hasPlayedOn = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var writer = Task.Run(async () =>
+        {
+            await Task.WhenAny(hasPlayedOn.Task, Task.Delay(TimeSpan.FromSeconds(5)));
+            await File.WriteAllBytesAsync(copy, picture);
+        });
+        launch.Game.Restart();
+        PlayUntil(launch, () => launch.Log.Contains("Reading Interstitial AD Image from local...")).Seconds(1);
+        var isLoadedMeanwhile = AllIsLoaded();
+        hasPlayedOn.SetResult();
+        await writer;
+
+        Assert.False(isLoadedMeanwhile);
+        PlayUntil(launch, AllIsLoaded);
+        Assert.Equal(["data", "tall.png", "tall.png"], server.Requests);
     }
 
     [Theory]
@@ -115,7 +179,7 @@ public sealed class CrossPromotionTests : IDisposable, IActivity, IPackageManage
         Directory.CreateDirectory(launch.Folder[Copies]);
         File.WriteAllBytes(launch.Folder[$"{Copies}/CommonLink.save"], Convert.FromHexString(bytes.Replace(" ", "")));
 
-        launch.Game.Frames();
+        PlayUntil(launch, () => AllIsLoaded() || launch.Log.Contains("Loading Data from server..."));
 
         Assert.Equal((isTaken, !isTaken), (AllIsLoaded(), launch.Log.Contains("Loading Data from server...")));
     }

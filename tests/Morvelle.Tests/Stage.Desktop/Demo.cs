@@ -11,12 +11,17 @@ internal static class Demo
 
     public static readonly Color ButtonColor = Color.Hex(0x2040C0);
 
+    /// <summary>Links as the game builds them, each of a form that a parser would normalise.</summary>
+    public static readonly string[] Links =
+        ["market://details?id=com.quorrel.morvelle", "market://search?q=pub:Quillmere", "https://quillmere.example"];
+
     private static int Main(string[] arguments)
     {
         Action build = arguments[0] switch
         {
             "faulty" => () => Scene.Add("Trap").Add<Trap>(),
             "unbuildable" => Collapse,
+            "links" => static () => Scene.Add("Links").Add<LinkOpener>(),
             _ => Build,
         };
         return CommandLine.Run(arguments[1..], run => Launcher.Run(run with { Game = new() { Scenes = [new("Demo", build)] } }));
@@ -56,6 +61,11 @@ internal static class Demo
         }
 
         protected override void OnDestroyed() => Count("farewells");
+    }
+
+    private sealed class LinkOpener : Component
+    {
+        protected override void OnFirstFrame() => Array.ForEach(Links, Application.OpenAddress);
     }
 
     private sealed class Trap : Component

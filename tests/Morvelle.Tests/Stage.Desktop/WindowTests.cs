@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Morvelle.Tests;
 
 [Collection(nameof(RealTime))]
@@ -87,6 +89,26 @@ public sealed class WindowTests
         using var run = new ChildProcess("env", [.. device, "dotnet", demo, "lit", "--data-dir", data.Path], screen.Display);
 
         Eventually.True(() => File.Exists(recording) && File.ReadAllBytes(recording).Any(sample => sample != 0));
+    }
+
+    /// <summary>On Linux the system opens a link with xdg-open, here one that notes what it is given.</summary>
+    [WindowFact]
+    [SupportedOSPlatform("linux")]
+    public void Links_reach_the_system_as_they_were_built()
+    {
+        using var screen = new VirtualScreen();
+        using var data = new TempFolder();
+        using var tools = new TempFolder();
+        var (opener, opened) = (tools["xdg-open"], tools["opened"]);
+        File.WriteAllText(opener, $"#!/bin/sh\nprintf '%s\\n' \"$1\" >> '{opened}'\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        var demo = Path.Combine(AppContext.BaseDirectory, Demo.Assembly);
+        var path = $"PATH={tools.Path}:{Environment.GetEnvironmentVariable("PATH")}";
+
+        using var run = new ChildProcess("env", [path, "dotnet", demo, "links", "--data-dir", data.Path], screen.Display);
+
+        Eventually.True(() => File.Exists(opened) && File.ReadAllLines(opened).Length == Demo.Links.Length);
+        Assert.Equal(Demo.Links.Order(), File.ReadAllLines(opened).Order());
     }
 
     [WindowFact]
