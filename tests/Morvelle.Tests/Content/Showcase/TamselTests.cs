@@ -1,5 +1,6 @@
 using Content.Sounds;
 using Morvelle.Board;
+using Morvelle.Levels;
 using Morvelle.Rules;
 using static Morvelle.Tests.TemplateNumbers;
 
@@ -84,6 +85,22 @@ public sealed class TamselTests
         table.Game.Tap(cell.Transform.LastChild!).Seconds(1.5f);
 
         Assert.Equal((0, null), (cell.Transform.ChildCount, SkillButton.currentlyUsingSkill));
+    }
+
+    [Fact]
+    public void Two_hammers_bought_in_quick_succession_each_smash_their_own_stack()
+    {
+        using var table = ShowcaseTable.Open(Tamsel, level: 2);
+        var (game, player) = (table.Game, Player(table));
+        var stacks = player.Cells.FindAll(static cell => cell.HoldsPieces);
+        game.Tap("Hammer Skill/Hammer").Tap(stacks[0].Transform.LastChild!).Seconds(1.5f);
+        table.Root.FindBelow<CollectedPiecesCounter>()!.IncreaseCollectedCounterWithoutEffects(100 - table.Money);
+        var tiles = stacks[1].Transform.ChildCount + stacks[2].Transform.ChildCount;
+
+        game.Tap("Hammer Skill/Hammer").Tap(stacks[1].Transform.LastChild!).Seconds(0.1f);
+        game.Tap("Hammer Skill/Hammer").Tap(stacks[2].Transform.LastChild!).Seconds(1.5f);
+
+        Assert.Equal((0, 0, 100 - 80 + tiles), (stacks[1].Transform.ChildCount, stacks[2].Transform.ChildCount, table.Money));
     }
 
     [Fact]
