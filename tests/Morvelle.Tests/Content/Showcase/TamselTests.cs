@@ -49,6 +49,20 @@ public sealed class TamselTests
     }
 
     [Fact]
+    public void A_flicked_stack_lands_on_the_cell_where_it_was_let_go()
+    {
+        using var table = ShowcaseTable.Open(Tamsel);
+        var player = Player(table);
+        var (stack, cell) = (player.Stacks[0], player.FreeCells[^1]);
+        var tiles = DragPlayer.ColorsOf(stack);
+
+        table.Game.Flick(table.Game.PixelOf(stack.Transform.LastChild!), Camera.Main!.WorldToScreen(cell.Transform.Position));
+        player.Settle();
+
+        Assert.Equal(tiles, DragPlayer.ColorsOf(cell));
+    }
+
+    [Fact]
     public void On_a_turned_board_cells_are_bought_in_order_and_a_stack_is_smashed()
     {
         using var table = ShowcaseTable.Open(Tamsel, level: 2);
