@@ -2,6 +2,7 @@ using Content.Sounds;
 using Morvelle.Board;
 using Morvelle.Levels;
 using Morvelle.Rules;
+using Morvelle.Templates;
 using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
@@ -60,6 +61,24 @@ public sealed class TamselTests
         player.Settle();
 
         Assert.Equal(tiles, DragPlayer.ColorsOf(cell));
+    }
+
+    [Fact]
+    public void The_cell_that_lights_under_a_carried_stack_is_the_one_under_the_pointer_even_at_its_edge()
+    {
+        using var table = ShowcaseTable.Open(Tamsel);
+        var (game, player) = (table.Game, Player(table));
+        var stack = player.Stacks[0];
+        game.MoveTo(game.PixelOf(stack.Transform.LastChild!)).Press();
+
+        foreach (var cell in player.FreeCells)
+        {
+            foreach (var edge in (Vector3[])[Vector3.Forward, Vector3.Back])
+            {
+                game.MoveTo(Camera.Main!.WorldToScreen(cell.Transform.Position + edge * 0.4f)).Frames();
+                Assert.Equal([cell], player.Cells.FindAll(lit => lit.Require<ColorManager>().GetColor() == stack.gridHighlightedColor));
+            }
+        }
     }
 
     [Fact]
