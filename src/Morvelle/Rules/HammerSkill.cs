@@ -16,6 +16,9 @@ public sealed class HammerSkill : Component
     /// </summary>
     private Transform? piece;
 
+    /// <summary>The stack that this hammer is coming down on, until it lands.</summary>
+    public CheckNeighbours? Target => piece?.IfAlive?.FindAbove<CheckNeighbours>();
+
     /// <summary>Smashes the whole stack, which scores like a match.</summary>
     public void Impact()
     {

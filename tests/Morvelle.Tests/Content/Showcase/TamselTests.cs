@@ -137,6 +137,21 @@ public sealed class TamselTests
     }
 
     [Fact]
+    public void A_stack_that_a_hammer_is_coming_down_on_is_no_target_for_the_next()
+    {
+        using var table = ShowcaseTable.Open(Tamsel, level: 2);
+        var (game, player) = (table.Game, Player(table));
+        var stacks = player.Cells.FindAll(static cell => cell.HoldsPieces);
+        table.Root.FindBelow<CollectedPiecesCounter>()!.IncreaseCollectedCounterWithoutEffects(100);
+        var tiles = stacks[0].Transform.ChildCount + stacks[1].Transform.ChildCount;
+
+        game.Tap("Hammer Skill/Hammer").Tap(stacks[0].Transform.LastChild!);
+        game.Tap("Hammer Skill/Hammer").Tap(stacks[0].Transform.LastChild!).Tap(stacks[1].Transform.LastChild!).Seconds(1.5f);
+
+        Assert.Equal((0, 0, 100 - 40 + tiles), (stacks[0].Transform.ChildCount, stacks[1].Transform.ChildCount, table.Money));
+    }
+
+    [Fact]
     public void Drops_and_turns_in_quick_succession_leave_every_tile_in_its_slot()
     {
         using var table = ShowcaseTable.Open(Tamsel, level: 2);
