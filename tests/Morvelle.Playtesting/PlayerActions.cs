@@ -60,6 +60,16 @@ public static class PlayerActions
             return game.Frames(2).Release();
         }
 
+        /// <summary>A drag so quick that its last move and the release reach the game together.</summary>
+        public Playtest Flick(Vector2 from, Vector2 to, int frames = 3)
+        {
+            game.MoveTo(from).Press();
+            for (var frame = 1f; frame < frames; frame++)
+                game.MoveTo(Vector2.Lerp(from, to, frame / frames));
+            game.World.Input.MovePointer(to);
+            return game.Release();
+        }
+
         public Playtest Slide(Slider slider, float value) =>
             game.Tap(slider.Transform.ToWorld(new Vector3(slider.KnobX(value), 0, 0)).AsVector2());
 

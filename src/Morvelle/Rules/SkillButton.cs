@@ -67,8 +67,16 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
 
     private ShowRemoveIcons? RemoveIcons => Root.FindBelow<ShowRemoveIcons>();
 
-    private IEnumerable<CheckNeighbours> ColoredStacks =>
-        Root.AllBelow<CheckNeighbours>().Where(cell => !cell.GetTopChildColor(cell.Transform).Matches(Color.White));
+    /// <summary>The stacks with a coloured top, but for those that a hammer is already coming down on: a use is paid for.</summary>
+    private IEnumerable<CheckNeighbours> ColoredStacks
+    {
+        get
+        {
+            var hammered = Scene.FindAll<HammerSkill>().ConvertAll(static hammer => hammer.Target);
+            return Root.AllBelow<CheckNeighbours>()
+                .Where(cell => !cell.GetTopChildColor(cell.Transform).Matches(Color.White) && !hammered.Contains(cell));
+        }
+    }
 
     private bool HasTarget => skillType switch
     {

@@ -2,13 +2,15 @@ namespace Stage;
 
 /// <summary>
 /// Where a host puts what the player does. Each frame takes events until one would hide another, so a press and its release
-/// never share a frame, each happens where the pointer was, and none is dropped.
+/// never share a frame, each happens where the pointer was, and none is dropped. A release waits for the frame after a move
+/// of the held pointer, so that a drag sees the place where it was let go.
 /// </summary>
 public sealed class InputQueue
 {
     private readonly Queue<Event> pending = new();
     private SwitchBank buttons;
     private SwitchBank keys;
+    private bool heldPointerMoved;
 
     private enum Kind
     {
@@ -58,14 +60,15 @@ public sealed class InputQueue
     {
         buttons.BeginFrame();
         keys.BeginFrame();
-        (Wheel, Typed) = (0, "");
+        (Wheel, Typed, heldPointerMoved) = (0, "", false);
         while (pending.TryPeek(out var next) && FitsThisFrame(next))
             Take(pending.Dequeue());
     }
 
     private bool FitsThisFrame(in Event next) => next.Kind switch
     {
-        Kind.Move or Kind.Button => !buttons.AnyChanged,
+        Kind.Move => !buttons.AnyChanged,
+        Kind.Button => !buttons.AnyChanged && !(heldPointerMoved && !next.IsOn),
         Kind.Wheel => Wheel == 0,
         Kind.Key => !keys.HasChanged(next.Index) && Typed.Length == 0,
         Kind.Text => !keys.AnyChanged,
@@ -77,6 +80,7 @@ public sealed class InputQueue
         switch (next.Kind)
         {
             case Kind.Move:
+                heldPointerMoved |= buttons.AnyHeld && next.Value != Position;
                 Position = next.Value;
                 break;
             case Kind.Button:

@@ -8,6 +8,8 @@ internal struct SwitchBank
 
     public readonly bool AnyChanged => changed != 0;
 
+    public readonly bool AnyHeld => held != 0;
+
     public readonly bool IsHeld(int index) => (held >> index & 1) != 0;
 
     public readonly bool HasChanged(int index) => (changed >> index & 1) != 0;

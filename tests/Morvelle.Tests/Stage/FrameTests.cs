@@ -97,6 +97,24 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void A_release_that_comes_with_a_move_of_the_held_pointer_waits_for_the_next_frame()
+    {
+        using var game = Playtest.Of(() => { });
+        game.Press();
+        game.World.Input.MovePointer(new(10, 0));
+        game.World.Input.MovePointer(new(20, 0));
+        game.World.Input.SetButton(PointerButton.Primary, false);
+
+        while (!game.World.Input.IsEmpty)
+        {
+            game.Frames();
+            notes.Add($"{Pointer.Position.X}{(Pointer.IsHeld() ? " held" : "")}{(Pointer.WasReleased() ? " up" : "")}");
+        }
+
+        Assert.Equal(["20 held", "20 up"], notes);
+    }
+
+    [Fact]
     public void An_exception_is_reported_with_its_object_and_the_frame_goes_on()
     {
         var errors = new StringWriter();

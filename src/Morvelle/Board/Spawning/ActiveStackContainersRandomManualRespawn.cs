@@ -62,7 +62,14 @@ public sealed class ActiveStackContainersRandomManualRespawn : Component
 
     private static Transform? CellOf(SpawnerOfStackContainer spawner) => spawner.Get<FollowObject>()?.objectToFollow;
 
-    private static bool IsFree(SpawnerOfStackContainer spawner) =>
-        spawner.IsAlive && !spawner.AllBelow<ColorManager>(includeInactive: true).Any()
-            && CellOf(spawner) is not { ChildCount: > 0 };
+    /// <summary>
+    /// A cell that is clearing has given up its pieces, and its merged piece is still to come. A container that has not yet
+    /// built, or not yet handed its pieces over, holds no colours but is no less there.
+    /// </summary>
+    private static bool IsFree(SpawnerOfStackContainer spawner)
+    {
+        if (!spawner.IsAlive || spawner.Transform.ChildCount > 0 || spawner.AllBelow<ColorManager>(includeInactive: true).Any())
+            return false;
+        return CellOf(spawner) is not { } cell || cell.ChildCount == 0 && cell.Get<CheckNeighbours>() is not { IsClearing: true };
+    }
 }

@@ -138,10 +138,23 @@ public sealed class BoltMover : Component, IContactListener
 
     private Vector3 NearestOnAxis(Vector3 point) => Centre + Transform.Forward * Vector3.Dot(point - Centre, Transform.Forward);
 
+    private static bool IsObstacle(Collider collider) =>
+        Mentions(collider, "bolt") || Mentions(collider, "nut") || Mentions(collider, "block");
+
     private bool SeesObstacle() =>
         boltStart is not null
         && Physics.Raycast(new(boltStart.Position, boltStart.Forward), out var hit, LookAhead)
-        && (Mentions(hit.Collider, "bolt") || Mentions(hit.Collider, "nut") || Mentions(hit.Collider, "block"));
+        && IsObstacle(hit.Collider);
+
+    /// <summary>Whether nothing of this template stands anywhere on the way that the head takes out of the board.</summary>
+    private bool IsWayOutClear()
+    {
+        if (boltStart is null)
+            return true;
+        var template = FindAbove<ShowcaseParent>();
+        return !Physics.RaycastAll(new(boltStart.Position, boltStart.Forward))
+            .Exists(hit => IsObstacle(hit.Collider) && hit.Collider.FindAbove<ShowcaseParent>() == template);
+    }
 
     private void RemoveBy(IRemovalSkill skill)
     {
@@ -153,13 +166,21 @@ public sealed class BoltMover : Component, IContactListener
         Run(RemoveBolt());
     }
 
-    /// <summary>It has no end: the exit counter destroys the bolt.</summary>
+    /// <summary>
+    /// It has no end: the exit counter destroys the bolt. A bolt that will be sent back still crosses its blocks when it is
+    /// home again, so it lets go of them only once it is sure to leave: taken by a skill, or with its way out clear.
+    /// </summary>
     private IEnumerator<Wait> RemoveBolt()
     {
-        foreach (var box in Scene.FindAll<ScrewBox>())
-            box.RemoveHoldingBolt(this);
+        var holdsBlocks = true;
         while (true)
         {
+            if (holdsBlocks && (isGoneForGood || IsWayOutClear()))
+            {
+                holdsBlocks = false;
+                foreach (var box in Scene.FindAll<ScrewBox>())
+                    box.RemoveHoldingBolt(this);
+            }
             Slide(RemovingSpeed);
             yield return Wait.Frame;
         }

@@ -134,7 +134,7 @@ public sealed class BoltsTests
     [Theory]
     [InlineData(0, false, 0.85f, 1.05f, 3)] // the whole jerk
     [InlineData(3, false, 0.3f, 0.7f, 3)]   // until its nut meets a block
-    [InlineData(5, true, 0.3f, 0.9f, 2)]    // until its head meets a bolt, having broken its block
+    [InlineData(5, true, 0.3f, 0.9f, 3)]    // until its head meets a bolt, which breaks no block
     public void A_bolt_that_cannot_leave_comes_back(int index, bool isBare, float least, float most, int blocksLeft)
     {
         using var table = Open(level: 2, out var bolts);

@@ -43,6 +43,22 @@ public sealed class Hobbet2Tests
     }
 
     [Fact]
+    public void New_stacks_wanted_during_a_merge_leave_its_cell_to_the_merged_chips()
+    {
+        using var table = ShowcaseTable.Open(Hobbet2);
+        var player = Player(table).Settle();
+        var merging = player.Cells[12];
+
+        table.Game.Drag(player.Cells[0], player.Cells[7]).Until(() => merging.IsClearing);
+        table.Game.Until(() => merging.Transform.ChildCount == 0);
+        while (merging.Transform.ChildCount == 0)
+            table.Game.Tap("More");
+        table.Game.Seconds(0.2f);
+
+        Assert.Equal([1, 1, 1, 1], DragPlayer.ColorsOf(merging));
+    }
+
+    [Fact]
     public void A_full_table_is_lost_and_can_be_tried_again()
     {
         using var table = ShowcaseTable.Open(Hobbet2, level: 3);

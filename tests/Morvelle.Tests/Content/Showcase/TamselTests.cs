@@ -1,6 +1,8 @@
 using Content.Sounds;
 using Morvelle.Board;
+using Morvelle.Levels;
 using Morvelle.Rules;
+using Morvelle.Templates;
 using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
@@ -48,6 +50,38 @@ public sealed class TamselTests
     }
 
     [Fact]
+    public void A_flicked_stack_lands_on_the_cell_where_it_was_let_go()
+    {
+        using var table = ShowcaseTable.Open(Tamsel);
+        var player = Player(table);
+        var (stack, cell) = (player.Stacks[0], player.FreeCells[^1]);
+        var tiles = DragPlayer.ColorsOf(stack);
+
+        table.Game.Flick(table.Game.PixelOf(stack.Transform.LastChild!), Camera.Main!.WorldToScreen(cell.Transform.Position));
+        player.Settle();
+
+        Assert.Equal(tiles, DragPlayer.ColorsOf(cell));
+    }
+
+    [Fact]
+    public void The_cell_that_lights_under_a_carried_stack_is_the_one_under_the_pointer_even_at_its_edge()
+    {
+        using var table = ShowcaseTable.Open(Tamsel);
+        var (game, player) = (table.Game, Player(table));
+        var stack = player.Stacks[0];
+        game.MoveTo(game.PixelOf(stack.Transform.LastChild!)).Press();
+
+        foreach (var cell in player.FreeCells)
+        {
+            foreach (var edge in (Vector3[])[Vector3.Forward, Vector3.Back])
+            {
+                game.MoveTo(Camera.Main!.WorldToScreen(cell.Transform.Position + edge * 0.4f)).Frames();
+                Assert.Equal([cell], player.Cells.FindAll(lit => lit.Require<ColorManager>().GetColor() == stack.gridHighlightedColor));
+            }
+        }
+    }
+
+    [Fact]
     public void On_a_turned_board_cells_are_bought_in_order_and_a_stack_is_smashed()
     {
         using var table = ShowcaseTable.Open(Tamsel, level: 2);
@@ -84,6 +118,37 @@ public sealed class TamselTests
         table.Game.Tap(cell.Transform.LastChild!).Seconds(1.5f);
 
         Assert.Equal((0, null), (cell.Transform.ChildCount, SkillButton.currentlyUsingSkill));
+    }
+
+    [Fact]
+    public void Two_hammers_bought_in_quick_succession_each_smash_their_own_stack()
+    {
+        using var table = ShowcaseTable.Open(Tamsel, level: 2);
+        var (game, player) = (table.Game, Player(table));
+        var stacks = player.Cells.FindAll(static cell => cell.HoldsPieces);
+        game.Tap("Hammer Skill/Hammer").Tap(stacks[0].Transform.LastChild!).Seconds(1.5f);
+        table.Root.FindBelow<CollectedPiecesCounter>()!.IncreaseCollectedCounterWithoutEffects(100 - table.Money);
+        var tiles = stacks[1].Transform.ChildCount + stacks[2].Transform.ChildCount;
+
+        game.Tap("Hammer Skill/Hammer").Tap(stacks[1].Transform.LastChild!).Seconds(0.1f);
+        game.Tap("Hammer Skill/Hammer").Tap(stacks[2].Transform.LastChild!).Seconds(1.5f);
+
+        Assert.Equal((0, 0, 100 - 80 + tiles), (stacks[1].Transform.ChildCount, stacks[2].Transform.ChildCount, table.Money));
+    }
+
+    [Fact]
+    public void A_stack_that_a_hammer_is_coming_down_on_is_no_target_for_the_next()
+    {
+        using var table = ShowcaseTable.Open(Tamsel, level: 2);
+        var (game, player) = (table.Game, Player(table));
+        var stacks = player.Cells.FindAll(static cell => cell.HoldsPieces);
+        table.Root.FindBelow<CollectedPiecesCounter>()!.IncreaseCollectedCounterWithoutEffects(100);
+        var tiles = stacks[0].Transform.ChildCount + stacks[1].Transform.ChildCount;
+
+        game.Tap("Hammer Skill/Hammer").Tap(stacks[0].Transform.LastChild!);
+        game.Tap("Hammer Skill/Hammer").Tap(stacks[0].Transform.LastChild!).Tap(stacks[1].Transform.LastChild!).Seconds(1.5f);
+
+        Assert.Equal((0, 0, 100 - 40 + tiles), (stacks[0].Transform.ChildCount, stacks[1].Transform.ChildCount, table.Money));
     }
 
     [Fact]

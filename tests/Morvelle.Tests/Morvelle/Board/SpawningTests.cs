@@ -139,20 +139,38 @@ public sealed class SpawningTests
     [InlineData("- B - -", 9, 0, 3)] // it runs out of cells
     public void New_stacks_appear_only_on_free_cells(string stacks, int wanted, int fewestFree, int appear)
     {
+        using var table = RespawnTable(stacks, new() { countToSpawnAtStart = wanted, minimumEmptyGridsNeededToSpawn = fewestFree });
+
+        var shown = table.Wait(2).Stacks.Split(' ');
+
+        Assert.Equal(("B", appear), (shown[1], shown.Count(stack => stack == "A")));
+    }
+
+    [Fact]
+    public void Two_respawns_at_once_do_not_share_a_spawner_whose_stack_has_yet_to_build()
+    {
+        using var table = RespawnTable("- B", new() { spawnAtStart = false, minimumEmptyGridsNeededToSpawn = 1 });
+        var respawner = table.Root.Require<ActiveStackContainersRandomManualRespawn>();
+
+        respawner.TryToRespawn(0, 0);
+        respawner.TryToRespawn(0, 0);
+
+        Assert.Equal("A B", table.Wait(2).Stacks);
+    }
+
+    /// <summary>A spawner of one-piece stacks follows each cell.</summary>
+    private static StackTable RespawnTable(string stacks, ActiveStackContainersRandomManualRespawn respawner)
+    {
         var container = new ObjectTemplate("Stack", stack =>
         {
             var random = stack.Add(Supplies.Random(1, 1));
             (random.doesHaveOnEnableMethod, random.addChildrenToGridAtStart, random.getGridParentFromFollowerScript) =
                 (false, true, true);
         });
-        using var table = new StackTable(stacks, arrange: t =>
+        return new StackTable(stacks, arrange: t =>
         {
             t.Root.Owner.Add(new UnlockedColors { stackColors = StackTable.Palette });
-            t.Root.Owner.Add(new ActiveStackContainersRandomManualRespawn
-            {
-                countToSpawnAtStart = wanted,
-                minimumEmptyGridsNeededToSpawn = fewestFree,
-            });
+            t.Root.Owner.Add(respawner);
             foreach (var cell in t.Cells)
             {
                 var spawner = t.Root.Owner.AddChild("Spawner");
@@ -160,10 +178,6 @@ public sealed class SpawningTests
                 spawner.Add(new SpawnerOfStackContainer { stackContainerRandom = container });
             }
         });
-
-        var shown = table.Wait(2).Stacks.Split(' ');
-
-        Assert.Equal(("B", appear), (shown[1], shown.Count(stack => stack == "A")));
     }
 
     private static SceneObject Unlocked(int count) =>
