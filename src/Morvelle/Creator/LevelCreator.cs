@@ -38,10 +38,16 @@ public sealed class LevelCreator : Component, ILevelCreator
     public SceneObject? objectsHolderTestGame;
     public SceneObject? objectsHolderNewLevelPrefab;
 
+    /// <summary>The levels' targets as they stood when the creator opened.</summary>
+    private int[] targets = [];
+
+    private CollectedStacksCounter? Counter => showcase?.FindBelow<CollectedStacksCounter>();
+
     public void OpenLevelCreator()
     {
         gameModeAnim?.Play(CloseGameModeClip);
         showcase?.FindBelow<TutorialHandManager>()?.HideTutorial(isHidingBecauseCompleted: true);
+        targets = [.. Counter?.needToCollect ?? []];
         ShowGame(false);
         showcase?.isInGameMode = false;
     }
@@ -52,6 +58,9 @@ public sealed class LevelCreator : Component, ILevelCreator
         AbandonCopy();
         gameModeAnim?.Play(OpenGameModeClip);
         ShowGame(true);
+
+        // A level that is shown again derives its target from what is left of it, which would count its cleared part twice.
+        Counter?.needToCollect = [.. targets];
         AllBelow<GridGenerator>().ToList().ForEach(static generator => generator.DeleteCurrentGrids());
         AllBelow<SpawnerOfStackContainer>().ToList().ForEach(static spawner => spawner.DeleteCurrentContainer());
         showcase?.isInGameMode = true;

@@ -1,6 +1,8 @@
 using Morvelle.Board;
 using Morvelle.Creator;
 using Morvelle.Feedback;
+using Morvelle.Puzzles.Bolts;
+using Morvelle.Templates;
 using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
@@ -37,6 +39,34 @@ public sealed class WorkshopTests
         Assert.DoesNotContain(Scene.Roots, root => root.Name == "DummyScrew");
     }
 
+    [Theory]
+    [InlineData(Tamsel)]
+    [InlineData(Scallin)]
+    [InlineData(ScrewPlates)]
+    [InlineData(Bolts)]
+    public void A_visit_to_the_creator_gives_back_a_level_that_is_under_way_as_it_was(int template)
+    {
+        using var table = ShowcaseTable.Open(template);
+        PlayABit(table, template);
+        var before = Shown(table);
+
+        new Designer(table).Open().Close();
+
+        Assert.Equal(before, Shown(table));
+    }
+
+    [Fact]
+    public void A_level_of_nuts_that_is_under_way_still_needs_all_its_runs_after_a_visit_to_the_creator()
+    {
+        using var table = ShowcaseTable.Open(Scallin);
+        var player = PlayABit(table, Scallin)!;
+
+        new Designer(table).Open().Close();
+        player.Tap(2).Tap(4).Tap(1).Tap(4);
+
+        Assert.Equal((2, 3, false), (table.Counter.GetCurrentlyCollected(), table.Counter.GetCurrentlyNeededToCollect(), table.IsOver));
+    }
+
     [Fact]
     public void Each_template_shows_its_own_popup_whichever_creator_was_built_last()
     {
@@ -53,6 +83,47 @@ public sealed class WorkshopTests
 
         Assert.Equal(7, designer.All<CheckNeighbours>().Count);
     }
+
+    /// <summary>Some way into the first level: a run of nuts has gone, a stack has been cleared, a plate or a bolt is out.</summary>
+    private static SortPlayer? PlayABit(ShowcaseTable table, int template)
+    {
+        SortPlayer? nuts = null;
+        switch (template)
+        {
+            case Tamsel:
+                var hexagons = new DragPlayer(table, neighbourDistance: 1.3f);
+                for (var move = 0; move < 3; move++)
+                    hexagons.Play();
+                break;
+            case Scallin:
+                nuts = new SortPlayer(table, fullStacksLeave: true).Tap(0).Tap(3).Tap(1).Tap(3).Tap(0).Tap(4).Tap(1).Tap(0)
+                    .Tap(2).Tap(0);
+                break;
+            case ScrewPlates:
+                new PlatePlayer(table.Game, table.Root.Owner).Play("a1 b2");
+                break;
+            case Bolts:
+                var bolt = table.Game.Seconds(0.6f) is var _ ? table.All<BoltMover>()[1] : null!;
+                foreach (var nut in bolt.AllBelow<NutMoveOnBolt>().OrderBy(nut => nut.Transform.LocalPosition.Z).ToList())
+                    table.Game.Tap(nut).Until(() => nut.Transform.Parent is null).Seconds(0.3f);
+                table.Game.Tap(bolt).Seconds(1.5f);
+                break;
+        }
+        table.Game.Seconds(2);
+        return nuts;
+    }
+
+    /// <summary>What the player sees of the level and its counters.</summary>
+    private static string Shown(ShowcaseTable table) => string.Join('\n',
+    [
+        $"{table.Counter.GetCurrentlyCollected()}/{table.Counter.GetCurrentlyNeededToCollect()} {table.Money} {table.IsOver}",
+        .. table.Game.Texts(),
+        .. from part in Scene.Roots.SelectMany(static root => root.AllBelow<MeshRenderer>())
+           where part.FindAbove<ShowcaseParent>() is null or { IsInView: true } && part.FindAbove<LevelCreator>() is null
+           let line = $"{part.Name} {Vector3.Round(part.Transform.Position * 100)} {part.Color}"
+           orderby line
+           select line,
+    ]);
 
     private static void Fumble(Designer designer, Random random)
     {
