@@ -1,5 +1,6 @@
 using Morvelle.Board;
 using Morvelle.Levels;
+using Morvelle.Rules;
 using Morvelle.Templates;
 using Morvelle.Tutorials;
 
@@ -48,6 +49,9 @@ public sealed class LevelCreator : Component, ILevelCreator
         gameModeAnim?.Play(CloseGameModeClip);
         showcase?.FindBelow<TutorialHandManager>()?.HideTutorial(isHidingBecauseCompleted: true);
         targets = [.. Counter?.needToCollect ?? []];
+
+        // Its buttons go out of sight with the game, and a skill left waiting would block those of every other template.
+        SkillButton.CallOffWaitingSkill();
         ShowGame(false);
         showcase?.isInGameMode = false;
     }

@@ -1,7 +1,9 @@
 using Morvelle.Board;
 using Morvelle.Creator;
 using Morvelle.Feedback;
+using Morvelle.Levels;
 using Morvelle.Puzzles.Bolts;
+using Morvelle.Rules;
 using Morvelle.Templates;
 using static Morvelle.Tests.TemplateNumbers;
 
@@ -67,6 +69,43 @@ public sealed class WorkshopTests
         Assert.Equal((2, 3, false), (table.Counter.GetCurrentlyCollected(), table.Counter.GetCurrentlyNeededToCollect(), table.IsOver));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Opening_the_creator_calls_off_a_waiting_skill_and_gives_back_what_it_cost(bool isPaid)
+    {
+        using var table = ShowcaseTable.Open(Tamsel, level: 2);
+        var (game, hammer) = (table.Game.Seconds(1), table.Root.FindBelow<SkillButton>()!);
+        table.Root.FindBelow<CollectedPiecesCounter>()!.IncreaseCollectedCounterWithoutEffects(100);
+        if (isPaid)
+            game.Tap("Hammer").Seconds(0.2f).Tap(ATarget()).Seconds(2);
+        var before = (table.Money, hammer.bottomText!.Text);
+
+        game.Tap("Hammer").Seconds(0.2f);
+        new Designer(table).Open().Close();
+
+        Assert.Equal((before, false), ((table.Money, hammer.bottomText.Text), game.IsShown("Hammer Prompt")));
+        game.Tap("Hammer").Seconds(0.2f);
+        var stack = ATarget().Transform.Parent!;
+        game.Tap(ATarget()).Seconds(2);
+        Assert.Equal(0, stack.ChildCount);
+
+        ClickableByHammer ATarget() => table.All<ClickableByHammer>()[0];
+    }
+
+    [Fact]
+    public void A_skill_that_waited_when_a_creator_opened_blocks_no_other_template()
+    {
+        using var table = ShowcaseTable.Open(Tamsel, level: 2, store: p => p.SetInt(LevelManager.LevelKeyOf("#16 Bolts"), 1));
+        table.Game.Seconds(1).Tap("Hammer").Seconds(0.2f);
+
+        new Designer(table).Open().Game.Tap("Sheet/Screws");
+        table.AwaitCamera().Game.Tap("Bolts");
+        table.AwaitCamera().Game.Seconds(1).Tap("Remove Bolt").Frames(2);
+
+        Assert.True(table.Game.IsShown("Remove Bolt Prompt"));
+    }
+
     [Fact]
     public void Each_template_shows_its_own_popup_whichever_creator_was_built_last()
     {
@@ -103,7 +142,8 @@ public sealed class WorkshopTests
                 new PlatePlayer(table.Game, table.Root.Owner).Play("a1 b2");
                 break;
             case Bolts:
-                var bolt = table.Game.Seconds(0.6f) is var _ ? table.All<BoltMover>()[1] : null!;
+                table.Game.Seconds(0.6f);
+                var bolt = table.All<BoltMover>()[1];
                 foreach (var nut in bolt.AllBelow<NutMoveOnBolt>().OrderBy(nut => nut.Transform.LocalPosition.Z).ToList())
                     table.Game.Tap(nut).Until(() => nut.Transform.Parent is null).Seconds(0.3f);
                 table.Game.Tap(bolt).Seconds(1.5f);
