@@ -106,6 +106,28 @@ public sealed class WorkshopTests
         Assert.True(table.Game.IsShown("Remove Bolt Prompt"));
     }
 
+    [Theory]
+    [InlineData(ScrewPlates, "Bar", "Next Page")]
+    [InlineData(ScrewPlates, "Bar", "Close Creator")]
+    [InlineData(ScrewPlates, "Screw", "Next Layer")]
+    [InlineData(ScrewPlates, "Tile", "Clear Board")]
+    [InlineData(Bolts, "Bolt", "Close Creator")]
+    public void A_release_over_a_button_places_nothing_of_what_is_carried(int template, string piece, string button)
+    {
+        using var table = ShowcaseTable.Open(template);
+        var designer = new Designer(table).Open();
+        designer.Carry(piece, 0.5f, 0.5f);
+
+        table.Game.Tap(button).Seconds(1);
+        if (!table.Root.isInGameMode)
+            designer.Close();
+        designer.Open().Game.Tap(Key.Escape);
+
+        var layers = designer.All<LayersManager>()[0].Transform.Children;
+        Assert.All(layers.SelectMany(layer => layer.Children), part => Assert.Equal(LayersManager.EditingAidName, part.Name));
+        Assert.False(designer.All<PlaceSelectedObject>()[0].IsPlacingObject());
+    }
+
     [Fact]
     public void Each_template_shows_its_own_popup_whichever_creator_was_built_last()
     {
