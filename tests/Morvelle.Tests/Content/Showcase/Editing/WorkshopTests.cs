@@ -129,6 +129,18 @@ public sealed class WorkshopTests
     }
 
     [Fact]
+    public void The_second_click_of_a_double_click_on_the_creator_button_changes_nothing_in_the_creator()
+    {
+        using var table = ShowcaseTable.Open(Scallin);
+        var game = table.Game.Seconds(1);
+        var door = game.PixelOf(game.Find("Open Creator"));
+
+        game.Tap(door).Frames(4).Tap(door).Seconds(1);
+
+        Assert.Equal(8, new Designer(table).All<CheckNeighbours>().Count);
+    }
+
+    [Fact]
     public void Each_template_shows_its_own_popup_whichever_creator_was_built_last()
     {
         using var table = ShowcaseTable.Open(Scallin);
