@@ -148,16 +148,19 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     public void RemovedBolt() => EndSkill();
 
     /// <summary>Ends the skill that waits for its target, whichever it is, and gives back what its use took.</summary>
-    public static void CallOffWaitingSkill()
+    public static void CallOffWaitingSkill() => currentlyUsingSkill?.CallOff();
+
+    /// <summary>Ends this skill if it waits for its target, and gives back what its use took.</summary>
+    public void CallOff()
     {
-        if (currentlyUsingSkill is not { } skill)
+        if (currentlyUsingSkill != this)
             return;
-        skill.EndSkill();
-        if (skill.paidWith is Payment.FreeUse)
-            skill.canUseForFreeCount++;
-        else if (skill.paidWith is Payment.Money)
-            skill.thisMoneyManager?.IncreaseCollectedCounterWithoutEffects(skill.priceToUse);
-        skill.CheckIfCanUseSkill();
+        EndSkill();
+        if (paidWith is Payment.FreeUse)
+            canUseForFreeCount++;
+        else if (paidWith is Payment.Money)
+            thisMoneyManager?.IncreaseCollectedCounterWithoutEffects(priceToUse);
+        CheckIfCanUseSkill();
     }
 
     protected override void OnFirstFrame()
