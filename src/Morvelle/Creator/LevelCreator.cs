@@ -1,5 +1,6 @@
 using Morvelle.Board;
 using Morvelle.Levels;
+using Morvelle.Rules;
 using Morvelle.Templates;
 using Morvelle.Tutorials;
 
@@ -38,10 +39,19 @@ public sealed class LevelCreator : Component, ILevelCreator
     public SceneObject? objectsHolderTestGame;
     public SceneObject? objectsHolderNewLevelPrefab;
 
+    /// <summary>The levels' targets as they stood when the creator opened.</summary>
+    private int[] targets = [];
+
+    private CollectedStacksCounter? Counter => showcase?.FindBelow<CollectedStacksCounter>();
+
     public void OpenLevelCreator()
     {
         gameModeAnim?.Play(CloseGameModeClip);
         showcase?.FindBelow<TutorialHandManager>()?.HideTutorial(isHidingBecauseCompleted: true);
+        targets = [.. Counter?.needToCollect ?? []];
+
+        // Its buttons go out of sight with the game, and a skill left waiting would block those of every other template.
+        SkillButton.CallOffWaitingSkill();
         ShowGame(false);
         showcase?.isInGameMode = false;
     }
@@ -52,6 +62,9 @@ public sealed class LevelCreator : Component, ILevelCreator
         AbandonCopy();
         gameModeAnim?.Play(OpenGameModeClip);
         ShowGame(true);
+
+        // A level that is shown again derives its target from what is left of it, which would count its cleared part twice.
+        Counter?.needToCollect = [.. targets];
         AllBelow<GridGenerator>().ToList().ForEach(static generator => generator.DeleteCurrentGrids());
         AllBelow<SpawnerOfStackContainer>().ToList().ForEach(static spawner => spawner.DeleteCurrentContainer());
         showcase?.isInGameMode = true;

@@ -50,6 +50,13 @@ public sealed class PlaceSelectedObject : Component, IObjectPlacer
 
     protected override void OnFirstFrame() => layerManager = FindAbove<ShowcaseParent>()?.FindBelow<LayersManager>();
 
+    /// <summary>A placer that stops with the creator, whose close button took the release, places nothing either.</summary>
+    protected override void OnDisabled()
+    {
+        GetCurrentlySelectedObject()?.Destroy();
+        currentlySelectedObject = null;
+    }
+
     protected override void OnFrame()
     {
         if (GetCurrentlySelectedObject() is not { } carried)
@@ -59,7 +66,15 @@ public sealed class PlaceSelectedObject : Component, IObjectPlacer
         if (Pointer.Wheel != 0 && carried.FindBelow<ColorManager>() is { stackColors.colors: [_, ..] palette } color)
             CycleColor(color, palette);
         if (canPlace && Pointer.WasReleased())
-            (currentlySelectedObject, canPlace) = (null, false);
+            Drop(carried);
+    }
+
+    /// <summary>A release over the creator's controls was meant for them: what was carried goes, and nothing is placed.</summary>
+    private void Drop(SceneObject carried)
+    {
+        if (Pointer.IsOverUi)
+            carried.Destroy();
+        (currentlySelectedObject, canPlace) = (null, false);
     }
 
     private static void CycleColor(ColorManager color, IReadOnlyList<Color> palette)

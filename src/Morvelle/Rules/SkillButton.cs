@@ -40,11 +40,21 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     public Vector3 hammerSpawnPosOffset;
     public int removableNuts = NutsPerUse;
 
+    private Payment paidWith;
+
     public enum SkillType
     {
         HexaHammer,
         NutsRemoveNuts,
         NutsRemoveBolts,
+    }
+
+    /// <summary>What the use that waits for its target took, to be given back if it is called off.</summary>
+    private enum Payment
+    {
+        Nothing,
+        FreeUse,
+        Money,
     }
 
     /// <summary>The skill that waits for its target, in whichever template.</summary>
@@ -145,6 +155,22 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
 
     public void RemovedBolt() => EndSkill();
 
+    /// <summary>Ends the skill that waits for its target, whichever it is, and gives back what its use took.</summary>
+    public static void CallOffWaitingSkill() => currentlyUsingSkill?.CallOff();
+
+    /// <summary>Ends this skill if it waits for its target, and gives back what its use took.</summary>
+    public void CallOff()
+    {
+        if (currentlyUsingSkill != this)
+            return;
+        EndSkill();
+        if (paidWith is Payment.FreeUse)
+            canUseForFreeCount++;
+        else if (paidWith is Payment.Money)
+            thisMoneyManager?.IncreaseCollectedCounterWithoutEffects(priceToUse);
+        CheckIfCanUseSkill();
+    }
+
     protected override void OnFirstFrame()
     {
         canUseForFreeCount = canUseForFreeThisTimes;
@@ -168,15 +194,19 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     {
         if (canUseForFreeCount > 0)
         {
-            canUseForFreeCount--;
+            (canUseForFreeCount, paidWith) = (canUseForFreeCount - 1, Payment.FreeUse);
             return true;
         }
         if (canUsedByWatchingAd)
+        {
+            paidWith = Payment.Nothing;
             return true;
+        }
         if (thisMoneyManager is not { } money || money.GetCurrentMoneyCount() < priceToUse)
             return false;
 
         money.IncreaseCollectedCounterWithoutEffects(-priceToUse);
+        paidWith = Payment.Money;
         return true;
     }
 

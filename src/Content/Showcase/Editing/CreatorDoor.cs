@@ -12,9 +12,16 @@ internal sealed class CreatorDoor : Component
 {
     private const float ButtonHeight = 60;
 
+    /// <summary>
+    /// Seconds for which the curtain stays up after the creator has opened, so that the rest of a double click on the
+    /// button lands on none of the creator's controls that have come up under it.
+    /// </summary>
+    private const float ClickGuard = 0.4f;
+
     private Template template = null!;
     private Action<Workshop> furnish = null!;
-    private SceneObject waitScreen = null!;
+    private SceneObject? waitScreen;
+    private SceneObject notice = null!;
     private Workshop? workshop;
 
     /// <summary>Raised on each frame for which the door waits for the level to come to rest.</summary>
@@ -49,6 +56,7 @@ internal sealed class CreatorDoor : Component
     {
         Levels.FindBelow<TutorialHandManager>()?.HideTutorial(isHidingBecauseCompleted: true);
         (waitScreen ??= AddWaitScreen()).IsActive = true;
+        notice.IsActive = true;
         do
         {
             yield return Wait.Frame;
@@ -56,9 +64,13 @@ internal sealed class CreatorDoor : Component
         }
         while (IsLevelBusy);
 
-        waitScreen.IsActive = false;
         if (template.Parent.IsInView && template.Manager is { IsCleared: false, IsFailed: false })
+        {
             Enter();
+            notice.IsActive = false;
+            yield return Wait.Seconds(ClickGuard);
+        }
+        waitScreen.IsActive = false;
     }
 
     private void Enter()
@@ -78,7 +90,8 @@ internal sealed class CreatorDoor : Component
     {
         var screen = Owner.AddScreen("Wait Screen", ScreenOrder.Blocker).Owner;
         screen.AddCurtain("Curtain", Color.Clear);
-        screen.AddAnchored("Notice", Anchor.Top, new(0, -104)).AddHint("Text", "Finishing the move...", default, maxWidth: 400);
+        notice = screen.AddAnchored("Notice", Anchor.Top, new(0, -104));
+        notice.AddHint("Text", "Finishing the move...", default, maxWidth: 400);
         return screen;
     }
 }

@@ -18,7 +18,8 @@ internal sealed class PlacerFeedback : Component
         carried = Require<PlaceSelectedObject>().GetCurrentlySelectedObject();
         if (carried is null)
         {
-            if (before is not null)
+            // Over a button, the placer has let go of the object without placing it.
+            if (before is not null && !Pointer.IsOverUi)
                 Sounds?.PlaySound_Stack_Moved();
         }
         else if (FindAbove<ShowcaseParent>() is { IsInView: false })

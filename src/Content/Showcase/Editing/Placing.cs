@@ -25,7 +25,7 @@ internal static class Placing
             layer.AddZone(LayersManager.EditingAidName, new(area, 0.02f), Vector3.Forward * depth)
                 .Center = Vector3.Forward * 0.01f;
         }
-        // Outside the pages, so that the click which turns a page also drops what is carried.
+        // Outside the pages. A click that turns a page takes away what is carried, as a click on any control does.
         var hand = workshop.Root.AddChild("Placer");
         var placer =
             hand.Add(new PlaceSelectedObject { mouseRaycastLayer = LayerMask.Of(LayerMask.UnseenLayer), gridSnapAmount = snap });

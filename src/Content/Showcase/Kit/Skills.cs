@@ -28,6 +28,9 @@ public static class Skills
             skill.canUseForFreeCount = skill.canUseForFreeThisTimes;
             template.View.Focusable.OnEntered.Bind(skill, static s => s.CheckIfCanUseSkill());
 
+            // Out of sight, it would wait for a target that nobody can tap, and every other skill would refuse.
+            template.View.Focusable.OnLeft.Bind(skill, static s => s.CallOff());
+
             skill.lockedImage = button.Owner.AddImage("Lock", Hue.Grey.Disc, default, new(ButtonSize));
             skill.lockedImage.Owner.AddIcon(Icons.Lock, new(0, 4), ButtonSize * 0.56f);
             skill.bottomText = tool.AddImage("Tag", Hue.Red.Button, new(0, -42), new(84, 38)).Owner

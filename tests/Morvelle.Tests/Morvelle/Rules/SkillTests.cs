@@ -70,6 +70,20 @@ public sealed class SkillTests
         }
     }
 
+    [Fact]
+    public void A_skill_that_waits_when_the_view_leaves_its_template_is_called_off_and_blocks_no_other()
+    {
+        using var table = ShowcaseTable.Open(TemplateNumbers.Tamsel, level: 2,
+            store: p => p.SetInt(LevelManager.LevelKeyOf("#16 Bolts"), 1));
+        var hammer = table.Root.FindBelow<SkillButton>()!;
+        table.Game.Seconds(1).Tap("Hammer").Seconds(0.2f).Tap("Sheet/Screws");
+
+        table.AwaitCamera().Game.Tap("Bolts");
+        table.AwaitCamera().Game.Seconds(1).Tap("Remove Bolt").Frames(2);
+
+        Assert.Equal((true, "1"), (table.Game.IsShown("Remove Bolt Prompt"), hammer.bottomText!.Text));
+    }
+
     private static StackTable Table(string stacks, SkillButton skill) => new StackTable(stacks, arrange: table =>
     {
         table.Root.Owner.AddChild("Money").Add<CollectedPiecesCounter>();

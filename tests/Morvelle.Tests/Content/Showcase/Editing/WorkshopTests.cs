@@ -1,6 +1,10 @@
 using Morvelle.Board;
 using Morvelle.Creator;
 using Morvelle.Feedback;
+using Morvelle.Levels;
+using Morvelle.Puzzles.Bolts;
+using Morvelle.Rules;
+using Morvelle.Templates;
 using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
@@ -37,6 +41,105 @@ public sealed class WorkshopTests
         Assert.DoesNotContain(Scene.Roots, root => root.Name == "DummyScrew");
     }
 
+    [Theory]
+    [InlineData(Tamsel)]
+    [InlineData(Scallin)]
+    [InlineData(ScrewPlates)]
+    [InlineData(Bolts)]
+    public void A_visit_to_the_creator_gives_back_a_level_that_is_under_way_as_it_was(int template)
+    {
+        using var table = ShowcaseTable.Open(template);
+        PlayABit(table, template);
+        var before = Shown(table);
+
+        new Designer(table).Open().Close();
+
+        Assert.Equal(before, Shown(table));
+    }
+
+    [Fact]
+    public void A_level_of_nuts_that_is_under_way_still_needs_all_its_runs_after_a_visit_to_the_creator()
+    {
+        using var table = ShowcaseTable.Open(Scallin);
+        var player = PlayABit(table, Scallin)!;
+
+        new Designer(table).Open().Close();
+        player.Tap(2).Tap(4).Tap(1).Tap(4);
+
+        Assert.Equal((2, 3, false), (table.Counter.GetCurrentlyCollected(), table.Counter.GetCurrentlyNeededToCollect(), table.IsOver));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Opening_the_creator_calls_off_a_waiting_skill_and_gives_back_what_it_cost(bool isPaid)
+    {
+        using var table = ShowcaseTable.Open(Tamsel, level: 2);
+        var (game, hammer) = (table.Game.Seconds(1), table.Root.FindBelow<SkillButton>()!);
+        table.Root.FindBelow<CollectedPiecesCounter>()!.IncreaseCollectedCounterWithoutEffects(100);
+        if (isPaid)
+            game.Tap("Hammer").Seconds(0.2f).Tap(ATarget()).Seconds(2);
+        var before = (table.Money, hammer.bottomText!.Text);
+
+        game.Tap("Hammer").Seconds(0.2f);
+        new Designer(table).Open().Close();
+
+        Assert.Equal((before, false), ((table.Money, hammer.bottomText.Text), game.IsShown("Hammer Prompt")));
+        game.Tap("Hammer").Seconds(0.2f);
+        var stack = ATarget().Transform.Parent!;
+        game.Tap(ATarget()).Seconds(2);
+        Assert.Equal(0, stack.ChildCount);
+
+        ClickableByHammer ATarget() => table.All<ClickableByHammer>()[0];
+    }
+
+    [Fact]
+    public void A_skill_that_waited_when_a_creator_opened_blocks_no_other_template()
+    {
+        using var table = ShowcaseTable.Open(Tamsel, level: 2, store: p => p.SetInt(LevelManager.LevelKeyOf("#16 Bolts"), 1));
+        table.Game.Seconds(1).Tap("Hammer").Seconds(0.2f);
+
+        new Designer(table).Open().Game.Tap("Sheet/Screws");
+        table.AwaitCamera().Game.Tap("Bolts");
+        table.AwaitCamera().Game.Seconds(1).Tap("Remove Bolt").Frames(2);
+
+        Assert.True(table.Game.IsShown("Remove Bolt Prompt"));
+    }
+
+    [Theory]
+    [InlineData(ScrewPlates, "Bar", "Next Page")]
+    [InlineData(ScrewPlates, "Bar", "Close Creator")]
+    [InlineData(ScrewPlates, "Screw", "Next Layer")]
+    [InlineData(ScrewPlates, "Tile", "Clear Board")]
+    [InlineData(Bolts, "Bolt", "Close Creator")]
+    public void A_release_over_a_button_places_nothing_of_what_is_carried(int template, string piece, string button)
+    {
+        using var table = ShowcaseTable.Open(template);
+        var designer = new Designer(table).Open();
+        designer.Carry(piece, 0.5f, 0.5f);
+
+        table.Game.Tap(button).Seconds(1);
+        if (!table.Root.isInGameMode)
+            designer.Close();
+        designer.Open().Game.Tap(Key.Escape);
+
+        var layers = designer.All<LayersManager>()[0].Transform.Children;
+        Assert.All(layers.SelectMany(layer => layer.Children), part => Assert.Equal(LayersManager.EditingAidName, part.Name));
+        Assert.False(designer.All<PlaceSelectedObject>()[0].IsPlacingObject());
+    }
+
+    [Fact]
+    public void The_second_click_of_a_double_click_on_the_creator_button_changes_nothing_in_the_creator()
+    {
+        using var table = ShowcaseTable.Open(Scallin);
+        var game = table.Game.Seconds(1);
+        var door = game.PixelOf(game.Find("Open Creator"));
+
+        game.Tap(door).Frames(4).Tap(door).Seconds(1);
+
+        Assert.Equal(8, new Designer(table).All<CheckNeighbours>().Count);
+    }
+
     [Fact]
     public void Each_template_shows_its_own_popup_whichever_creator_was_built_last()
     {
@@ -53,6 +156,48 @@ public sealed class WorkshopTests
 
         Assert.Equal(7, designer.All<CheckNeighbours>().Count);
     }
+
+    /// <summary>Some way into the first level: a run of nuts has gone, a stack has been cleared, a plate or a bolt is out.</summary>
+    private static SortPlayer? PlayABit(ShowcaseTable table, int template)
+    {
+        SortPlayer? nuts = null;
+        switch (template)
+        {
+            case Tamsel:
+                var hexagons = new DragPlayer(table, neighbourDistance: 1.3f);
+                for (var move = 0; move < 3; move++)
+                    hexagons.Play();
+                break;
+            case Scallin:
+                nuts = new SortPlayer(table, fullStacksLeave: true).Tap(0).Tap(3).Tap(1).Tap(3).Tap(0).Tap(4).Tap(1).Tap(0)
+                    .Tap(2).Tap(0);
+                break;
+            case ScrewPlates:
+                new PlatePlayer(table.Game, table.Root.Owner).Play("a1 b2");
+                break;
+            case Bolts:
+                table.Game.Seconds(0.6f);
+                var bolt = table.All<BoltMover>()[1];
+                foreach (var nut in bolt.AllBelow<NutMoveOnBolt>().OrderBy(nut => nut.Transform.LocalPosition.Z).ToList())
+                    table.Game.Tap(nut).Until(() => nut.Transform.Parent is null).Seconds(0.3f);
+                table.Game.Tap(bolt).Seconds(1.5f);
+                break;
+        }
+        table.Game.Seconds(2);
+        return nuts;
+    }
+
+    /// <summary>What the player sees of the level and its counters.</summary>
+    private static string Shown(ShowcaseTable table) => string.Join('\n',
+    [
+        $"{table.Counter.GetCurrentlyCollected()}/{table.Counter.GetCurrentlyNeededToCollect()} {table.Money} {table.IsOver}",
+        .. table.Game.Texts(),
+        .. from part in Scene.Roots.SelectMany(static root => root.AllBelow<MeshRenderer>())
+           where part.FindAbove<ShowcaseParent>() is null or { IsInView: true } && part.FindAbove<LevelCreator>() is null
+           let line = $"{part.Name} {Vector3.Round(part.Transform.Position * 100)} {part.Color}"
+           orderby line
+           select line,
+    ]);
 
     private static void Fumble(Designer designer, Random random)
     {
