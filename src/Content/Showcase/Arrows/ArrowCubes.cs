@@ -18,7 +18,8 @@ internal static class ArrowCubes
     {
         /// <summary>A cube that points along its own forward axis.</summary>
         /// <param name="cell">The width of a cell in the world.</param>
-        public Block AddCube(Spot spot, Vector3 at, Vector3 way, CubeLook look, float cell)
+        /// <param name="shield">Goes up where the cube is tapped away, so that a quick second tap there spends nothing.</param>
+        public Block AddCube(Spot spot, Vector3 at, Vector3 way, CubeLook look, float cell, TapShield shield)
         {
             var cube = parent.AddChild($"{RotatingBlade.CubeName} {spot}", at);
             cube.Transform.LocalRotation = Quaternion.Facing(way);
@@ -42,6 +43,7 @@ internal static class ArrowCubes
             cube.Add<PhysicalButton>().OnButtonPressed.Bind(block, static b => b.PlayTappedSoundEffect());
             block.OnHitAnotherBlock.Bind(block, static b => b.PlayFailedAnimation());
             block.OnThisCanBeCleared
+                .Bind(shield, static s => s.Raise())
                 .Bind(block, static b => b.RemoveColliderAndSetNonClickable())
                 .Bind(cube, static c => LetRaysThrough(c))
                 .Bind(body.AddStreak(color, 0.7f * cell), static streak => streak.Enabled = true);

@@ -7,7 +7,10 @@ namespace Content.Showcase.Poldrake;
 /// <summary>A toy as it stands in the scene: cubes with a screw in every slot, turned together by a drag.</summary>
 internal static class ToyModel
 {
-    public static SceneObject AddTo(SceneObject level, Toy toy)
+    /// <param name="shield">
+    /// Goes up under the finger when a cube is let go: as the toy closes up, another screw would slide in under it.
+    /// </param>
+    public static SceneObject AddTo(SceneObject level, Toy toy, TapShield shield)
     {
         var model = level.AddChild("Model", Shelf.ModelPlace);
         model.Transform.LocalRotation = toy.Pose;
@@ -21,7 +24,9 @@ internal static class ToyModel
             cube.Add(new RigidBody { IsKinematic = true, GravityScale = 2.5f });
             cube.Add<Clatter>();
             cube.Add(new CubeWithScrews { screws = new bool[slots.Length], stackColorsScriptableObject = PieceColors.Palette })
-                .OnReleased.Bind(cube.Add<LooseCube>(), static loose => loose.KnockOff());
+                .OnReleased
+                .Bind(cube.Add<LooseCube>(), static loose => loose.KnockOff())
+                .Bind(shield, static s => s.Raise());
             foreach (var spot in slots)
                 AddSlot(cube, spot.Origin - part.Center, spot.Direction);
         }

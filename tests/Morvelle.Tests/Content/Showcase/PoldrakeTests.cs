@@ -39,6 +39,28 @@ public sealed class PoldrakeTests
     }
 
     [Fact]
+    public void A_triple_tap_on_the_last_screw_of_a_part_takes_no_screw_that_slides_in_behind_it()
+    {
+        using var table = ShowcaseTable.Open(Poldrake, level: 2);
+        var player = new PoldrakePlayer(table).Settle();
+        int OnTheModel() => table.All<ScrewForPoldrake>().Count(static screw => screw.FindAbove<CubeWithScrews>() is not null);
+
+        while (!table.IsOver)
+        {
+            var screw = player.NextScrew();
+            var isLast = screw.FindAbove<CubeWithScrews>()!.AllBelow<ScrewForPoldrake>().Count() == 1;
+            var before = OnTheModel();
+
+            player.Take(screw, taps: isLast ? 3 : 1);
+            table.Game.Seconds(0.3f);
+
+            Assert.Equal(before - 1, OnTheModel());
+            player.Settle();
+        }
+        Assert.True(table.IsCleared);
+    }
+
+    [Fact]
     public void A_drag_that_begins_and_ends_on_a_screw_only_turns_the_toy()
     {
         using var table = ShowcaseTable.Open(Poldrake);
