@@ -15,9 +15,11 @@ internal static class ToyModel
         var model = level.AddChild("Model", Shelf.ModelPlace);
         model.Transform.LocalRotation = toy.Pose;
         model.Add(new DragRotate { rotationSpeed = 28 });
+        var cubes = new List<Transform>();
         foreach (var (part, mesh, slots) in toy.Cubes)
         {
             var cube = model.AddChild($"BigCube {part.Name}", part.Center - toy.Center);
+            cubes.Add(cube.Transform);
             cube.Add(new MeshRenderer(mesh, Paints.Plastic(Color.White) with { Gloss = 0.35f }));
             cube.Add<DrilledHoles>();
             cube.Add(new BoxCollider { Size = part.Size });
@@ -27,16 +29,15 @@ internal static class ToyModel
                 .OnReleased
                 .Bind(cube.Add<LooseCube>(), static loose => loose.KnockOff())
                 .Bind(shield, static s => s.Raise());
-            foreach (var spot in slots)
-                AddSlot(cube, spot.Origin - part.Center, spot.Direction);
+            foreach (var (spot, hiders) in slots)
+            {
+                var slot = cube.AddChild("Slot", spot.Origin - part.Center);
+                slot.Transform.LocalRotation = Quaternion.Facing(-spot.Direction) * Quaternion.Euler(-90, 0, 0);
+                var screw = ToyScrew.AddTo(slot);
+                if (hiders is [_, ..])
+                    HiddenScrewOutline.AddTo(slot, screw, [.. hiders.Select(hider => cubes[hider])]);
+            }
         }
         return model;
-    }
-
-    private static void AddSlot(SceneObject cube, Vector3 at, Vector3 outwards)
-    {
-        var slot = cube.AddChild("Slot", at);
-        slot.Transform.LocalRotation = Quaternion.Facing(-outwards) * Quaternion.Euler(-90, 0, 0);
-        ToyScrew.AddTo(slot);
     }
 }
