@@ -16,8 +16,9 @@ internal static class ArrowArt
 
     private static readonly Material Warning = new("Warning", Paints.Red.WithAlpha(0.9f)) { Unlit = true };
 
+    /// <summary>Long enough to be seen after the knock that set it off, with a wink that tells it from a piece's colour.</summary>
     private static readonly Clip Blink = new Clip("Blink").On("Shell")
-        .Active((0, true), (0.18f, false), (0.26f, true), (0.5f, false));
+        .Active((0, true), (0.4f, false), (0.48f, true), (0.8f, false));
 
     /// <summary>An arrow centred on the origin that points along +z.</summary>
     public static Outline Arrow(float length, float shaft, float headWidth, float headLength)

@@ -11,14 +11,25 @@ internal static class ArrowCubes
     private static readonly Clip Press = new Clip("Press").On(ArrowArt.Body)
         .Scale((0, 1), (0.05f, 0.9f), (0.2f, 1, Ease.OutBack));
 
+    /// <summary>
+    /// A cube that is in the way is hit almost as soon as the tapped one sets off, so the knock is the body's: it butts forward,
+    /// squashes, recoils and shakes its head. Offsets and turns end at rest even when the clip is cut short.
+    /// </summary>
     private static readonly Clip Crash = new Clip(Block.FailedClip).On(ArrowArt.Body)
-        .Stretch((0, Vector3.One), (0.05f, new(1.06f, 1.08f, 0.78f)), (0.3f, Vector3.One, Ease.OutBack));
+        .Offset(
+            (0, Vector3.Zero), (0.05f, Vector3.UnitZ * 0.25f, Ease.OutQuad), (0.15f, Vector3.UnitZ * -0.12f),
+            (0.27f, Vector3.UnitZ * 0.04f), (0.4f, Vector3.Zero))
+        .Turn(
+            (0.05f, Vector3.Zero), (0.12f, Vector3.UnitY * 9), (0.2f, Vector3.UnitY * -7), (0.28f, Vector3.UnitY * 4),
+            (0.4f, Vector3.Zero))
+        .Stretch((0, Vector3.One), (0.05f, new(1.08f, 1.1f, 0.74f)), (0.4f, Vector3.One, Ease.OutBack));
 
     extension(SceneObject parent)
     {
         /// <summary>A cube that points along its own forward axis.</summary>
         /// <param name="cell">The width of a cell in the world.</param>
-        public Block AddCube(Spot spot, Vector3 at, Vector3 way, CubeLook look, float cell)
+        /// <param name="shield">Goes up where the cube is tapped away, so that a quick second tap there spends nothing.</param>
+        public Block AddCube(Spot spot, Vector3 at, Vector3 way, CubeLook look, float cell, TapShield shield)
         {
             var cube = parent.AddChild($"{RotatingBlade.CubeName} {spot}", at);
             cube.Transform.LocalRotation = Quaternion.Facing(way);
@@ -42,6 +53,7 @@ internal static class ArrowCubes
             cube.Add<PhysicalButton>().OnButtonPressed.Bind(block, static b => b.PlayTappedSoundEffect());
             block.OnHitAnotherBlock.Bind(block, static b => b.PlayFailedAnimation());
             block.OnThisCanBeCleared
+                .Bind(shield, static s => s.Raise())
                 .Bind(block, static b => b.RemoveColliderAndSetNonClickable())
                 .Bind(cube, static c => LetRaysThrough(c))
                 .Bind(body.AddStreak(color, 0.7f * cell), static streak => streak.Enabled = true);

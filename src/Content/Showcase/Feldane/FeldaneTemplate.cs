@@ -43,7 +43,7 @@ internal static class FeldaneTemplate
         var exit = board.AddExit(extent + new Vector3(ExitMargin));
         exit.OnObjectExit.Bind(exit, static e => e.ReduceLockedBlockCounter());
 
-        var (cells, cubes) = (board.AddChild("Cells"), board.AddChild("Cubes"));
+        var (cells, cubes, shield) = (board.AddChild("Cells"), board.AddChild("Cubes"), TapShield.AddTo(level.Screen));
         foreach (var spot in map.Spots)
         {
             var tint = (spot.Column + spot.Row) % 2 == 0 ? Paints.Tray : Paints.TrayFloor;
@@ -54,7 +54,7 @@ internal static class FeldaneTemplate
             if (spot.Heading is not { } heading)
                 continue;
 
-            var cube = cubes.AddCube(spot, map.Flat(spot, CubeLevel), heading.FlatWay, FlatCube.Look, cell);
+            var cube = cubes.AddCube(spot, map.Flat(spot, CubeLevel), heading.FlatWay, FlatCube.Look, cell, shield);
             Finish(cube, edge, sounds);
             if (spot.Lock is { } count)
                 Padlock.AddTo(cube.Owner, count, sounds);

@@ -43,7 +43,7 @@ internal static class MirrowTemplate
         // Zooming sets the block's own scale, so the size of a cell is its stand's.
         var stand = level.Root.AddChild("Stand");
         stand.Transform.LocalScale = new(cell);
-        var block = stand.AddChild("Block");
+        var (block, shield) = (stand.AddChild("Block"), TapShield.AddTo(level.Screen));
         block.Transform.LocalRotation = ThreeQuarterView;
 
         foreach (var spot in map.Spots)
@@ -52,7 +52,7 @@ internal static class MirrowTemplate
             if (spot.Heading is not { } heading)
                 continue;
 
-            var cube = block.AddCube(spot, map.Upright(spot), heading.Way, SolidCube.Look, cell);
+            var cube = block.AddCube(spot, map.Upright(spot), heading.Way, SolidCube.Look, cell, shield);
             cube.OnThisCanBeCleared
                 .Bind(sounds, static s => s.PlaySound_Block_Cleared())
                 .Bind(cube, static c => c.PlayClearedAnimation())

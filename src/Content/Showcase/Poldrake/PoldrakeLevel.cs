@@ -8,7 +8,7 @@ internal sealed record PoldrakeLevel(string Hint, Toy Toy, string Boxes, int See
     public static IReadOnlyList<PoldrakeLevel> All { get; } =
     [
         new("Tap screws that match a box. Drag to turn the toy.", Toys.Duck, "RBGRB", Seed: 21),
-        new("Some screws are hidden. Others can wait in the tray, but do not fill it.", Toys.Engine, "BYRGPBRYG", Seed: 12),
+        new("A dashed screw is inside a part. Spares wait in the tray: do not fill it.", Toys.Engine, "BYRGPBRYG", Seed: 12),
         new("Free the parts that cover the most, and mind which box comes next.", Toys.Robot, "GORBPYOGBRYPBR", Seed: 13),
     ];
 }

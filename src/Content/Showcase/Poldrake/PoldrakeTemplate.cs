@@ -22,7 +22,7 @@ internal static class PoldrakeTemplate
     {
         var level = template.AddLevel(design.Hint);
         var queue = Shelf.AddQueue(level.Root);
-        var model = ToyModel.AddTo(level.Root, design.Toy);
+        var model = ToyModel.AddTo(level.Root, design.Toy, TapShield.AddTo(level.Screen));
         Plan(level, design, queue, model);
         Shelf.LineUp(queue);
         level.Root.Add<RewriteCollectedStacksCounter>();

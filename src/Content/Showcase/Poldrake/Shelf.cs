@@ -18,6 +18,9 @@ internal static class Shelf
     private const float BayDepth = 0.5f;
     private const float QueueDepth = BayDepth - 1;
 
+    /// <summary>Quick enough that a level opens with both bays filled before a player has found a screw.</summary>
+    private const float ArrivalSeconds = 0.4f;
+
     /// <summary>Leans a piece back so that its face and a little of its lower edge show.</summary>
     private static readonly Quaternion Leaning = Quaternion.Euler(Pitch - 70, 0, 0);
 
@@ -36,13 +39,9 @@ internal static class Shelf
 
         shelf.AddChild("Model Shadow", InPicture(0, -3.85f, 7))
             .Add(new BlobShadow { Size = new(4.2f, 1.3f), Softness = 0.7f, Color = Color.Hex(0x5A2A80).WithAlpha(0.4f) });
-
-        var pocket = Lean(shelf.AddChild("Pocket", InPicture(-BayGap, BoxLine - 0.16f, QueueDepth - 0.7f)));
-        pocket.Add(new MeshRenderer(PocketMesh, Paints.Matte(Paints.Tray)));
-        pocket.AddFlatChild("Label", Vector3.Up * 0.21f).Add(TextStyle.Ink.Apply(new Text3D { Text = "NEXT", Size = 0.5f }));
     }
 
-    /// <summary>Adds a level's bays and tray, and its queue of boxes, which is still empty.</summary>
+    /// <summary>Adds a level's bays and tray, and its queue of boxes, which is still empty, behind its card.</summary>
     public static ContainersManager AddQueue(SceneObject level)
     {
         var bays = level.AddChild("Bays");
@@ -53,11 +52,13 @@ internal static class Shelf
         tray.Transform.LocalPosition = InPicture(4.75f, -0.9f, BayDepth);
 
         var queue = Lean(level.AddChild("Containers", InPicture(-BayGap, BoxLine, QueueDepth)));
+        AddCard(level, queue.Transform);
         return queue.Add(new ContainersManager
         {
             containersHolderFinalPositions = bays.Transform,
             movementOfContainerStartsFromHere = queue.Transform,
             nonColoredHoles = tray.Require<ContainerHolesHolder>(),
+            containerMovementDurationInMiddle = ArrivalSeconds,
         });
     }
 
@@ -77,6 +78,17 @@ internal static class Shelf
     {
         piece.Transform.LocalRotation = Leaning;
         return piece;
+    }
+
+    /// <summary>The card in front of the waiting boxes, which hides all but the tab of the next.</summary>
+    private static void AddCard(SceneObject level, Transform queue)
+    {
+        var pocket = Lean(level.AddChild("Pocket", InPicture(-BayGap, BoxLine - 0.16f, QueueDepth - 0.7f)));
+        var card = pocket.AddChild(BoxesToCome.CardName);
+        card.Add(new MeshRenderer(PocketMesh, Paints.Matte(Paints.Tray)));
+        var label = card.AddFlatChild("Label", Vector3.Up * 0.21f).Add(TextStyle.Ink.Apply(new Text3D { Size = 0.5f }));
+        pocket.Add(new ClipPlayer { Clips = [BoxesToCome.Away] });
+        pocket.Add(new BoxesToCome { Queue = queue, Label = label });
     }
 
     private static void AddBay(SceneObject bays, float x)

@@ -16,25 +16,35 @@ internal sealed class Toy
         Center = parts.Aggregate(Vector3.Zero, static (sum, part) => sum + part.Center) / parts.Length;
         Cubes = [.. parts.Select((part, i) => (part, part.BuildMesh(), SlotsOf(i)))];
 
-        Ray[] SlotsOf(int part) => [.. parts[part].Spots.Where(spot => Suits(spot, parts, part))];
+        ToySlot[] SlotsOf(int part) =>
+            [.. parts[part].Spots.Where(spot => Suits(spot, parts, part)).Select(spot => new ToySlot(spot, HidersOf(spot, part)))];
+
+        // Only parts before a screw's own may hide it.
+        int[] HidersOf(Ray spot, int owner) => [.. Enumerable.Range(0, owner).Where(part => Hides(parts[part], spot))];
     }
 
     public Quaternion Pose { get; }
 
     public Vector3 Center { get; }
 
-    public IReadOnlyList<(ToyPart Part, Mesh Mesh, Ray[] Slots)> Cubes { get; }
+    public IReadOnlyList<(ToyPart Part, Mesh Mesh, ToySlot[] Slots)> Cubes { get; }
 
     /// <summary>A head is either in plain view or wholly hidden: half of one must never stick out of a neighbour.</summary>
     private static bool Suits(Ray spot, ToyPart[] parts, int owner)
     {
-        var (head, view) = (Above(spot, ToyScrew.HeadHeight), Above(spot, Headroom));
+        var view = Above(spot, Headroom);
         bool IsInTheWay(ToyPart part) => part.Touches(view.Center, view.Size);
 
         var (before, after) = (parts[..owner], parts[(owner + 1)..]);
         if (parts[owner].Trim.Concat(after).Any(IsInTheWay))
             return false;
-        return !before.Any(IsInTheWay) || before.Any(part => part.Encloses(head.Center, head.Size));
+        return !before.Any(IsInTheWay) || before.Any(part => Hides(part, spot));
+    }
+
+    private static bool Hides(ToyPart part, Ray spot)
+    {
+        var head = Above(spot, ToyScrew.HeadHeight);
+        return part.Encloses(head.Center, head.Size);
     }
 
     /// <summary>A box as wide as a screw that stands just clear of the surface.</summary>

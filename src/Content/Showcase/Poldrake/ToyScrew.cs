@@ -35,7 +35,7 @@ internal static class ToyScrew
     /// <summary>Long enough to hold a screw all the way out, so that none has to pass through another.</summary>
     public static Vector3 RoomToUnscrew => new(2 * Radius, 2 * Lift, 2 * Radius);
 
-    public static void AddTo(SceneObject slot)
+    public static ScrewForPoldrake AddTo(SceneObject slot)
     {
         var screw = slot.AddChild("Screw");
         screw.AddColoredMesh(HeadMesh, trim: Steel);
@@ -50,8 +50,9 @@ internal static class ToyScrew
         var middle = Vector3.Up * HeadHeight / 2;
         screw.Add(new CylinderCollider { Center = middle, Radius = Radius, Height = HeadHeight, IsTrigger = true });
         screw.Add(new ClipPlayer { Clips = [Unscrew, ScrewIn] });
-        screw.Add(new ScrewForPoldrake { unscrewAnimName = Unscrew.Name, screwInAnimName = ScrewIn.Name })
-            .OnTakingOff.Bind(screw.Add<ScrewFlight>(), static flight => flight.TakeOff());
+        var component = screw.Add(new ScrewForPoldrake { unscrewAnimName = Unscrew.Name, screwInAnimName = ScrewIn.Name });
+        component.OnTakingOff.Bind(screw.Add<ScrewFlight>(), static flight => flight.TakeOff());
+        return component;
     }
 
     /// <summary>The head, on a steel washer that sets it off against any paint.</summary>

@@ -44,6 +44,56 @@ public sealed class ArrowCubesTests
     }
 
     [Theory]
+    [InlineData(Feldane, "0,1,0", "0,2,0")]
+    [InlineData(Mirrow, "0,0,0", "1,0,0")]
+    public void A_cube_tapped_against_its_blocker_knocks_it_and_the_blocker_is_still_red_a_quarter_second_later(
+        int template, string tapped, string blocker)
+    {
+        using var table = ShowcaseTable.Open(template);
+        var player = new ArrowPlayer(table);
+        table.Game.Seconds(1);
+        var (cube, shell) = (player.Cube(tapped), player.Cube(blocker).Transform.Child("Body")!.Child("Shell")!.Owner);
+        var (body, cell) = (cube.Transform.Child("Body")!, cube.Transform.WorldScale.X);
+        var rest = body.Position;
+
+        table.Game.Tap(cube);
+        var knock = 0f;
+        for (var waited = 0f; waited < 0.25f; waited += table.Game.FrameTime)
+        {
+            table.Game.Frames();
+            knock = Math.Max(knock, Vector3.Distance(body.Position, rest));
+        }
+
+        Assert.True(knock > cell / 5, $"The body moved {knock / cell:0.00} of a cell.");
+        Assert.True(shell.IsActive);
+        Assert.Contains("blockHitObstacle", table.Game.Sounds);
+    }
+
+    [Theory]
+    [InlineData(2, "1,2,0", "0,2,0")] // the cube behind is blocked, so a tap on it would cost a move
+    [InlineData(2, "2,0,1", "2,0,2")] // the cube behind is free, so a tap would send it off too
+    [InlineData(3, "2,1,0", "2,1,1")]
+    public void A_double_or_triple_tap_on_a_leaving_cube_spends_one_move_and_touches_nothing_behind(
+        int level, string leaving, string behind)
+    {
+        foreach (var taps in new[] { 2, 3 })
+        {
+            using var table = ShowcaseTable.Open(Mirrow, level);
+            var player = new ArrowPlayer(table);
+            table.Game.Seconds(1);
+            var (moves, pixel) = (player.MovesLeft, ArrowPlayer.PixelOf(player.Cube(leaving))!.Value);
+
+            table.Game.Tap(pixel);
+            for (var tap = 1; tap < taps; tap++)
+                table.Game.Seconds(0.15f).Tap(pixel);
+            table.Game.Seconds(2);
+
+            Assert.Equal((1, 1), (moves - player.MovesLeft, table.Money));
+            Assert.False(player.Cube(behind).IsMoving());
+        }
+    }
+
+    [Theory]
     [InlineData(Feldane, "1,0,0", 21)]
     [InlineData(Mirrow, "0,0,0", 12)]
     public void Running_out_of_moves_fails_the_level_and_it_can_be_tried_again(int template, string blocked, int moves)

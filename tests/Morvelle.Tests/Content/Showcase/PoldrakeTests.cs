@@ -39,6 +39,72 @@ public sealed class PoldrakeTests
     }
 
     [Fact]
+    public void A_triple_tap_on_the_last_screw_of_a_part_takes_no_screw_that_slides_in_behind_it()
+    {
+        using var table = ShowcaseTable.Open(Poldrake, level: 2);
+        var player = new PoldrakePlayer(table).Settle();
+        int OnTheModel() => table.All<ScrewForPoldrake>().Count(static screw => screw.FindAbove<CubeWithScrews>() is not null);
+
+        while (!table.IsOver)
+        {
+            var screw = player.NextScrew();
+            var isLast = screw.FindAbove<CubeWithScrews>()!.AllBelow<ScrewForPoldrake>().Count() == 1;
+            var before = OnTheModel();
+
+            player.Take(screw, taps: isLast ? 3 : 1);
+            table.Game.Seconds(0.3f);
+
+            Assert.Equal(before - 1, OnTheModel());
+            player.Settle();
+        }
+        Assert.True(table.IsCleared);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_level_opens_with_both_bays_filled_and_the_card_counts_the_boxes_to_come(int level)
+    {
+        using var table = ShowcaseTable.Open(Poldrake, level);
+        var player = new PoldrakePlayer(table);
+
+        table.Game.Seconds(2);
+        var card = table.All<Text3D>().Single(static text => text.Text.EndsWith(" MORE", StringComparison.Ordinal));
+        Assert.Equal(2, player.Boxes.Count);
+        Assert.Equal($"{player.Queue.Transform.ChildCount} MORE", card.Text);
+
+        while (player.Queue.Transform.ChildCount > 0)
+        {
+            player.Take(player.NextScrew()).Settle();
+            Assert.True(player.Queue.Transform.ChildCount == 0 || card.Text == $"{player.Queue.Transform.ChildCount} MORE");
+        }
+        table.Game.Seconds(0.5f);
+        Assert.False(card.Owner.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_screw_inside_a_part_shows_through_it_until_the_part_comes_off()
+    {
+        using var table = ShowcaseTable.Open(Poldrake, level: 3);
+        var player = new PoldrakePlayer(table).Settle();
+        void AssertOutlinedAreThoseInside()
+        {
+            var outlined = table.All<SpriteRenderer>()
+                .Where(static ring => ring is { Layer: DrawLayer.OnTop, Owner.Name: "Outline" })
+                .Select(static ring => ring.Transform.Parent!.Child("Screw")!.Require<ScrewForPoldrake>());
+            var inside = table.All<ScrewForPoldrake>().Where(screw => screw.canUnscrewByClick && !player.Uncovered.Contains(screw));
+            Assert.True(inside.ToHashSet().SetEquals(outlined), $"{inside.Count()} inside, {outlined.Count()} outlined");
+        }
+
+        AssertOutlinedAreThoseInside();
+        for (var take = 0; take < 12; take++)
+            player.Take(player.NextScrew()).Settle();
+        AssertOutlinedAreThoseInside();
+        table.Game.Screenshot("poldrake-inside");
+    }
+
+    [Fact]
     public void A_drag_that_begins_and_ends_on_a_screw_only_turns_the_toy()
     {
         using var table = ShowcaseTable.Open(Poldrake);

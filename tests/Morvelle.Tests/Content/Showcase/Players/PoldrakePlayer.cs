@@ -31,17 +31,24 @@ internal sealed class PoldrakePlayer(ShowcaseTable table)
     public void Win()
     {
         while (!table.IsOver)
-            Take(Uncovered.FirstOrDefault(Fits) ?? Uncovered.MinBy(WorkToUncoverMore)!).Settle();
+            Take(NextScrew()).Settle();
     }
 
-    public PoldrakePlayer Take(ScrewForPoldrake screw)
+    /// <summary>One that fits a box, or else the one that goes furthest towards uncovering more.</summary>
+    public ScrewForPoldrake NextScrew() => Uncovered.FirstOrDefault(Fits) ?? Uncovered.MinBy(WorkToUncoverMore)!;
+
+    /// <param name="taps">How many times it is tapped, a third of a second apart, as an impatient player does.</param>
+    public PoldrakePlayer Take(ScrewForPoldrake screw, int taps = 1)
     {
         for (var turns = 0; Pointer.ObjectAt(PixelOf(screw)) != screw.Owner; turns++)
         {
             Assert.True(turns < 20, $"{screw} cannot be brought into view.");
             TurnTowardsCamera(screw.Transform.Up);
         }
-        table.Game.Tap(PixelOf(screw));
+        var pixel = PixelOf(screw);
+        table.Game.Tap(pixel);
+        for (var tap = 1; tap < taps; tap++)
+            table.Game.Seconds(0.3f).Tap(pixel);
         return this;
     }
 
