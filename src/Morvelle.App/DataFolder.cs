@@ -16,12 +16,8 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Location);
-            lockFile = new FileStream(Path.Combine(Location, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            lockFile = HoldLock();
             Preferences = PreferenceStore.Open(Location, Console.Error);
-        }
-        catch (IOException error) when (IsHeldByAnother(error))
-        {
-            throw new DesktopException($"{Game.Title} is already running on {Location}. Close it, or give another --data-dir.");
         }
         catch (Exception error) when (WholeFile.IsRefusal(error))
         {
@@ -42,6 +38,19 @@ internal sealed class DataFolder : IDisposable
     {
         Preferences.Dispose();
         lockFile.Dispose();
+    }
+
+    /// <summary>Only the lock tells of another run: any other file here may be held by an editor, or a virus scanner.</summary>
+    private FileStream HoldLock()
+    {
+        try
+        {
+            return new FileStream(Path.Combine(Location, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error) when (IsHeldByAnother(error))
+        {
+            throw new DesktopException($"{Game.Title} is already running on {Location}. Close it, or give another --data-dir.");
+        }
     }
 
     private static bool IsHeldByAnother(IOException error)

@@ -28,6 +28,15 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(["--data-dir", data["file/folder"]], "--data-dir");
     }
 
+    [Fact]
+    public void Preferences_that_another_program_holds_are_not_taken_for_a_second_run()
+    {
+        File.WriteAllText(data["preferences.json"], "{}");
+        using var editor = new FileStream(data["preferences.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+        AssertRefused(["--data-dir", data.Path], "Cannot use the data folder");
+    }
+
     [WindowFact]
     public void A_second_run_on_one_data_folder_is_refused_until_the_first_is_gone_however_it_went()
     {
