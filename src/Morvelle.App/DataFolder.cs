@@ -16,12 +16,8 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Location);
-            lockFile = Lock(Path.Combine(Location, "lock"));
+            lockFile = HoldLock();
             Preferences = PreferenceStore.Open(Location, Console.Error);
-        }
-        catch (IOException error) when (IsHeldByAnother(error))
-        {
-            throw new DesktopException($"{Game.Title} is already running on {Location}. Close it, or give another --data-dir.");
         }
         catch (Exception error) when (WholeFile.IsRefusal(error))
         {
@@ -45,18 +41,27 @@ internal sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// A folder that cannot be written to still lets the game be played, with the window saying that nothing is saved; a
-    /// lock that is already there then holds it just as well, and where none is, no run can write over another.
+    /// Only the lock tells of another run: any other file here may be held by an editor, or a virus scanner. A folder that
+    /// cannot be written to still lets the game be played, with the window saying that nothing is saved; a lock that is
+    /// already there then holds it just as well, and where none is, no run can write over another.
     /// </summary>
-    private static FileStream? Lock(string path)
+    private FileStream? HoldLock()
     {
+        var path = Path.Combine(Location, "lock");
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            }
+            catch (Exception error) when (error is UnauthorizedAccessException || error.HResult == ReadOnlyOnLinux)
+            {
+                return File.Exists(path) ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None) : null;
+            }
         }
-        catch (Exception error) when (error is UnauthorizedAccessException || error.HResult == ReadOnlyOnLinux)
+        catch (IOException error) when (IsHeldByAnother(error))
         {
-            return File.Exists(path) ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None) : null;
+            throw new DesktopException($"{Game.Title} is already running on {Location}. Close it, or give another --data-dir.");
         }
     }
 

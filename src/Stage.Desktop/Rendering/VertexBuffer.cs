@@ -3,10 +3,20 @@ using Silk.NET.OpenGL;
 namespace Stage.Desktop;
 
 /// <summary>A buffer of structs that consist of floats alone, read by a shader as a run of attributes.</summary>
-/// <param name="widths">The number of floats in each attribute, in the struct's order.</param>
-internal sealed unsafe class VertexBuffer<T>(GL gl, params int[] widths) : IDisposable where T : unmanaged
+internal sealed unsafe class VertexBuffer<T> : IDisposable where T : unmanaged
 {
-    private readonly uint handle = gl.GenBuffer();
+    private readonly GL gl;
+    private readonly int[] widths;
+    private readonly uint handle;
+
+    /// <param name="widths">The number of floats in each attribute, in the struct's order.</param>
+    public VertexBuffer(GL gl, params int[] widths)
+    {
+        // The graphics card reads where the widths say: from a struct that has drifted from them, it would read past the end.
+        if (widths.Sum() * sizeof(float) != sizeof(T))
+            throw new ArgumentException($"{typeof(T).Name} holds {sizeof(T) / sizeof(float)} floats, not {widths.Sum()}.");
+        (this.gl, this.widths, handle) = (gl, widths, gl.GenBuffer());
+    }
 
     public void Fill(ReadOnlySpan<T> items, BufferUsageARB usage)
     {

@@ -28,6 +28,15 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(["--data-dir", data["file/folder"]], "--data-dir");
     }
 
+    [Fact]
+    public void Preferences_that_another_program_holds_are_not_taken_for_a_second_run()
+    {
+        File.WriteAllText(data["preferences.json"], "{}");
+        using var editor = new FileStream(data["preferences.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+        AssertRefused(["--data-dir", data.Path], "Cannot use the data folder");
+    }
+
     [WindowFact]
     public void A_profile_that_cannot_be_read_is_played_on_from_its_backup()
     {
