@@ -1,5 +1,6 @@
 using CoinGame;
 using Content.Showcase;
+using Content.Showcase.Kit;
 
 namespace Content;
 

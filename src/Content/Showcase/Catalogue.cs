@@ -1,3 +1,5 @@
+using Content.Showcase.Kit;
+
 namespace Content.Showcase;
 
 /// <summary>The templates of the showcase. A root's name carries its number, and some rules of play go by the name.</summary>

@@ -1,5 +1,6 @@
 using CoinGame;
 using Content.Showcase.Frame;
+using Content.Showcase.Kit;
 using Content.Sounds;
 using Content.Widgets;
 using Morvelle.Feedback;

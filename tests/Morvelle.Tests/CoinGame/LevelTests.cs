@@ -1,3 +1,4 @@
+using System.Globalization;
 using CoinGame;
 using Morvelle.Board;
 using Quorrel.Ads;
@@ -106,6 +107,31 @@ public sealed class LevelTests
         Assert.Equal((revives ? 0 : coins, 2), (PlayerPrefData.Coins, PlayerPrefData.Shuffle));
         Assert.Equal(revives ? GameState.Gameplay : GameState.GameOver, State);
         Assert.Equal(revives, IsBusy);
+    }
+
+    [Theory]
+    [InlineData("Shuffle")] // gathered by colour, runs of ten merge and leave room
+    [InlineData("Tray 10")] // bought
+    [InlineData("Vacuum, Tray 0, Deal")] // the deal looks again
+    public void No_space_is_offered_only_until_room_is_made(string steps)
+    {
+        using var game = With(Jammed());
+        game.Deal();
+        Assert.True(game.Play.CanReach(Hud.endLevelBtn));
+
+        foreach (var step in steps.Split(", "))
+        {
+            _ = step switch
+            {
+                _ when step.StartsWith("Tray ", StringComparison.Ordinal) =>
+                    game.TapTray(int.Parse(step["Tray ".Length..], CultureInfo.InvariantCulture)),
+                "Deal" => game.Deal(),
+                _ => game.Tap(step),
+            };
+        }
+        game.Settle();
+
+        Assert.False(Hud.endLevelBtn.IsActive);
     }
 
     [Theory]

@@ -27,7 +27,9 @@ public sealed class PanelTests
         Assert.False(game.Play.CanReach(Trays[0]));
         game.Tap(wayOut).TapTray(0);
 
+        // The board is as full as it was, so the way to the panels of a full board is back.
         Assert.True(Trays[0].Require<GridChildrenAreSelectable>().IsLevitating());
+        Assert.True(game.Play.CanReach(Hud.endLevelBtn));
     }
 
     [Theory]

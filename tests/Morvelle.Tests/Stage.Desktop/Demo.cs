@@ -1,9 +1,13 @@
+using System.Globalization;
+using Content.Art;
 using Morvelle.App;
+using Stage.Desktop;
 
 namespace Morvelle.Tests;
 
 /// <summary>
-/// Run as a program, the test assembly is the real one with a lit scene that stores what the player does to it.
+/// Run as a program, the test assembly is the real one with a lit scene that stores what the player does to it. Or it
+/// draws a picture headless, in a process that has drawn only what it was told to.
 /// </summary>
 internal static class Demo
 {
@@ -17,6 +21,8 @@ internal static class Demo
 
     private static int Main(string[] arguments)
     {
+        if (arguments[0] == "picture")
+            return DrawSmallFigures(arguments[1], arguments[2..]);
         Action build = arguments[0] switch
         {
             "faulty" => () => Scene.Add("Trap").Add<Trap>(),
@@ -36,6 +42,33 @@ internal static class Demo
         var button = Scene.Add("Canvas").Add<Canvas>().Owner.AddChild("Button", new(0, 240, 0));
         button.Add(new Image { Sprite = Sprite.Solid, Color = ButtonColor, Size = new(200, 80), BlocksPointer = true });
         button.Add<Button>().OnClick.Listen(() => Recorder.Count("clicks"));
+    }
+
+    /// <summary>
+    /// Saves a picture of figures so small that a pixel spans many texels of the atlas, once each template named has been drawn
+    /// and has filled the atlas before them.
+    /// </summary>
+    private static int DrawSmallFigures(string file, string[] templatesFirst)
+    {
+        foreach (var template in templatesFirst)
+        {
+            using var table = ShowcaseTable.Open(int.Parse(template, CultureInfo.InvariantCulture));
+            Snapshot.Of(table.Game.World);
+        }
+        using var figures = Playtest.Of(static () =>
+        {
+            foreach (var (row, shape) in ((Shape[])[Figures.Star, Figures.Heart, Figures.Check, Shape.Circle(1)]).Index())
+            {
+                foreach (var (column, size) in ((float[])[2, 3, 5, 8, 13]).Index())
+                {
+                    Scene.Add("Figure", new(20 + 20 * column + 0.3f * row, 20 + 20 * row + 0.3f * column, 0)).Add(
+                        new SpriteRenderer { Sprite = Sprite.Of(shape), Size = new(size), Layer = DrawLayer.Screen });
+                }
+            }
+        });
+        figures.World.ScreenSize = new(120, 100);
+        File.WriteAllBytes(file, Snapshot.Of(figures.World).EncodePng());
+        return 0;
     }
 
     private static void Collapse()

@@ -1,5 +1,6 @@
 using Content.Art;
 using Content.Showcase.Arrows;
+using Content.Showcase.Kit;
 
 namespace Content.Showcase.ArrowPieces;
 

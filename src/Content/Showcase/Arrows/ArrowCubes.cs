@@ -1,3 +1,4 @@
+using Content.Showcase.Kit;
 using Morvelle.Feedback;
 using Morvelle.Puzzles.ArrowBlocks;
 

@@ -1,3 +1,5 @@
+using Content.Showcase.Kit;
+
 namespace Content.Showcase.Arrows;
 
 /// <summary>A level as rows of signs between blanks. Layers stand side by side, front first, parted by a slash.</summary>

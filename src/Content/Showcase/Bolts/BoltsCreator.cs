@@ -1,5 +1,6 @@
 using Content.Art;
 using Content.Showcase.Editing;
+using Content.Showcase.Kit;
 using Content.Widgets;
 using Morvelle.Creator;
 using Morvelle.Feedback;

@@ -1,3 +1,5 @@
+using Content.Showcase.Kit;
+
 namespace Content.Showcase.Bolts;
 
 /// <summary>A level of Bolts.</summary>

@@ -1,5 +1,6 @@
 using Content.Art;
 using Content.Showcase.Editing;
+using Content.Showcase.Kit;
 using Morvelle.Puzzles.Bolts;
 
 namespace Content.Showcase.Bolts;

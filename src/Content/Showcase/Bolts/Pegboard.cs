@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Content.Art;
+using Content.Showcase.Kit;
 using Morvelle.Levels;
 using Morvelle.Puzzles.Bolts;
 

@@ -1,3 +1,5 @@
+using Content.Showcase.Kit;
+
 namespace Content.Showcase.Dominoes;
 
 /// <summary>A level of Dominoes. "3|5" is a domino, and "3*5" a golden one, which goes anywhere.</summary>

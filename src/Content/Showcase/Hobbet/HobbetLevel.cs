@@ -1,3 +1,5 @@
+using Content.Showcase.Kit;
+
 namespace Content.Showcase.Hobbet;
 
 /// <summary>A level of Hobbet.</summary>

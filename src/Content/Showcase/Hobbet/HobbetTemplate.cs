@@ -1,3 +1,4 @@
+using Content.Showcase.Kit;
 using Content.Showcase.Stacks;
 using Morvelle.Board;
 using Morvelle.Rules;

@@ -1,3 +1,5 @@
+using Content.Showcase.Kit;
+
 namespace Content.Showcase.Hobbet2;
 
 /// <summary>A level of Hobbet 2. Chips are written by their numbers.</summary>

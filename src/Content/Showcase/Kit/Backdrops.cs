@@ -1,4 +1,4 @@
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>The backdrop of each view, kept together so that no two neighbours look alike.</summary>
 internal static class Backdrops

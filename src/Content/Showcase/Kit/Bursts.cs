@@ -1,6 +1,6 @@
 using Content.Art;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>Effects for a finished run or piece.</summary>
 public static class Bursts

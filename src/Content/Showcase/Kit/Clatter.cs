@@ -1,6 +1,6 @@
 using Morvelle.Feedback;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>Makes a loose body heard whenever it is knocked.</summary>
 public sealed class Clatter : Component

@@ -1,6 +1,6 @@
 using Morvelle.Levels;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>Writes how much of the level's target is collected on the label beside it.</summary>
 public sealed class CollectedReadout : Component

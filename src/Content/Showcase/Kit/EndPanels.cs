@@ -2,7 +2,7 @@ using Content.Art;
 using Content.Widgets;
 using Morvelle.Levels;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>The cleared and failed panels that a template's levels share, and the ways on from them.</summary>
 internal sealed class EndPanels

@@ -1,4 +1,4 @@
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>What a <see cref="Viewpoint"/> is aimed at, and how.</summary>
 public readonly record struct Framing(float Pitch, float Size, Vector3 Target = default, float Yaw = 0, float Distance = 30)

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using Content.Art;
 using Content.Widgets;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>What the boards of many templates stand on, and show their UI on.</summary>
 public static class Furniture

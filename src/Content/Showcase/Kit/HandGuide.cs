@@ -1,6 +1,6 @@
 using Morvelle.Tutorials;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>Keeps a tutorial hand on a tap that works, whatever the player tries first.</summary>
 public sealed class HandGuide : Component

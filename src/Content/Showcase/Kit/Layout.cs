@@ -1,4 +1,4 @@
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>Reads levels that are written the way they look.</summary>
 public static class Layout

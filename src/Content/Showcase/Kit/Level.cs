@@ -1,7 +1,7 @@
 using Content.Widgets;
 using Morvelle.Tutorials;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>One level of a template, to be filled by the template's builder.</summary>
 /// <param name="Index">From 0.</param>

@@ -2,7 +2,7 @@ using Content.Art;
 using Content.Widgets;
 using Morvelle.Levels;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>Tiles that count a level's moves or tries down.</summary>
 public static class Limits

@@ -1,7 +1,7 @@
 using Content.Art;
 using Morvelle.Templates;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>
 /// The palette that the templates share, with a letter for each colour in level layouts and a symbol on pieces.

@@ -1,6 +1,6 @@
 using Morvelle.Feedback;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>
 /// Answers a press that will do nothing with a flinch and a sound. Add it before the component that takes the press, so that

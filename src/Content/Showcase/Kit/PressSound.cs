@@ -1,6 +1,6 @@
 using Morvelle.Feedback;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>
 /// Gives presses on a cell or a piece a sound of the template's own, since the showcase has none of the coin game's.

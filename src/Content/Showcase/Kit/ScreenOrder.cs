@@ -1,4 +1,4 @@
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>The showcase's canvases, back to front.</summary>
 public enum ScreenOrder

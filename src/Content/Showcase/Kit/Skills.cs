@@ -3,7 +3,7 @@ using Content.Widgets;
 using Morvelle.Feedback;
 using Morvelle.Rules;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>The buttons of skills, in the column of tools.</summary>
 public static class Skills

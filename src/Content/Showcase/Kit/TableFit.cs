@@ -1,6 +1,6 @@
 using Morvelle.Templates;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>Zooms the view so that its level's table fills the room between the menu, the tools and the bars.</summary>
 public sealed class TableFit : Component

@@ -3,7 +3,7 @@ using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Templates;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>
 /// Everything that all templates have in common, built and wired. A template's own builder adds its levels to it.

@@ -4,7 +4,7 @@ using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Tutorials;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>A template's screen: level and progress above the board, the hint below it, money and buttons to its right.</summary>
 public sealed class TemplateHud

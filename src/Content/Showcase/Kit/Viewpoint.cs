@@ -1,6 +1,6 @@
 using Morvelle.Levels;
 
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>How the camera sees one view: from where, how much of it, and before which backdrop.</summary>
 public sealed class Viewpoint : Component

@@ -1,3 +1,5 @@
+using Content.Showcase.Kit;
+
 namespace Content.Showcase.Orlesk;
 
 /// <summary>A level of Orlesk.</summary>

@@ -1,3 +1,4 @@
+using Content.Showcase.Kit;
 using Morvelle.Puzzles.Bottles;
 using Morvelle.Rules;
 using Morvelle.Setup;

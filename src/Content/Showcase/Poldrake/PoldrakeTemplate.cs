@@ -1,3 +1,4 @@
+using Content.Showcase.Kit;
 using Content.Widgets;
 using Morvelle.Puzzles.ScrewSort;
 using Morvelle.Rules;

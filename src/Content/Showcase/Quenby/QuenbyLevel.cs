@@ -1,3 +1,5 @@
+using Content.Showcase.Kit;
+
 namespace Content.Showcase.Quenby;
 
 /// <summary>A level of Quenby.</summary>

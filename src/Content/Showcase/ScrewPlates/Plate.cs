@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Kit;
 using Morvelle.Puzzles.ScrewPlates;
 
 namespace Content.Showcase.ScrewPlates;

@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Kit;
 using Morvelle.Feedback;
 using Morvelle.Puzzles.ScrewPlates;
 using Morvelle.Templates;

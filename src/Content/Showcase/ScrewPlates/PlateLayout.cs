@@ -1,3 +1,4 @@
+using Content.Showcase.Kit;
 using Morvelle.Puzzles.ScrewPlates;
 
 namespace Content.Showcase.ScrewPlates;

@@ -1,4 +1,5 @@
 using Content.Showcase.Editing;
+using Content.Showcase.Kit;
 using Morvelle.Creator;
 using Morvelle.Puzzles.ScrewPlates;
 

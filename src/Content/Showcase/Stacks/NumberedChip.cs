@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Kit;
 
 namespace Content.Showcase.Stacks;
 

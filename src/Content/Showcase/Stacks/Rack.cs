@@ -1,3 +1,5 @@
+using Content.Showcase.Kit;
+
 namespace Content.Showcase.Stacks;
 
 /// <summary>Stands upright stacks on a table: a few in one row, more in two.</summary>

@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Kit;
 using Morvelle.Rules;
 
 namespace Content.Showcase.Tamsel;

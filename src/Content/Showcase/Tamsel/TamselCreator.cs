@@ -1,5 +1,6 @@
 using Content.Art;
 using Content.Showcase.Editing;
+using Content.Showcase.Kit;
 using Content.Showcase.Stacks;
 using Content.Widgets;
 using Morvelle.Board;

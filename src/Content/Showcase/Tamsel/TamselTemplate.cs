@@ -1,4 +1,5 @@
 using Content.Showcase.Editing;
+using Content.Showcase.Kit;
 using Content.Showcase.Stacks;
 using Content.Widgets;
 using Morvelle.Board;

@@ -1,3 +1,5 @@
+using Content.Showcase.Kit;
+
 namespace Content.Showcase.Wendal;
 
 /// <summary>A level of Wendal.</summary>

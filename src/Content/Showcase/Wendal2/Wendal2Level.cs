@@ -1,3 +1,5 @@
+using Content.Showcase.Kit;
+
 namespace Content.Showcase.Wendal2;
 
 /// <summary>A level of Wendal 2.</summary>

@@ -18,10 +18,13 @@ float distanceToBox()
     return form.z < 0.0 ? outside.x : rounded;
 }
 
-// Snapped to the grid of DistanceField.StepsPerTexel.
+// Snapped to the grid of DistanceField.StepsPerTexel. A pixel on the edge of a small figure may have its middle outside the
+// quad, where the place goes on past the shape's margin (DistanceField.Margin): held to it, the pixel reads only the shape's own
+// texels and never whichever shape lies next to it in the atlas.
 float distanceToShape()
 {
-    vec2 texel = inAtlas.xy + floor(place * inAtlas.z * 256.0) / 256.0;
+    vec2 inBlock = clamp(place, -form.xy - 0.35, form.xy + 0.35);
+    vec2 texel = inAtlas.xy + floor(inBlock * inAtlas.z * 256.0) / 256.0;
     return (textureLod(image, texel * texelSize, 0.0).r - 0.5) * edge.w;
 }
 

@@ -8,7 +8,9 @@ internal sealed record DistanceField(Vector2 Middle)
 {
     public const float TexelsPerUnit = 48;
 
-    /// <summary>How far round a shape its distances are kept: the room for outline and softness together.</summary>
+    /// <summary>
+    /// How far round a shape its distances are kept: the room for outline and softness together. No pixel reads further.
+    /// </summary>
     public const float Margin = 0.35f;
 
     /// <summary>The distance, in the shape's units, between the lowest and the highest value of a texel.</summary>

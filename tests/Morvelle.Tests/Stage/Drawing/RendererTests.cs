@@ -52,6 +52,28 @@ public sealed class RendererTests
         }
     }
 
+    [SnapshotFact]
+    public void Small_figures_look_the_same_whatever_the_process_drew_before_them()
+    {
+        // Only a fresh process says where in the atlas its figures go.
+        using var data = new TempFolder();
+        Picture Draw(string name, params string[] templatesFirst)
+        {
+            using var run = ChildProcess.Program(["picture", data[$"{name}.png"], .. templatesFirst], assembly: Demo.Assembly);
+            Assert.Equal(0, run.WaitForExit());
+            return Picture.Decode(File.ReadAllBytes(data[$"{name}.png"]))!;
+        }
+
+        var (alone, afterOthers) = (Draw("alone"), Draw("after others", "1", "14"));
+
+        var differing =
+            from x in Enumerable.Range(0, alone.Width)
+            from y in Enumerable.Range(0, alone.Height)
+            where alone[x, y] != afterOthers[x, y]
+            select (x, y);
+        Assert.Empty(differing);
+    }
+
     private static SpriteRenderer Show(Sprite sprite, float at, float size) =>
         Scene.Add("Sprite", new(at, at, 0))
             .Add(new SpriteRenderer { Sprite = sprite, Size = new(size), Layer = DrawLayer.Screen });

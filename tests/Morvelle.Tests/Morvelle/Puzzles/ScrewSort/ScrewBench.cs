@@ -1,4 +1,4 @@
-using Content.Showcase;
+using Content.Showcase.Kit;
 using Morvelle.Board;
 using Morvelle.Levels;
 using Morvelle.Puzzles.ScrewSort;
