@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Kit;
 using Content.Widgets;
 using Morvelle.Board;
 using Morvelle.Levels;
