@@ -1,7 +1,11 @@
 namespace Stage;
 
 /// <summary>A Bloom filter of component types, with which a search skips branches that cannot hold what it wants.</summary>
-internal readonly record struct TypeMask(UInt128 Bits)
+/// <remarks>
+/// Two halves rather than one 128-bit number: no code is compiled ahead of time for a type that holds one, and every method
+/// that touches a transform would be left to compile while the game starts.
+/// </remarks>
+internal readonly record struct TypeMask(ulong Low, ulong High)
 {
     public static TypeMask For<T>() => Cached<T>.Mask;
 
@@ -14,15 +18,17 @@ internal readonly record struct TypeMask(UInt128 Bits)
         return mask;
     }
 
-    public static TypeMask operator |(TypeMask a, TypeMask b) => new(a.Bits | b.Bits);
+    public static TypeMask operator |(TypeMask a, TypeMask b) => new(a.Low | b.Low, a.High | b.High);
 
-    public bool MayHold(TypeMask other) => (Bits & other.Bits) == other.Bits;
+    public bool MayHold(TypeMask other) => (Low & other.Low) == other.Low && (High & other.High) == other.High;
 
     private static TypeMask BitsOf(Type type)
     {
         var hash = HashCode.Combine(type);
-        return new(UInt128.One << (hash & 127) | UInt128.One << (hash >> 7 & 127));
+        return Bit(hash & 127) | Bit(hash >> 7 & 127);
     }
+
+    private static TypeMask Bit(int index) => index < 64 ? new(1UL << index, 0) : new(0, 1UL << (index - 64));
 
     private static class Cached<T>
     {
