@@ -5,8 +5,8 @@ using Content.Showcase.Kit;
 namespace Content;
 
 /// <summary>
-/// Short plays that nobody sees, each in a world of its own with no files, network or sound. Run on spare cores while the window
-/// opens, they leave the code compiled and the meshes and glyphs built, so that the real game never stops for that.
+/// Short plays that nobody sees, each in a world of its own with no files, network or sound. Run on spare cores once the first
+/// picture is up, they leave the code compiled and the meshes and glyphs built, so that the real game never stops for that.
 /// </summary>
 public static class Rehearsals
 {

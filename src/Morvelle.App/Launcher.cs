@@ -33,7 +33,6 @@ internal static class Launcher
 
         using var signals = new QuitSignals();
         using var folder = new DataFolder(run.DataFolder);
-        Rehearse(run.Rehearsals);
 
         // The scenes are built on another core while the window opens, and the first frame tells the world the window's size.
         var building = Task.Factory.StartNew(() => new World(run.Game with
@@ -54,7 +53,8 @@ internal static class Launcher
         world.MakeCurrent();
         using (world)
         {
-            var loop = new GameLoop(world, window, signals.Token);
+            // Rehearsing sooner would only slow the opening: it wants the same cores, locks and collector.
+            var loop = new GameLoop(world, window, signals.Token) { AfterFirstFrame = () => Rehearse(run.Rehearsals) };
             if (run.Frames is { } frames)
                 loop.RunFrames(frames);
             else

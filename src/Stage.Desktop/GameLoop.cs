@@ -21,6 +21,11 @@ public sealed class GameLoop(World world, GameWindow window, CancellationToken q
     /// </summary>
     private bool isFailing;
 
+    private bool hasHadFirstFrame;
+
+    /// <summary>Called once, after the first frame: what waits for it does not hold up the opening picture.</summary>
+    public Action? AfterFirstFrame { get; init; }
+
     private static double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
 
     /// <summary>Plays in real time.</summary>
@@ -38,6 +43,7 @@ public sealed class GameLoop(World world, GameWindow window, CancellationToken q
                 window.Draw(list);
                 window.Swap();
             }
+            TellFirstFrame();
             SDL_DelayNS((ulong)(pacer.TakeRest(Now, isSeen ? window.RefreshRate : UnseenRate) * NanosecondsPerSecond));
         }
     }
@@ -50,6 +56,7 @@ public sealed class GameLoop(World world, GameWindow window, CancellationToken q
             world.Step(World.LongestFrame, list);
             window.Draw(list);
             window.Swap();
+            TellFirstFrame();
         }
     }
 
@@ -59,6 +66,14 @@ public sealed class GameLoop(World world, GameWindow window, CancellationToken q
         list.Capture();
         window.Draw(list);
         return window.Capture();
+    }
+
+    private void TellFirstFrame()
+    {
+        if (hasHadFirstFrame)
+            return;
+        hasHadFirstFrame = true;
+        AfterFirstFrame?.Invoke();
     }
 
     private bool TakeEvents()
