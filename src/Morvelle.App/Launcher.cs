@@ -29,7 +29,8 @@ internal static class Launcher
     {
         var isRealTime = run.Frames is null;
         var size = run.Size ?? run.Game.ScreenSize;
-        var mixer = new AudioMixer();
+        // What the scenes start to play while they are built is heard as soon as the speaker is there.
+        var mixer = new AudioMixer { HasOutput = isRealTime };
 
         using var signals = new QuitSignals();
         using var folder = new DataFolder(run.DataFolder);

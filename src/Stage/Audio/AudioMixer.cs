@@ -14,8 +14,23 @@ public sealed class AudioMixer
     /// <summary>Raised for every sound that a source starts, whether or not anything can be heard.</summary>
     public event Action<Sound>? Played;
 
-    /// <summary>Set by whoever calls <see cref="Mix"/>. Until then sounds are only timed, and never synthesised.</summary>
-    public bool HasOutput { get; set; }
+    /// <summary>
+    /// Set by whoever calls <see cref="Mix"/>, or will: until then sounds are only timed, and never synthesised. Voices that
+    /// were started for an output that then cannot be had are let go.
+    /// </summary>
+    public bool HasOutput
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+            {
+                lock (mixing)
+                    voices.Clear();
+            }
+        }
+    }
 
     internal bool ListenerEnabled { get; set; } = true;
 
