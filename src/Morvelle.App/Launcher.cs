@@ -35,8 +35,8 @@ internal static class Launcher
         using var signals = new QuitSignals();
         using var folder = new DataFolder(run.DataFolder);
 
-        // The scenes are built on another core while the window opens, and the first frame tells the world the window's size.
-        var building = Task.Factory.StartNew(() => new World(run.Game with
+        // The first frame tells the world the window's size.
+        using var building = new WorldBuilding(() => new World(run.Game with
         {
             Seed = run.Seed ?? Environment.TickCount,
             ScreenSize = size,
@@ -46,12 +46,11 @@ internal static class Launcher
             Mixer = mixer,
             IsDevelopmentRun = run.Verbose,
             LogOutput = run.Verbose ? Console.Out : null,
-        }), TaskCreationOptions.LongRunning);
+        }));
         using var window = OpenWindow(size, isRealTime, folder.Preferences, building);
         using var speaker = isRealTime ? new Speaker(mixer) : null;
 
-        var world = building.GetAwaiter().GetResult();
-        world.MakeCurrent();
+        var world = building.Take();
         using (world)
         {
             // Rehearsing sooner would only slow the opening: it wants the same cores, locks and collector.
@@ -69,7 +68,7 @@ internal static class Launcher
     }
 
     /// <summary>A world that was built for a window that cannot be had is let go before the refusal is told.</summary>
-    private static GameWindow OpenWindow(Vector2 size, bool isRealTime, PreferenceStore preferences, Task<World> building)
+    private static GameWindow OpenWindow(Vector2 size, bool isRealTime, PreferenceStore preferences, WorldBuilding building)
     {
         try
         {
@@ -78,22 +77,17 @@ internal static class Launcher
                 WaitsForDisplay = isRealTime,
                 OnDisplayGone = () =>
                 {
-                    Settle(building);
+                    building.Settle();
                     preferences.Flush();
                 },
             });
         }
         catch
         {
-            Settle(building);
-            if (building.IsCompletedSuccessfully)
-                building.Result.Dispose();
+            building.Abandon();
             throw;
         }
     }
-
-    /// <summary>Waits for the building to end, however it ends: the preferences are then the main thread's alone.</summary>
-    private static void Settle(Task building) => ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
 
     /// <summary>Nothing waits for the rehearsals, and one core stays free for the game itself.</summary>
     private static void Rehearse(IEnumerable<Func<Faults>> rehearsals) => Task.Run(() => Parallel.ForEach(

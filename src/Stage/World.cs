@@ -89,6 +89,16 @@ public sealed class World : IDisposable
 
     public void MakeCurrent() => current = origin.Value = this;
 
+    /// <summary>
+    /// Bakes the shapes that the scenes show, until <paramref name="stop"/> is asked for, so that the first picture need not.
+    /// Nothing that the world does changes: a host that has a thread to spare while its window opens spends it here.
+    /// </summary>
+    public void BakeShapesAhead(CancellationToken stop)
+    {
+        MakeCurrent();
+        ShapesAhead.Bake(Scenes.Roots, stop);
+    }
+
     /// <summary>Runs one frame. This is the one place that says what happens when.</summary>
     /// <param name="picture">Is filled with what the frame shows; a frame that nobody will see needs none.</param>
     public void Step(float seconds = LongestFrame, DrawList? picture = null)

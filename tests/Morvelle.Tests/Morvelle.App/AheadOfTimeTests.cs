@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Morvelle.Tests;
 
-/// <summary>The build for players compiles its code ahead of time, so that little is left to compile while the game starts.</summary>
+/// <summary>The build for players has its code compiled ahead of time, so that little is left for the game's start.</summary>
 public sealed class AheadOfTimeTests
 {
     private const BindingFlags Declared =

@@ -98,8 +98,10 @@ public sealed class SceneTests
         Assert.Null(passing.Value);
     }
 
-    [Fact]
-    public void A_sprite_that_cannot_be_drawn_is_reported_and_the_rest_of_the_canvas_is_shown()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sprite_that_cannot_be_drawn_is_reported_and_the_rest_of_the_canvas_is_shown(bool bakedAhead)
     {
         static void Build()
         {
@@ -107,12 +109,16 @@ public sealed class SceneTests
             canvas.AddChild("Huge").Add(new Image { Sprite = Sprite.Of(Shape.Circle(100)) });
             canvas.AddChild("Plain").Add(new Image { Sprite = Sprite.Solid });
         }
-        using var world = new World(new() { Scenes = [new("Fixture", Build)], Errors = TextWriter.Null });
+        var errors = new StringWriter();
+        using var world = new World(new() { Scenes = [new("Fixture", Build)], Errors = errors });
         var picture = new DrawList();
 
+        if (bakedAhead)
+            world.BakeShapesAhead(CancellationToken.None);
         world.Step(picture: picture);
 
         Assert.Equal((1, 1), (world.Faults.Count, picture.Screen.Quads.Length));
+        Assert.StartsWith("Image on Canvas/Huge", errors.ToString());
     }
 
     [Fact]

@@ -1,0 +1,46 @@
+namespace Morvelle.App;
+
+/// <summary>
+/// A world built on another core while the window opens. Built, it bakes the shapes that its scenes show until it is taken,
+/// so that the first frame need not.
+/// </summary>
+internal sealed class WorldBuilding : IDisposable
+{
+    private readonly CancellationTokenSource taken = new();
+    private readonly Task<World> task;
+
+    public WorldBuilding(Func<World> build) => task = Task.Factory.StartNew(
+        () =>
+        {
+            var world = build();
+            world.BakeShapesAhead(taken.Token);
+            return world;
+        },
+        TaskCreationOptions.LongRunning);
+
+    /// <summary>The world, current on this thread; or what building it threw.</summary>
+    public World Take()
+    {
+        taken.Cancel();
+        var world = task.GetAwaiter().GetResult();
+        world.MakeCurrent();
+        return world;
+    }
+
+    /// <summary>Waits for the building to end, however it ends: what the world shares, its preferences, is then free.</summary>
+    public void Settle()
+    {
+        taken.Cancel();
+        ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+    }
+
+    /// <summary>Lets go of a world that will not be played, such as one built for a window that cannot be had.</summary>
+    public void Abandon()
+    {
+        Settle();
+        if (task.IsCompletedSuccessfully)
+            task.Result.Dispose();
+    }
+
+    public void Dispose() => taken.Dispose();
+}
