@@ -1,3 +1,4 @@
+using System.Runtime;
 using Content;
 using Stage.Desktop;
 
@@ -6,6 +7,9 @@ namespace Morvelle.App;
 /// <summary>Joins a world to the data folder, the window and the speaker, plays it, and saves.</summary>
 internal static class Launcher
 {
+    /// <summary>More than the opening of any scene allocates.</summary>
+    private const long OpeningBytes = 64 << 20;
+
     public static int Run(RunOptions run)
     {
         try
@@ -27,6 +31,7 @@ internal static class Launcher
 
     private static bool Play(RunOptions run)
     {
+        HoldCollector();
         var isRealTime = run.Frames is null;
         var size = run.Size ?? run.Game.ScreenSize;
         // What the scenes start to play while they are built is heard as soon as the speaker is there.
@@ -54,7 +59,14 @@ internal static class Launcher
         using (world)
         {
             // Rehearsing sooner would only slow the opening: it wants the same cores, locks and collector.
-            var loop = new GameLoop(world, window, signals.Token) { AfterFirstFrame = () => Rehearse(run.Rehearsals) };
+            var loop = new GameLoop(world, window, signals.Token)
+            {
+                AfterFirstFrame = () =>
+                {
+                    ReleaseCollector();
+                    Rehearse(run.Rehearsals);
+                },
+            };
             if (run.Frames is { } frames)
                 loop.RunFrames(frames);
             else
@@ -87,6 +99,28 @@ internal static class Launcher
             building.Abandon();
             throw;
         }
+    }
+
+    /// <summary>
+    /// Keeps the collector still until the first picture is up. What the opening allocates is mostly the world itself, which a
+    /// collection would only copy, while it stopped the building and the drawing alike; past the bound it runs as ever.
+    /// </summary>
+    private static void HoldCollector()
+    {
+        try
+        {
+            GC.TryStartNoGCRegion(OpeningBytes);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // A runtime that cannot set so much aside collects as it always does.
+        }
+    }
+
+    private static void ReleaseCollector()
+    {
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+            GC.EndNoGCRegion();
     }
 
     /// <summary>Nothing waits for the rehearsals, and one core stays free for the game itself.</summary>

@@ -23,7 +23,9 @@ public sealed class GameLoop(World world, GameWindow window, CancellationToken q
 
     private bool hasHadFirstFrame;
 
-    /// <summary>Called once, after the first frame: what waits for it does not hold up the opening picture.</summary>
+    /// <summary>
+    /// Called once, when the first frame has been shown and play goes on: what waits for it does not hold up the opening picture.
+    /// </summary>
     public Action? AfterFirstFrame { get; init; }
 
     private static double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
@@ -56,7 +58,8 @@ public sealed class GameLoop(World world, GameWindow window, CancellationToken q
             world.Step(World.LongestFrame, list);
             window.Draw(list);
             window.Swap();
-            TellFirstFrame();
+            if (frame + 1 < count)
+                TellFirstFrame();
         }
     }
 
