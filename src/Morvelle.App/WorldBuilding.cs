@@ -1,19 +1,19 @@
 namespace Morvelle.App;
 
 /// <summary>
-/// A world built on another core while the window opens. Built, it bakes the shapes that its scenes show until it is taken,
-/// so that the first frame need not.
+/// A world built on another core while the window opens. Built, it bakes the shapes that its first picture shows on every
+/// core, so that the first frame need not; the window waits for that as it would for the frame.
 /// </summary>
 internal sealed class WorldBuilding : IDisposable
 {
-    private readonly CancellationTokenSource taken = new();
+    private readonly CancellationTokenSource abandoned = new();
     private readonly Task<World> task;
 
     public WorldBuilding(Func<World> build) => task = Task.Factory.StartNew(
         () =>
         {
             var world = build();
-            world.BakeShapesAhead(taken.Token);
+            world.BakeShapesAhead(abandoned.Token);
             return world;
         },
         TaskCreationOptions.LongRunning);
@@ -21,7 +21,6 @@ internal sealed class WorldBuilding : IDisposable
     /// <summary>The world, current on this thread; or what building it threw.</summary>
     public World Take()
     {
-        taken.Cancel();
         var world = task.GetAwaiter().GetResult();
         world.MakeCurrent();
         return world;
@@ -30,7 +29,7 @@ internal sealed class WorldBuilding : IDisposable
     /// <summary>Waits for the building to end, however it ends: what the world shares, its preferences, is then free.</summary>
     public void Settle()
     {
-        taken.Cancel();
+        abandoned.Cancel();
         ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
     }
 
@@ -42,5 +41,5 @@ internal sealed class WorldBuilding : IDisposable
             task.Result.Dispose();
     }
 
-    public void Dispose() => taken.Dispose();
+    public void Dispose() => abandoned.Dispose();
 }

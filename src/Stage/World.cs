@@ -90,8 +90,9 @@ public sealed class World : IDisposable
     public void MakeCurrent() => current = origin.Value = this;
 
     /// <summary>
-    /// Bakes the shapes that the scenes show, until <paramref name="stop"/> is asked for, so that the first picture need not.
-    /// Nothing that the world does changes: a host that has a thread to spare while its window opens spends it here.
+    /// Bakes the shapes that the next picture would show, on every core, so that drawing it need not; until
+    /// <paramref name="stop"/> is asked for. Nothing that the world does changes: a host that has a thread to spare while its
+    /// window opens spends it here.
     /// </summary>
     public void BakeShapesAhead(CancellationToken stop)
     {
