@@ -20,8 +20,21 @@ public static class Rehearsals
         .. Catalogue.Templates.Reverse().Select(entry => (Func<Faults>)(() => Glance(Alone(entry)))),
     ];
 
+    /// <summary>
+    /// Each template built alone, and nothing played, from the last: beside the real scene, which builds them from the first,
+    /// they have the code of the templates that it comes to last compiled, and their meshes made, by the time it gets there.
+    /// </summary>
+    public static IEnumerable<Func<Faults>> WhileShowcaseBuilds =>
+        Catalogue.Templates.Reverse().Select(entry => (Func<Faults>)(() => Build(Alone(entry))));
+
     private static WorldOptions Alone(CatalogueEntry entry) =>
         Game.Showcase() with { Scenes = [new(entry.Title, () => ShowcaseScene.BuildAlone(entry))], FirstScene = 0 };
+
+    private static Faults Build(WorldOptions options)
+    {
+        using var world = new World(options);
+        return world.Faults;
+    }
 
     private static Faults Glance(WorldOptions options)
     {

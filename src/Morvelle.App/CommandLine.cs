@@ -58,19 +58,22 @@ internal sealed class CommandLine
     private RootCommand Commands(Func<RunOptions, int> launch)
     {
         var showcase = new Command("showcase", "Browse and play the sixteen puzzle templates.") { template };
-        showcase.SetAction(parsed => launch(Read(parsed, Game.Showcase(parsed.GetValue(template)), Rehearsals.OfShowcase)));
+        showcase.SetAction(parsed => launch(Read(
+            parsed, Game.Showcase(parsed.GetValue(template)), Rehearsals.OfShowcase, Rehearsals.WhileShowcaseBuilds)));
 
         var root = new RootCommand($"{Game.Title}, a coin-stack puzzle.")
         {
             dataFolder, seed, size, verbose, frames, screenshot, crossPromotion, showcase,
         };
-        root.SetAction(parsed => launch(Read(parsed, Game.Coins(parsed.GetValue(crossPromotion)), Rehearsals.OfCoinGame)));
+        root.SetAction(parsed => launch(Read(parsed, Game.Coins(parsed.GetValue(crossPromotion)), Rehearsals.OfCoinGame, [])));
         return root;
     }
 
-    private RunOptions Read(ParseResult parsed, WorldOptions game, IEnumerable<Func<Faults>> rehearsals) => new(
+    private RunOptions Read(
+        ParseResult parsed, WorldOptions game, IEnumerable<Func<Faults>> rehearsals, IEnumerable<Func<Faults>> warmUps) => new(
         game,
         rehearsals,
+        warmUps,
         parsed.GetValue(dataFolder),
         parsed.GetValue(seed),
         parsed.GetValue(size),

@@ -7,8 +7,8 @@ namespace Morvelle.App;
 /// <summary>Joins a world to the data folder, the window and the speaker, plays it, and saves.</summary>
 internal static class Launcher
 {
-    /// <summary>More than the opening of any scene allocates.</summary>
-    private const long OpeningBytes = 64 << 20;
+    /// <summary>More than the opening of any scene allocates, together with its warm-ups.</summary>
+    private const long OpeningBytes = 128 << 20;
 
     public static int Run(RunOptions run)
     {
@@ -51,7 +51,7 @@ internal static class Launcher
             Mixer = mixer,
             IsDevelopmentRun = run.Verbose,
             LogOutput = run.Verbose ? Console.Out : null,
-        }));
+        }), run.WarmUps);
         using var window = OpenWindow(size, isRealTime, folder.Preferences, building);
         using var speaker = isRealTime ? new Speaker(mixer) : null;
 

@@ -1,22 +1,29 @@
 namespace Morvelle.App;
 
 /// <summary>
-/// A world built on another core while the window opens. Built, it bakes the shapes that its first picture shows on every
-/// core, so that the first frame need not; the window waits for that as it would for the frame.
+/// A world built on another core while the window opens, with warm-ups on a third that get ahead of it to the code that it
+/// comes to last. Built, it bakes the shapes that its first picture shows on every core, so that the first frame need not;
+/// the window waits for that as it would for the frame.
 /// </summary>
 internal sealed class WorldBuilding : IDisposable
 {
     private readonly CancellationTokenSource abandoned = new();
     private readonly Task<World> task;
+    private volatile bool isBuilt;
 
-    public WorldBuilding(Func<World> build) => task = Task.Factory.StartNew(
-        () =>
-        {
-            var world = build();
-            world.BakeShapesAhead(abandoned.Token);
-            return world;
-        },
-        TaskCreationOptions.LongRunning);
+    public WorldBuilding(Func<World> build, IEnumerable<Func<Faults>> warmUps)
+    {
+        task = Task.Factory.StartNew(
+            () =>
+            {
+                var world = build();
+                isBuilt = true;
+                world.BakeShapesAhead(abandoned.Token);
+                return world;
+            },
+            TaskCreationOptions.LongRunning);
+        Task.Factory.StartNew(() => WarmUp(warmUps), TaskCreationOptions.LongRunning);
+    }
 
     /// <summary>The world, current on this thread; or what building it threw.</summary>
     public World Take()
@@ -42,4 +49,15 @@ internal sealed class WorldBuilding : IDisposable
     }
 
     public void Dispose() => abandoned.Dispose();
+
+    /// <summary>Until the world is built; what fails here fails again in the world, and is told there.</summary>
+    private void WarmUp(IEnumerable<Func<Faults>> warmUps)
+    {
+        foreach (var warmUp in warmUps)
+        {
+            if (isBuilt || abandoned.IsCancellationRequested)
+                return;
+            warmUp();
+        }
+    }
 }

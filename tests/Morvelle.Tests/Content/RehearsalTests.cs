@@ -6,5 +6,7 @@ public sealed class RehearsalTests
 {
     [Fact]
     public void Every_rehearsal_plays_through_without_a_fault() =>
-        Assert.All(Rehearsals.OfCoinGame.Concat(Rehearsals.OfShowcase), rehearse => Assert.Equal(0, rehearse().Count));
+        Assert.All(
+            Rehearsals.OfCoinGame.Concat(Rehearsals.OfShowcase).Concat(Rehearsals.WhileShowcaseBuilds),
+            rehearse => Assert.Equal(0, rehearse().Count));
 }
