@@ -55,6 +55,9 @@ internal static class Launcher
         using var window = OpenWindow(size, isRealTime, folder.Preferences, building);
         using var speaker = isRealTime ? new Speaker(mixer) : null;
 
+        // Waiting for the world, the window may as well compile what it will draw with.
+        if (!building.IsBuilt)
+            window.WarmUp();
         var world = building.Take();
         using (world)
         {

@@ -25,6 +25,9 @@ internal sealed class WorldBuilding : IDisposable
         Task.Factory.StartNew(() => WarmUp(warmUps), TaskCreationOptions.LongRunning);
     }
 
+    /// <summary>Whether the world is built, though its shapes may still be baking.</summary>
+    public bool IsBuilt => isBuilt;
+
     /// <summary>The world, current on this thread; or what building it threw.</summary>
     public World Take()
     {

@@ -83,6 +83,16 @@ public sealed unsafe class GameWindow : IDisposable
         surface.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>
+    /// Has the renderer compile what it draws with, where nobody sees it, so that the first picture is sooner: worth it only
+    /// while there is nothing else to do, and before a world is made current on this thread.
+    /// </summary>
+    public void WarmUp()
+    {
+        var size = SizeInPixels;
+        renderer.WarmUp((int)size.X, (int)size.Y);
+    }
+
     /// <summary>The picture that was drawn and is not yet shown.</summary>
     public Picture Capture()
     {

@@ -38,6 +38,24 @@ public sealed class Renderer(GL gl, bool isSoftware = false) : IDisposable
         DrawCalls += quads.Draw(list.Screen, pixelsToClip);
     }
 
+    /// <summary>
+    /// Draws one of each kind of thing that a picture may hold into a picture that is never shown: a software renderer compiles
+    /// the code for each kind as it first draws it, which the first real picture then need not wait for. The world that it
+    /// draws is current on this thread afterwards, and gone; the next picture covers all that it leaves.
+    /// </summary>
+    public void WarmUp(int width, int height)
+    {
+        using var world = new World(new()
+        {
+            Scenes = [new("Warm-up", BuildWarmUp)],
+            ScreenSize = new(width, height),
+            Errors = TextWriter.Null,
+        });
+        var list = new DrawList();
+        world.Step(picture: list);
+        Draw(list, width, height);
+    }
+
     /// <summary>What has been drawn; call it before the buffers are swapped.</summary>
     public Picture ReadPixels(int width, int height)
     {
@@ -55,6 +73,22 @@ public sealed class Renderer(GL gl, bool isSoftware = false) : IDisposable
         quads.Dispose();
         backdrop.Dispose();
         smoother.Dispose();
+    }
+
+    /// <summary>Meshes, solid, seen through and turned inside out; a box in each layer; a box on a canvas.</summary>
+    private static void BuildWarmUp()
+    {
+        Scene.Add("Camera").Add(new Camera { IsOrthographic = false }).Aim(Vector3.Zero, pitch: 30);
+        var triangle = new Mesh(
+            [new(Vector3.Zero, Vector3.UnitZ), new(Vector3.UnitX, Vector3.UnitZ), new(Vector3.UnitY, Vector3.UnitZ)], [0, 1, 2]);
+        Scene.Add("Solid").Add(new MeshRenderer(triangle));
+        Scene.Add("Seen Through").Add(new MeshRenderer(triangle, new Material("Glass", Color.White with { A = 0.5f })));
+        var mirrored = Scene.Add("Inside Out");
+        mirrored.Transform.LocalScale = new(-1, 1, 1);
+        mirrored.Add(new MeshRenderer(triangle));
+        foreach (var layer in Enum.GetValues<DrawLayer>())
+            Scene.Add($"{layer}").Add(new SpriteRenderer { Sprite = Sprite.Solid, Layer = layer });
+        Scene.Add("Canvas").Add<Canvas>().Owner.AddChild("Box").Add(new Image { Sprite = Sprite.Solid });
     }
 
     private void DrawSolids(DrawList list)

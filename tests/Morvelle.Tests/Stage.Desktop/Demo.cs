@@ -23,6 +23,8 @@ internal static class Demo
     {
         if (arguments[0] == "picture")
             return DrawSmallFigures(arguments[1], arguments[2..]);
+        if (arguments[0] == "first picture")
+            return DrawFirstPicture(arguments[1], isWarmedUp: arguments[2..] is ["warmed up"]);
         Action build = arguments[0] switch
         {
             "faulty" => () => Scene.Add("Trap").Add<Trap>(),
@@ -68,6 +70,20 @@ internal static class Demo
         });
         figures.World.ScreenSize = new(120, 100);
         File.WriteAllBytes(file, Snapshot.Of(figures.World).EncodePng());
+        return 0;
+    }
+
+    /// <summary>Saves the first picture of a busy scene in a window, which may have warmed up first.</summary>
+    private static int DrawFirstPicture(string file, bool isWarmedUp)
+    {
+        using var window = new GameWindow(new("First picture", 320, 240));
+        if (isWarmedUp)
+            window.WarmUp();
+        using var world = new World(new() { Scenes = [new("Sampler", Sampler.Build)], ScreenSize = window.SizeInPixels });
+        var picture = new DrawList();
+        world.Step(picture: picture);
+        window.Draw(picture);
+        File.WriteAllBytes(file, window.Capture().EncodePng());
         return 0;
     }
 

@@ -78,6 +78,22 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void Warming_up_leaves_no_trace_in_the_first_picture()
+    {
+        using var screen = new VirtualScreen();
+        using var data = new TempFolder();
+        byte[] Draw(params string[] how)
+        {
+            var file = data[$"{how.Length}.png"];
+            using var run = ChildProcess.Program(["first picture", file, .. how], screen.Display, Demo.Assembly);
+            Assert.Equal(0, run.WaitForExit());
+            return File.ReadAllBytes(file);
+        }
+
+        Assert.Equal(Draw(), Draw("warmed up"));
+    }
+
+    [WindowFact]
     public void What_is_played_reaches_the_sound_device()
     {
         using var screen = new VirtualScreen();
