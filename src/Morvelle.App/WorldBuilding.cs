@@ -18,6 +18,10 @@ internal sealed class WorldBuilding : IDisposable
             {
                 var world = build();
                 isBuilt = true;
+
+                // What the opening changed, such as the count of starts, is written while the window opens, not at the end.
+                world.Preferences.Save();
+                world.Preferences.Capture();
                 world.BakeShapesAhead(abandoned.Token);
                 return world;
             },
