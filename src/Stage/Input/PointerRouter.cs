@@ -3,7 +3,8 @@ namespace Stage;
 /// <summary>
 /// Tells objects what the pointer does to them: UI first, then the nearest collider that the camera sees there. A press that
 /// goes down on UI belongs to UI until its release, and one that goes down while presses are held back belongs to nobody:
-/// the scene, and those who poll the pointer past <see cref="Pointer.IsOverUi"/>, hear nothing of either.
+/// the scene, and those who poll the pointer past <see cref="Pointer.IsOverUi"/>, hear nothing of either. Such a press holds
+/// the next ones back as long again, so that the whole of a quick triple tap is kept, not only its second tap.
 /// </summary>
 internal sealed class PointerRouter(World world)
 {
@@ -11,6 +12,7 @@ internal sealed class PointerRouter(World world)
     private SceneObject? pressed;
     private bool isPressKeptFromScene;
     private double heldBackUntil = double.NegativeInfinity;
+    private float heldBackFor;
 
     /// <summary>The covers that are up.</summary>
     public List<Cover> Covers { get; } = [];
@@ -18,7 +20,11 @@ internal sealed class PointerRouter(World world)
     public bool IsHeldBack => world.Clock.RealNow < heldBackUntil;
 
     /// <summary>Presses that begin within this many real seconds reach nothing.</summary>
-    public void HoldBack(float seconds) => heldBackUntil = Math.Max(heldBackUntil, world.Clock.RealNow + seconds);
+    public void HoldBack(float seconds)
+    {
+        heldBackUntil = Math.Max(heldBackUntil, world.Clock.RealNow + seconds);
+        heldBackFor = Math.Max(heldBackFor, seconds);
+    }
 
     public void Route()
     {
@@ -30,9 +36,14 @@ internal sealed class PointerRouter(World world)
         world.Input.IsOverUi = isUi || isPressKeptFromScene;
         Hover(target);
 
-        if (Pointer.WasPressed())
+        if (Pointer.WasPressed() && IsHeldBack)
         {
-            pressed = IsHeldBack ? null : target;
+            pressed = null;
+            heldBackUntil = world.Clock.RealNow + heldBackFor;
+        }
+        else if (Pointer.WasPressed())
+        {
+            pressed = target;
             Tell(pressed, static listener => listener.OnPointerPressed());
         }
         else if (Pointer.IsHeld())

@@ -36,6 +36,7 @@ public sealed class PanelTests
     [InlineData("", "Hand Tutorial/Card/Continue", 0)] // GOT IT lies over the tray of 400
     [InlineData("Continue, Hand", "Hand Shop/Card/Buy", 500)] // and so does GET 3
     [InlineData("Continue, Vacuum", "Vacuum Info/Cancel", 0)] // the cross lies over DEAL
+    [InlineData("Continue, Deal, Settings Button", "Settings/Card/Close", 0)] // the cross lies over the top right tray
     public void The_rest_of_a_quick_triple_tap_that_closes_a_panel_reaches_nothing_under_it(
         string wayIn, string button, int price)
     {
@@ -46,14 +47,15 @@ public sealed class PanelTests
             (PlayerPrefData.Coins, PlayerPrefData.Hand) = (1000, 0);
         });
         foreach (var step in wayIn.Split(", ", StringSplitOptions.RemoveEmptyEntries))
-            game.Tap(step).Play.Seconds(1);
+            game.Tap(step).Settle().Play.Seconds(1);
         var (board, pixel) = (Shown(), game.Play.PixelOf(game.Play.Find(button)));
 
-        game.Play.Tap(pixel).Seconds(0.06f).Tap(pixel).Seconds(0.06f).Tap(pixel).Seconds(1);
+        game.Play.Tap(pixel).Seconds(0.15f).Tap(pixel).Seconds(0.15f).Tap(pixel).Seconds(1);
 
         Assert.Equal((1000 - price, board), (PlayerPrefData.Coins, Shown()));
 
-        static string Shown() => string.Join(',', CoinTable.Board.Select(static coins => coins ?? "locked"));
+        static string Shown() => string.Join(',', CoinTable.Board.Select(static coins => coins ?? "locked"))
+            + string.Concat(Trays.Where(static tray => tray.Require<GridChildrenAreSelectable>().IsLevitating()).Select(static _ => " lifted"));
     }
 
     [Theory]

@@ -160,7 +160,7 @@ public sealed class ShowcaseFrameTests
         table.Manager.ActivateLevelFailedPanel();
         var pixel = table.Game.Seconds(1).PixelOf(table.Game.Find("Try Again"));
 
-        table.Game.Tap(pixel).Seconds(0.06f).Tap(pixel).Seconds(0.06f).Tap(pixel);
+        table.Game.Tap(pixel).Seconds(0.15f).Tap(pixel).Seconds(0.15f).Tap(pixel);
         table.AwaitCamera().Game.Seconds(1);
 
         Assert.Equal(fresh, Board());
