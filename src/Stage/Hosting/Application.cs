@@ -25,6 +25,11 @@ public static class Application
     /// <summary>The local wall time.</summary>
     public static DateTime Now => Clock.GetLocalNow().DateTime;
 
+    /// <summary>Real seconds within which the same address is not handed over again: a quick double tap opens one page.</summary>
+    private const float RepeatGuard = 1;
+
+    private static readonly Slot<(string Address, double At)> LastOpened = new(static () => ("", double.NegativeInfinity));
+
     private static WorldOptions Options => World.Current.Options;
 
     /// <summary>
@@ -33,8 +38,16 @@ public static class Application
     public static void OpenAddress(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "market"))
+        {
             Log.Warning($"Refused to open {address}");
-        else if (Options.Device?.Open(uri) == false)
+            return;
+        }
+
+        var (last, at) = LastOpened.Value;
+        if (last == address && Time.RealNow - at < RepeatGuard)
+            return;
+        LastOpened.Value = (address, Time.RealNow);
+        if (Options.Device?.Open(uri) == false)
             Notices.Post("This computer can't open this link");
     }
 }

@@ -59,6 +59,27 @@ public sealed class PanelTests
     }
 
     [Theory]
+    [InlineData("Settings Button", "Rate Us")]
+    [InlineData("Settings Button", "Update")]
+    [InlineData("Settings Button", "More Games")]
+    [InlineData("Settings Button", "Privacy Policy")]
+    [InlineData("", "Privacy Policy")] // on the age dialogue of a new profile
+    [InlineData("", "Terms of Use")]
+    public void A_quick_triple_tap_on_a_link_hands_it_over_once(string wayIn, string link)
+    {
+        using var game = wayIn == "" ? new CoinTable() : With();
+        if (wayIn != "")
+            game.Tap(wayIn).Play.Seconds(0.5f);
+        var pixel = game.Play.PixelOf(game.Play.Find(link));
+
+        game.Play.Tap(pixel).Seconds(0.15f).Tap(pixel).Seconds(0.15f).Tap(pixel).Seconds(0.5f);
+
+        Assert.Single(game.Play.Device.Opened);
+        game.Play.Seconds(1).Tap(pixel).Seconds(0.1f);
+        Assert.Equal(2, game.Play.Device.Opened.Count);
+    }
+
+    [Theory]
     [InlineData("AdMob", 1, 540, 960)]
     [InlineData("MAX", 2, 1280, 720)]
     public void Ad_banners_cover_no_control(string network, int number, int width, int height)
