@@ -120,4 +120,23 @@ public sealed class PowerUpTests
         Assert.Equal(
             (false, unlocks, !unlocks), (Hud.vacuumTutPanel.IsActive, Hud.vacuumButton.Interactable, Hud.vacuumLock.IsActive));
     }
+
+    [Theory]
+    [InlineData("Shuffle")]
+    [InlineData("Vacuum")]
+    [InlineData("Hand")]
+    public void A_press_on_a_locked_power_up_rattles_it_and_sounds_a_refusal(string name)
+    {
+        using var game = With(() => (PlayerPrefData.ShuffleTutorial, PlayerPrefData.VacuumTutorial, PlayerPrefData.HandTutorial) =
+            (0, 0, 0), (3, "ABC"));
+        var padlock = game.Play.Find($"{name} Lock").Transform;
+        var rest = padlock.LocalPosition;
+
+        game.Play.Tap(padlock).Frames(3).Screenshot($"coins-locked-{name}");
+
+        Assert.Contains("gridFailedToUnlock", game.Play.Sounds);
+        Assert.NotEqual(rest, padlock.LocalPosition);
+        Assert.True(game.Play.Seconds(1).CanReach(Trays[3]) && Vector3.Distance(rest, padlock.LocalPosition) < 0.01f);
+        Assert.Equal((2, "ABC"), (PlayerPrefData.Shuffle + PlayerPrefData.Vacuum + PlayerPrefData.Hand - 4, game.Tray(3)));
+    }
 }
