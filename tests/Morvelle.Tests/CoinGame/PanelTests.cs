@@ -1,5 +1,6 @@
 using CoinGame;
 using Morvelle.Board;
+using Quorrel.Ads;
 using static Morvelle.Tests.CoinTable;
 
 namespace Morvelle.Tests;
@@ -146,6 +147,33 @@ public sealed class PanelTests
         game.Tap("Continue").Play.Seconds(0.5f);
 
         Assert.True(game.Play.IsShown("Deal Tutorial"));
+    }
+
+    [Fact]
+    public void The_controls_of_the_age_dialogue_and_of_the_ads_click_like_those_of_the_game()
+    {
+        using (var fresh = new CoinTable())
+        {
+            fresh.Play.Seconds(1);
+            Clicks(fresh, () => fresh.Tap("Terms of Use"));
+            fresh.Play.Slide(fresh.Play.Find("Age").Require<Slider>(), 30);
+            Clicks(fresh, () => fresh.Tap("Continue"));
+        }
+
+        using var game = With(() => PlayerPrefData.Shuffle = 0);
+        game.Tap("Shuffle").Play.Until(() => AdsManager.Instance!.CheckRewardIsAvailable());
+        game.Tap("Shuffle Shop/Card/Watch").Play.Seconds(0.5f);
+        Clicks(game, () => game.Tap("Close Ad"));
+        game.Play.Until(() => AdsManager.Instance!.CheckInterstitialIsAvailable());
+        AdsManager.Instance!.ShowInterstitial();
+        Clicks(game, () => game.Play.Seconds(0.5f).Tap("Leave Ad"));
+
+        static void Clicks(CoinTable table, Action press)
+        {
+            var before = table.Play.Sounds.Count;
+            press();
+            Assert.Contains("click", table.Play.Seconds(0.1f).Sounds.Skip(before));
+        }
     }
 
     [Fact]
