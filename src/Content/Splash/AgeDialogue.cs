@@ -1,3 +1,5 @@
+using Content.Coins;
+using Content.Sounds;
 using Content.Widgets;
 using Quorrel.Ads;
 
@@ -31,6 +33,13 @@ internal static class AgeDialogue
         });
         var hand = card.AddPointingHand("Hand", new(-slider.KnobTravel, 0), size: 76);
         consent.continueButton.DisabledTint = Color.White.WithAlpha(0.3f);
+
+        // Until the slider has moved, a press on Continue is refused as any other refused press is.
+        var shake = consent.continueButton.Owner.Add(new ClipPlayer { Clips = [ShortOfCoins.Shake] });
+        var refusal = consent.continueButton.Owner.Add(new AudioSource { Clip = SoundEffects.GridFailedToUnlock });
+        consent.continueButton.OnRefused
+            .Bind(shake, static s => s.Play(ShortOfCoins.Shake.Name))
+            .Bind(refusal, static r => r.Play());
         consent.OnSliderValueChange(slider.Value);
         consent.CallAfter(Delay, () => panel.Root.IsActive = true);
 

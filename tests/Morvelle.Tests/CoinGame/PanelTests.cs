@@ -56,7 +56,8 @@ public sealed class PanelTests
         Assert.Equal((1000 - price, board), (PlayerPrefData.Coins, Shown()));
 
         static string Shown() => string.Join(',', CoinTable.Board.Select(static coins => coins ?? "locked"))
-            + string.Concat(Trays.Where(static tray => tray.Require<GridChildrenAreSelectable>().IsLevitating()).Select(static _ => " lifted"));
+            + string.Concat(Trays.Where(static tray => tray.Require<GridChildrenAreSelectable>().IsLevitating())
+                .Select(static tray => $" {tray.SiblingIndex} lifted"));
     }
 
     [Theory]
@@ -135,6 +136,20 @@ public sealed class PanelTests
         Assert.True(wallet.LocalScale.X > 1.05f, "The wallet does not pulse.");
         Assert.Equal(150, PlayerPrefData.Coins);
         Assert.True(game.Play.Seconds(1).IsShown(panel) && Vector3.Distance(rest, offer.LocalPosition) < 0.01f);
+    }
+
+    [Fact]
+    public void Continue_before_an_age_is_given_shakes_and_sounds_a_refusal()
+    {
+        using var game = new CoinTable();
+        var button = game.Play.Seconds(1).Find("Continue").Transform;
+        var rest = button.LocalPosition;
+
+        game.Play.Tap(button).Frames(3).Screenshot("coins-age-refused");
+
+        Assert.Contains("gridFailedToUnlock", game.Play.Sounds);
+        Assert.NotEqual(rest, button.LocalPosition);
+        Assert.True(game.Play.Seconds(1).IsShown("Age") && Vector3.Distance(rest, button.LocalPosition) < 0.01f);
     }
 
     [Fact]
