@@ -22,6 +22,19 @@ public sealed class PowerUpTests
     }
 
     [Fact]
+    public void A_quick_triple_tap_on_shuffle_spends_one_and_opens_no_shop()
+    {
+        using var game = With((0, "ABABAB"), (1, "BABA"), (5, "CC"));
+        var pixel = game.Play.PixelOf(Hud.shuffleButton);
+
+        game.Play.Tap(pixel).Seconds(0.15f).Tap(pixel).Seconds(0.15f).Tap(pixel);
+        game.Settle();
+
+        Assert.Equal((1, false), (PlayerPrefData.Shuffle, Hud.shuffleBuyPanel.IsActive));
+        Assert.Equal(["AAAAABBBBB", "CC"], CoinTable.Board.Take(2));
+    }
+
+    [Fact]
     public void Coins_that_fly_off_together_show_no_number_through_one_another()
     {
         using var game = With((0, "ABCABC"), (1, "CCBBA"), (2, "ABBBBBAB"), (5, "CACB"), (8, "BBBBABBAA"), (9, "ACBA"));
