@@ -36,7 +36,10 @@ internal static class Dealing
             var guard = level.AddChild("Guard", Vector3.Up * 2);
             guard.Add(new BoxCollider { Size = new(tableSize.X, 0.1f, tableSize.Y + 3), Enabled = false });
             var keeper = guard.Add(new DealGuard { Dealer = source.Add<DealStackButton>() });
-            TableButton.AddTo(level, "DEAL", at, Hue.Green, presses).OnButtonPressed.Bind(keeper, static k => k.Deal());
+            TableButton.AddTo(level, "DEAL", at, Hue.Green, presses, static face =>
+                    TableButton.IsSpent(face)
+                    || !face.FindAbove<ShowcaseParent>()!.GetActiveGridsWhichCanBeDealtCardToo().Any(static cell => cell.HasRoom))
+                .OnButtonPressed.Bind(keeper, static k => k.Deal());
         }
     }
 }

@@ -65,16 +65,18 @@ internal static class WendalTemplate
     private static Transform AddMerger(SceneObject level, Vector3 at, int? presses)
     {
         var merger = level.AddChild("Merger");
-        var button = TableButton.AddTo(level, "MERGE", at, Hue.Orange, presses);
+        var button = TableButton.AddTo(level, "MERGE", at, Hue.Orange, presses, static face =>
+            TableButton.IsSpent(face) || !face.FindAbove<ShowcaseParent>()!.AllBelow<CheckNeighbours>().Any(IsReadyToMerge));
         button.Owner.Add<PressSound>();
-        PressRefusal.AddTo(button.Owner, static b => !b.FindAbove<ShowcaseParent>()!.AllBelow<CheckNeighbours>().Any(IsFull));
         button.OnButtonPressed.Bind(merger.Add<MergeStackButton>(), static merge => merge.MergeStack());
         button.OnValueRanOut.Bind(merger.Add<LastMergeCheck>(), static last => last.Check());
         return button.Transform;
     }
 
-    private static bool IsFull(CheckNeighbours tray) =>
-        tray.AllBelow<ColorManager>().CountBy(static card => card.GetColorIndexFromColorStack())
+    /// <summary>Full of one colour, and not already merging.</summary>
+    private static bool IsReadyToMerge(CheckNeighbours tray) =>
+        !tray.IsClearing
+        && tray.AllBelow<ColorManager>().CountBy(static card => card.GetColorIndexFromColorStack())
             .Any(static run => run.Value == CardTray.Capacity);
 
     private static void Teach(Level level, Transform from, Transform to, Transform merge)
