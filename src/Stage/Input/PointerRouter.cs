@@ -11,22 +11,36 @@ internal sealed class PointerRouter(World world)
     private SceneObject? pressed;
     private bool isPressKeptFromScene;
     private double heldBackUntil = double.NegativeInfinity;
+    private float heldBackFor;
 
     /// <summary>The covers that are up.</summary>
     public List<Cover> Covers { get; } = [];
 
     public bool IsHeldBack => world.Clock.RealNow < heldBackUntil;
 
-    /// <summary>Presses that begin within this many real seconds reach nothing.</summary>
-    public void HoldBack(float seconds) => heldBackUntil = Math.Max(heldBackUntil, world.Clock.RealNow + seconds);
+    /// <summary>
+    /// Presses that begin within this many real seconds reach nothing, and each that is held back holds back the next for as
+    /// long: the rest of a triple tap is caught as a whole, however it is paced.
+    /// </summary>
+    public void HoldBack(float seconds)
+    {
+        heldBackUntil = Math.Max(heldBackUntil, world.Clock.RealNow + seconds);
+        heldBackFor = seconds;
+    }
 
     public void Route()
     {
         var (target, isUi) = Find(Pointer.Position);
         if (Pointer.WasPressed())
+        {
             isPressKeptFromScene = isUi || IsHeldBack;
+            if (IsHeldBack)
+                HoldBack(heldBackFor);
+        }
         else if (!Pointer.IsHeld() && !Pointer.WasReleased())
+        {
             isPressKeptFromScene = false;
+        }
         world.Input.IsOverUi = isUi || isPressKeptFromScene;
         Hover(target);
 
