@@ -66,7 +66,7 @@ public sealed class WendalTests
         Assert.Equal((5, 1), (player.PressesLeft("MERGE"), game.Sounds.Count(sound => sound == SoundEffects.FailedMatch.Name)));
 
         while (!player.Trays.Any(RunPlanner.IsFull))
-            MoveOrDeal(table, player);
+            MoveOrDeal(player);
         var (full, merge) = (player.Trays.Count(RunPlanner.IsFull), game.PixelOf(game.Find("MERGE")));
         game.Tap(merge).Seconds(0.06f).Tap(merge).Seconds(1);
         Assert.Equal((4, full), (player.PressesLeft("MERGE"), table.Counter.GetCurrentlyCollected()));
@@ -90,15 +90,39 @@ public sealed class WendalTests
             if (player.Trays.Any(RunPlanner.IsFull))
                 player.Press("MERGE");
             else
-                MoveOrDeal(table, player);
+                MoveOrDeal(player);
         }
 
         table.AwaitFailed().PressTryAgain();
         Assert.Equal((3, 5), (table.LevelNumber, new WendalPlayer(table).PressesLeft("MERGE")));
     }
 
+    [Fact]
+    public void A_board_on_which_no_card_can_move_and_nothing_can_be_dealt_or_merged_is_lost()
+    {
+        using var table = ShowcaseTable.Open(Wendal, seed: 11);
+        var player = new WendalPlayer(table);
+        const int Spare = 3;
+
+        // Red is hoarded on the spare, and whatever room that leaves is dealt to, until every tray is full and shows blue.
+        for (var turn = 0; turn < 40 && !table.IsOver; turn++)
+        {
+            var trays = player.Trays;
+            var hoard = Runs.Moves(trays, fullRun: 8, static _ => 8)
+                .FirstOrDefault(move => move.To == Spare && trays[move.From][^1] == 'R' && !RunPlanner.IsFull(move.Next[Spare]));
+            if (hoard.Next is not null)
+                player.Tap(hoard.From).Tap(Spare);
+            else if (table.Root.GetActiveGridsWhichCanBeDealtCardToo().Any(static tray => tray.HasRoom))
+                player.Press("DEAL");
+            else
+                player.Press("MERGE");
+        }
+
+        table.AwaitFailed();
+    }
+
     /// <summary>Makes the first move that the plan has, or else deals.</summary>
-    private static void MoveOrDeal(ShowcaseTable table, WendalPlayer player)
+    private static void MoveOrDeal(WendalPlayer player)
     {
         if (RunPlanner.Plan(player.Trays) is [var (from, to), ..])
             player.Tap(from).Tap(to);
