@@ -43,7 +43,8 @@ public sealed class JamCheck : Component, IFreeSlotCheck
     {
         // What is still under way is judged once it is over.
         if (FindAbove<ShowcaseParent>() is { } root
-            && (root.IsAnyStackJumping() || root.FindBelow<DealStackButton>() is { isDealing: true }))
+            && (root.IsAnyStackJumping() || root.FindBelow<DealStackButton>() is { isDealing: true }
+                || root.FindBelow<DealGuard>() is { IsUnderWay: true }))
         {
             CheckIfAnyTargetIsFree();
             return;
