@@ -42,6 +42,9 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
 
     private Payment paidWith;
 
+    /// <summary>What a called-off use of the nut skill had yet to crack: the next use takes it, and costs nothing.</summary>
+    private int nutsInHand;
+
     public enum SkillType
     {
         HexaHammer,
@@ -109,7 +112,7 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         // Its targets have gone with the old level, and it would block every skill for good.
         if (currentlyUsingSkill == this)
             EndSkill();
-        canUseForFreeCount = canUseForFreeThisTimes;
+        (canUseForFreeCount, nutsInHand) = (canUseForFreeThisTimes, 0);
         CheckIfCanUseSkill();
     }
 
@@ -120,6 +123,7 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         bottomText?.Text = this switch
         {
             { canUseInThisLevel: false } => $"LVL {canUseFromLevel}",
+            { nutsInHand: > 0 } => $"{canUseForFreeCount + 1}",
             { canUseForFreeCount: > 0 } => $"{canUseForFreeCount}",
             { priceToUse: > 0 } => $"${priceToUse}",
             _ => "",
@@ -158,13 +162,19 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     /// <summary>Ends the skill that waits for its target, whichever it is, and gives back what its use took.</summary>
     public static void CallOffWaitingSkill() => currentlyUsingSkill?.CallOff();
 
-    /// <summary>Ends this skill if it waits for its target, and gives back what its use took.</summary>
+    /// <summary>
+    /// Ends this skill if it waits for its target, and gives back what its use took; a use that has cracked a nut keeps the
+    /// other for the next.
+    /// </summary>
     public void CallOff()
     {
         if (currentlyUsingSkill != this)
             return;
+        var nutsLeft = removableNuts;
         EndSkill();
-        if (paidWith is Payment.FreeUse)
+        if (RemovesNuts && nutsLeft < NutsPerUse)
+            nutsInHand = nutsLeft;
+        else if (paidWith is Payment.FreeUse)
             canUseForFreeCount++;
         else if (paidWith is Payment.Money)
             thisMoneyManager?.IncreaseCollectedCounterWithoutEffects(priceToUse);
@@ -192,6 +202,11 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
 
     private bool TryToPay()
     {
+        if (nutsInHand > 0)
+        {
+            (removableNuts, nutsInHand, paidWith) = (nutsInHand, 0, Payment.Nothing);
+            return true;
+        }
         if (canUseForFreeCount > 0)
         {
             (canUseForFreeCount, paidWith) = (canUseForFreeCount - 1, Payment.FreeUse);
