@@ -140,6 +140,46 @@ public sealed class WorkshopTests
         Assert.Equal(8, new Designer(table).All<CheckNeighbours>().Count);
     }
 
+    [Theory]
+    [InlineData(Tamsel, 18, "Delete")]
+    [InlineData(Scallin, 4, "Delete bolt")]
+    public void A_double_click_on_an_option_that_closes_the_popup_does_what_one_click_does(
+        int template, int target, string option)
+    {
+        Assert.Equal(Edited(clicks: 1), Edited(clicks: 2));
+
+        string Edited(int clicks)
+        {
+            using var table = ShowcaseTable.Open(template);
+            var (designer, game) = (new Designer(table).Open(), table.Game);
+            designer.RightClick(designer.All<PhysicalButton>()[target]);
+            var button = game.PixelOf(game.Find($"Card/{option}"));
+            for (var click = 0; click < clicks; click++)
+                game.Tap(button).Frames(4);
+            game.Seconds(0.5f).MoveTo(Vector2.One).Frames(2);
+            return string.Join('\n', designer.All<MeshRenderer>().Select(part => $"{part.Name} {part.Color}"));
+        }
+    }
+
+    [Theory]
+    [InlineData("Close Creator")]
+    [InlineData("Next Page")]
+    public void A_page_left_right_after_a_click_on_an_option_still_takes_clicks_when_it_is_back(string exit)
+    {
+        using var table = ShowcaseTable.Open(Tamsel);
+        var (designer, game) = (new Designer(table).Open(), table.Game);
+        designer.Choose(designer.All<OccupiedGrid>()[18], "Delete").Game.Tap(exit).Seconds(1);
+        if (table.Root.isInGameMode)
+            designer.Open();
+        else
+            designer.Back().Game.Seconds(0.5f);
+
+        var cells = designer.All<OccupiedGrid>().Count;
+        designer.Choose(designer.All<OccupiedGrid>()[0], "Delete");
+
+        Assert.Equal(cells - 1, designer.All<OccupiedGrid>().Count);
+    }
+
     [Fact]
     public void Each_template_shows_its_own_popup_whichever_creator_was_built_last()
     {
