@@ -194,6 +194,22 @@ public sealed class BoltsTests
     }
 
     [Fact]
+    public void A_waiting_skill_shows_its_badge_by_the_pointer_on_the_board_and_leaves_its_button_clean()
+    {
+        using var table = Open(level: 2, out _);
+        var nut = table.All<NutMoveOnBolt>()[0];
+
+        table.Game.Tap("Remove Nuts").Seconds(0.3f).Screenshot("bolts-nut-skill-pressed");
+        Assert.True(table.Game.IsShown("Remove Nuts Prompt"));
+        Assert.False(table.Game.IsShown("Cursor/Badge"));
+
+        table.Game.MoveTo(nut).Seconds(0.3f);
+        Assert.True(table.Game.IsShown("Cursor/Badge"));
+        table.Game.Tap("Remove Bolt").Seconds(0.3f);
+        Assert.False(table.Game.IsShown("Cursor/Badge"));
+    }
+
+    [Fact]
     public void The_bolt_skill_forces_a_bolt_through_everything_and_it_is_counted_once()
     {
         using var table = Open(level: 3, out var bolts);
