@@ -42,8 +42,8 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
 
     private Payment paidWith;
 
-    /// <summary>What a called-off use of the nut skill had yet to crack: the next use takes it, and costs nothing.</summary>
-    private int nutsInHand;
+    /// <summary>What a use that was called off after its first nut still owes. The next press costs nothing.</summary>
+    private int nutsOwed;
 
     public enum SkillType
     {
@@ -100,7 +100,7 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
 
     public void TryToUseSkill()
     {
-        if (currentlyUsingSkill is null && HasTarget && canUseInThisLevel && TryToPay())
+        if (currentlyUsingSkill is null && HasTarget && canUseInThisLevel && (nutsOwed > 0 || TryToPay()))
             UseSkill();
         else
             Sounds?.PlaySound_Grid_FailedToUnlock();
@@ -112,7 +112,7 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         // Its targets have gone with the old level, and it would block every skill for good.
         if (currentlyUsingSkill == this)
             EndSkill();
-        (canUseForFreeCount, nutsInHand) = (canUseForFreeThisTimes, 0);
+        (canUseForFreeCount, nutsOwed) = (canUseForFreeThisTimes, 0);
         CheckIfCanUseSkill();
     }
 
@@ -123,7 +123,7 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         bottomText?.Text = this switch
         {
             { canUseInThisLevel: false } => $"LVL {canUseFromLevel}",
-            { nutsInHand: > 0 } => $"{canUseForFreeCount + 1}",
+            { nutsOwed: > 0 } => $"{canUseForFreeCount + 1}",
             { canUseForFreeCount: > 0 } => $"{canUseForFreeCount}",
             { priceToUse: > 0 } => $"${priceToUse}",
             _ => "",
@@ -137,6 +137,7 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         Log.Info("USING SKILL");
         Sounds?.PlaySound_Button_Pressed();
         currentlyUsingSkill = this;
+        (removableNuts, nutsOwed) = (nutsOwed > 0 ? nutsOwed : NutsPerUse, 0);
         skillTutorialText?.IsActive = true;
         MarkTargets();
         CheckIfCanUseSkill();
@@ -163,17 +164,17 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     public static void CallOffWaitingSkill() => currentlyUsingSkill?.CallOff();
 
     /// <summary>
-    /// Ends this skill if it waits for its target, and gives back what its use took; a use that has cracked a nut keeps the
-    /// other for the next.
+    /// Ends this skill if it waits for its target, and gives back what its use took; or, once the use has taken a nut, the
+    /// nuts that it still owes.
     /// </summary>
     public void CallOff()
     {
         if (currentlyUsingSkill != this)
             return;
-        var nutsLeft = removableNuts;
+        var owed = removableNuts < NutsPerUse ? removableNuts : 0;
         EndSkill();
-        if (RemovesNuts && nutsLeft < NutsPerUse)
-            nutsInHand = nutsLeft;
+        if (owed > 0)
+            nutsOwed = owed;
         else if (paidWith is Payment.FreeUse)
             canUseForFreeCount++;
         else if (paidWith is Payment.Money)
@@ -202,11 +203,6 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
 
     private bool TryToPay()
     {
-        if (nutsInHand > 0)
-        {
-            (removableNuts, nutsInHand, paidWith) = (nutsInHand, 0, Payment.Nothing);
-            return true;
-        }
         if (canUseForFreeCount > 0)
         {
             (canUseForFreeCount, paidWith) = (canUseForFreeCount - 1, Payment.FreeUse);

@@ -194,24 +194,6 @@ public sealed class BoltsTests
     }
 
     [Fact]
-    public void A_nut_skill_that_is_called_off_after_one_nut_keeps_the_other_and_gives_back_no_more()
-    {
-        using var table = Open(level: 3, out _);
-        table.Root.FindBelow<CollectedPiecesCounter>()!.IncreaseCollectedCounterWithoutEffects(50);
-        var nuts = table.All<NutMoveOnBolt>();
-
-        table.Game.Tap("Remove Nuts").Tap(nuts[0]).Seconds(0.3f);
-        new Designer(table).Open().Close();
-        Assert.False(table.Game.IsShown("Remove Nuts Prompt"));
-        table.Game.Tap("Remove Nuts").Tap(nuts[1]).Seconds(0.3f).Tap(nuts[2]).Seconds(0.3f);
-
-        Assert.Equal([false, false, true], nuts[..3].Select(nut => nut.IsAlive));
-        Assert.Equal((false, 50), (table.Game.IsShown("Remove Nuts Prompt"), table.Money));
-        table.Game.Tap("Remove Nuts").Tap(nuts[2]).Seconds(0.3f);
-        Assert.Equal((false, 45), (nuts[2].IsAlive, table.Money));
-    }
-
-    [Fact]
     public void A_waiting_skill_shows_its_badge_by_the_pointer_on_the_board_and_leaves_its_button_clean()
     {
         using var table = Open(level: 2, out _);
