@@ -19,8 +19,8 @@ internal sealed class PointerRouter(World world)
     public bool IsHeldBack => world.Clock.RealNow < heldBackUntil;
 
     /// <summary>
-    /// Presses that begin within this many real seconds reach nothing, and each that is held back holds back the next for as
-    /// long: the rest of a triple tap is caught as a whole, however it is paced.
+    /// Presses that begin within this many real seconds reach nothing, and each of them holds back the next for as long again:
+    /// the rest of a tap burst, however many taps it has, belongs to the press that began it.
     /// </summary>
     public void HoldBack(float seconds)
     {
@@ -32,20 +32,16 @@ internal sealed class PointerRouter(World world)
     {
         var (target, isUi) = Find(Pointer.Position);
         if (Pointer.WasPressed())
-        {
             isPressKeptFromScene = isUi || IsHeldBack;
-            if (IsHeldBack)
-                HoldBack(heldBackFor);
-        }
         else if (!Pointer.IsHeld() && !Pointer.WasReleased())
-        {
             isPressKeptFromScene = false;
-        }
         world.Input.IsOverUi = isUi || isPressKeptFromScene;
         Hover(target);
 
         if (Pointer.WasPressed())
         {
+            if (IsHeldBack)
+                HoldBack(heldBackFor);
             pressed = IsHeldBack ? null : target;
             Tell(pressed, static listener => listener.OnPointerPressed());
         }
