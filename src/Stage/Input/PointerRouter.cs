@@ -3,8 +3,7 @@ namespace Stage;
 /// <summary>
 /// Tells objects what the pointer does to them: UI first, then the nearest collider that the camera sees there. A press that
 /// goes down on UI belongs to UI until its release, and one that goes down while presses are held back belongs to nobody:
-/// the scene, and those who poll the pointer past <see cref="Pointer.IsOverUi"/>, hear nothing of either. Such a press holds
-/// the next ones back as long again, so that the whole of a quick triple tap is kept, not only its second tap.
+/// the scene, and those who poll the pointer past <see cref="Pointer.IsOverUi"/>, hear nothing of either.
 /// </summary>
 internal sealed class PointerRouter(World world)
 {
@@ -19,11 +18,14 @@ internal sealed class PointerRouter(World world)
 
     public bool IsHeldBack => world.Clock.RealNow < heldBackUntil;
 
-    /// <summary>Presses that begin within this many real seconds reach nothing.</summary>
+    /// <summary>
+    /// Presses that begin within this many real seconds reach nothing, and each of them holds back the next for as long again:
+    /// the rest of a tap burst, however many taps it has, belongs to the press that began it.
+    /// </summary>
     public void HoldBack(float seconds)
     {
         heldBackUntil = Math.Max(heldBackUntil, world.Clock.RealNow + seconds);
-        heldBackFor = Math.Max(heldBackFor, seconds);
+        heldBackFor = seconds;
     }
 
     public void Route()
@@ -36,14 +38,11 @@ internal sealed class PointerRouter(World world)
         world.Input.IsOverUi = isUi || isPressKeptFromScene;
         Hover(target);
 
-        if (Pointer.WasPressed() && IsHeldBack)
+        if (Pointer.WasPressed())
         {
-            pressed = null;
-            heldBackUntil = world.Clock.RealNow + heldBackFor;
-        }
-        else if (Pointer.WasPressed())
-        {
-            pressed = target;
+            if (IsHeldBack)
+                HoldBack(heldBackFor);
+            pressed = IsHeldBack ? null : target;
             Tell(pressed, static listener => listener.OnPointerPressed());
         }
         else if (Pointer.IsHeld())

@@ -160,13 +160,28 @@ public sealed class ShowcaseFrameTests
         table.Manager.ActivateLevelFailedPanel();
         var pixel = table.Game.Seconds(1).PixelOf(table.Game.Find("Try Again"));
 
-        table.Game.Tap(pixel).Seconds(0.15f).Tap(pixel).Seconds(0.15f).Tap(pixel);
+        table.Game.Tap(pixel).Seconds(0.06f).Tap(pixel).Seconds(0.06f).Tap(pixel);
         table.AwaitCamera().Game.Seconds(1);
 
         Assert.Equal(fresh, Board());
 
         (int Moves, int Cubes) Board() =>
             (table.All<MovesConstraint>().Single().tempMoves, table.All<Block>().Count(cube => !cube.isCleared));
+    }
+
+    [Theory]
+    [InlineData(Wendal)]
+    [InlineData(Hobbet)]
+    public void The_rest_of_an_unhurried_triple_tap_on_try_again_lifts_nothing_on_the_fresh_board(int template)
+    {
+        using var table = ShowcaseTable.Open(template, level: 3);
+        table.Manager.ActivateLevelFailedPanel();
+        var pixel = table.Game.Seconds(1).PixelOf(table.Game.Find("Try Again"));
+
+        table.Game.Tap(pixel).Seconds(0.2f).Tap(pixel).Seconds(0.2f).Tap(pixel);
+        table.AwaitCamera().Game.Seconds(1);
+
+        Assert.False(table.Root.IsSelectableLevitating());
     }
 
     [Theory]
