@@ -1,6 +1,5 @@
 using CoinGame;
 using Content.Art;
-using Content.Sounds;
 using Content.Widgets;
 
 namespace Content.Coins;
@@ -83,9 +82,7 @@ internal sealed class PowerUpBar
         // Beside the button, not below it, or it would be dimmed along with it. It is pressed like a button, so it answers as
         // a refused one does.
         var padlock = row.AddBareButton($"{advert.Name} Lock", Hue.Grey.Disc, new(x, 0), new(80));
-        var rattle = padlock.Owner.Add(new ClipPlayer { Clips = [ShortOfCoins.Shake] });
-        var refusal = padlock.Owner.Add(new AudioSource { Clip = SoundEffects.GridFailedToUnlock });
-        padlock.OnClick.Bind(rattle, static r => r.Play(ShortOfCoins.Shake.Name)).Bind(refusal, static r => r.Play());
+        padlock.OnClick.Bind(Refusal.AddTo(padlock.Owner), static refusal => refusal.Play());
         padlock.Owner.AddIcon(Icons.Lock, new(0, 6), 44);
         padlock.Owner.AddImage("Level", Sprite.Pill, new(0, -31), new(60, 23), Theme.Cocoa).Owner
             .AddLabel("Text", $"LV {advert.Goods.UnlockLevel}", default, 16, TextStyle.Light);

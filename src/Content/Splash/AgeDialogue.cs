@@ -1,5 +1,3 @@
-using Content.Coins;
-using Content.Sounds;
 using Content.Widgets;
 using Quorrel.Ads;
 
@@ -35,11 +33,7 @@ internal static class AgeDialogue
         consent.continueButton.DisabledTint = Color.White.WithAlpha(0.3f);
 
         // Until the slider has moved, a press on Continue is refused as any other refused press is.
-        var shake = consent.continueButton.Owner.Add(new ClipPlayer { Clips = [ShortOfCoins.Shake] });
-        var refusal = consent.continueButton.Owner.Add(new AudioSource { Clip = SoundEffects.GridFailedToUnlock });
-        consent.continueButton.OnRefused
-            .Bind(shake, static s => s.Play(ShortOfCoins.Shake.Name))
-            .Bind(refusal, static r => r.Play());
+        consent.continueButton.OnRefused.Bind(Refusal.AddTo(consent.continueButton.Owner), static refusal => refusal.Play());
         consent.OnSliderValueChange(slider.Value);
         consent.CallAfter(Delay, () => panel.Root.IsActive = true);
 

@@ -25,10 +25,11 @@ public static class Application
     /// <summary>The local wall time.</summary>
     public static DateTime Now => Clock.GetLocalNow().DateTime;
 
-    /// <summary>Real seconds within which the same address is not handed over again: a quick double tap opens one page.</summary>
-    private const float RepeatGuard = 1;
-
-    private static readonly Slot<(string Address, double At)> LastOpened = new(static () => ("", double.NegativeInfinity));
+    /// <summary>
+    /// Until when, in real seconds, the last address is not handed over again: the rest of a quick double or triple tap on a
+    /// link opens no second page.
+    /// </summary>
+    private static readonly Slot<(string Address, double Until)> LastOpened = new(static () => ("", double.NegativeInfinity));
 
     private static WorldOptions Options => World.Current.Options;
 
@@ -43,10 +44,10 @@ public static class Application
             return;
         }
 
-        var (last, at) = LastOpened.Value;
-        if (last == address && Time.RealNow - at < RepeatGuard)
+        var isRepeat = LastOpened.Value.Address == address && Time.RealNow < LastOpened.Value.Until;
+        LastOpened.Value = (address, Time.RealNow + Cover.Guard);
+        if (isRepeat)
             return;
-        LastOpened.Value = (address, Time.RealNow);
         if (Options.Device?.Open(uri) == false)
             Notices.Post("This computer can't open this link");
     }
