@@ -33,25 +33,29 @@ public sealed class PanelTests
     }
 
     [Theory]
-    [InlineData("", "Hand Tutorial/Card/Continue", 0)] // GOT IT lies over the tray of 400
-    [InlineData("Continue, Hand", "Hand Shop/Card/Buy", 500)] // and so does GET 3
-    [InlineData("Continue, Vacuum", "Vacuum Info/Cancel", 0)] // the cross lies over DEAL
+    [InlineData("", "Hand Tutorial/Card/Continue", 0, 0.06f)] // GOT IT lies over the tray of 400
+    [InlineData("", "Hand Tutorial/Card/Continue", 0, 0.2f)] // and an unhurried triple tap goes on past the guard
+    [InlineData("Continue, Hand", "Hand Shop/Card/Buy", 500, 0.06f)] // and so does GET 3
+    [InlineData("Continue, Vacuum", "Vacuum Info/Cancel", 0, 0.06f)] // the cross lies over DEAL
+    [InlineData("Continue, Settings Button", "Settings/Card/Close", 0, 0.2f)] // and this one over the fifth tray
     public void The_rest_of_a_quick_triple_tap_that_closes_a_panel_reaches_nothing_under_it(
-        string wayIn, string button, int price)
+        string wayIn, string button, int price, float gap)
     {
         using var game = new CoinTable(() =>
         {
             SkipIntroductions();
             (PlayerPrefData.LevelNumber, PlayerPrefData.HandTutorial) = (6, 0);
             (PlayerPrefData.Coins, PlayerPrefData.Hand) = (1000, 0);
+            Preferences.SetString("GameData", Snapshot(Jammed()));
         });
         foreach (var step in wayIn.Split(", ", StringSplitOptions.RemoveEmptyEntries))
             game.Tap(step).Play.Seconds(1);
         var (board, pixel) = (Shown(), game.Play.PixelOf(game.Play.Find(button)));
 
-        game.Play.Tap(pixel).Seconds(0.06f).Tap(pixel).Seconds(0.06f).Tap(pixel).Seconds(1);
+        game.Play.Tap(pixel).Seconds(gap).Tap(pixel).Seconds(gap).Tap(pixel).Seconds(1);
 
         Assert.Equal((1000 - price, board), (PlayerPrefData.Coins, Shown()));
+        Assert.DoesNotContain(Trays, tray => tray.Require<GridChildrenAreSelectable>().IsLevitating());
 
         static string Shown() => string.Join(',', CoinTable.Board.Select(static coins => coins ?? "locked"));
     }
