@@ -59,17 +59,11 @@ internal sealed class DataFolder : IDisposable
                 return File.Exists(path) ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None) : null;
             }
         }
-        catch (IOException error) when (IsHeldByAnother(error))
+        catch (IOException error) when (WholeFile.IsHeldByAnother(error))
         {
             throw new DesktopException($"{Game.Title} is already running on {Location}. Close it, or give another --data-dir.");
         }
     }
 
     private const int ReadOnlyOnLinux = 30;
-
-    private static bool IsHeldByAnother(IOException error)
-    {
-        const int SharingViolation = unchecked((int)0x80070020), WouldBlockOnLinux = 11, WouldBlockOnMac = 35;
-        return error.HResult is SharingViolation or WouldBlockOnLinux or WouldBlockOnMac;
-    }
 }

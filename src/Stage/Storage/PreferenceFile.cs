@@ -99,7 +99,9 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    /// <summary>The values in a file; null when it is damaged or cannot be read.</summary>
+    /// <summary>
+    /// The values in a file; null when it is damaged or cannot be read. A file that another program holds is neither.
+    /// </summary>
     private static Dictionary<string, StoredValue>? Read(string path)
     {
         try
@@ -117,7 +119,8 @@ internal sealed class PreferenceFile(string folder)
             return values;
         }
         // The second is thrown for a root that is no object, and for a text that is no UTF-8.
-        catch (Exception error) when (error is JsonException or InvalidOperationException || WholeFile.IsRefusal(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException
+            || (WholeFile.IsRefusal(error) && !WholeFile.IsHeldByAnother(error)))
         {
             return null;
         }

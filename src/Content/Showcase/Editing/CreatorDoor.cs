@@ -13,16 +13,9 @@ internal sealed class CreatorDoor : Component
 {
     private const float ButtonHeight = 60;
 
-    /// <summary>
-    /// Seconds for which the curtain stays up after the creator has opened, so that the rest of a double click on the
-    /// button lands on none of the creator's controls that have come up under it.
-    /// </summary>
-    private const float ClickGuard = 0.4f;
-
     private Template template = null!;
     private Action<Workshop> furnish = null!;
     private SceneObject? waitScreen;
-    private SceneObject notice = null!;
     private Workshop? workshop;
 
     /// <summary>Raised on each frame for which the door waits for the level to come to rest.</summary>
@@ -57,7 +50,6 @@ internal sealed class CreatorDoor : Component
     {
         Levels.FindBelow<TutorialHandManager>()?.HideTutorial(isHidingBecauseCompleted: true);
         (waitScreen ??= AddWaitScreen()).IsActive = true;
-        notice.IsActive = true;
         do
         {
             yield return Wait.Frame;
@@ -65,12 +57,9 @@ internal sealed class CreatorDoor : Component
         }
         while (IsLevelBusy);
 
+        // The curtain, as it goes, keeps the rest of a double click on the button off the controls that come up under it.
         if (template.Parent.IsInView && template.Manager is { IsCleared: false, IsFailed: false })
-        {
             Enter();
-            notice.IsActive = false;
-            yield return Wait.Seconds(ClickGuard);
-        }
         waitScreen.IsActive = false;
     }
 
@@ -91,8 +80,7 @@ internal sealed class CreatorDoor : Component
     {
         var screen = Owner.AddScreen("Wait Screen", ScreenOrder.Blocker).Owner;
         screen.AddCurtain("Curtain", Color.Clear);
-        notice = screen.AddAnchored("Notice", Anchor.Top, new(0, -104));
-        notice.AddHint("Text", "Finishing the move...", default, maxWidth: 400);
+        screen.AddAnchored("Notice", Anchor.Top, new(0, -104)).AddHint("Text", "Finishing the move...", default, maxWidth: 400);
         return screen;
     }
 }
