@@ -19,6 +19,26 @@ public sealed class PowerUpTests
         Assert.False(Scene.FindAll<SelectableAfterPlaced>().Exists(coin => coin.IsOffItsSlot));
     }
 
+    [Theory]
+    [InlineData("Shuffle")]
+    [InlineData("End Level, Revive")]
+    public void A_shuffle_is_stored_as_soon_as_it_is_paid_for_so_that_a_kill_in_its_flight_loses_nothing(string steps)
+    {
+        using var game = With(Jammed());
+        game.Deal();
+        var paid = () => (PlayerPrefData.Shuffle, PlayerPrefData.Coins);
+        var (unpaid, before) = (paid(), Preferences.GetString("GameData"));
+
+        foreach (var step in steps.Split(", "))
+            game.Tap(step);
+        for (var frame = 0; Scene.FindAll<ParabolicJump>().Exists(static coin => coin.isJumping); frame++)
+        {
+            var isStored = paid() == unpaid || Preferences.GetString("GameData") != before;
+            Assert.True(isStored, $"Paid, and frame {frame} stores the old board.");
+            game.Play.Frames();
+        }
+    }
+
     [Fact]
     public void A_shuffle_keeps_the_coins_that_exceed_ten_a_tray()
     {
