@@ -10,6 +10,9 @@ public static class Coin
     /// <summary>From one coin to the next along a tray.</summary>
     public const float Spacing = 0.212f;
 
+    /// <summary>Across the face.</summary>
+    internal const float Width = 2 * Radius;
+
     private const float Radius = 0.5f;
     private const float Half = 0.095f;
     private const float FaceHeight = Half - 0.04f;
@@ -67,7 +70,12 @@ public static class Coin
             Box = new(0.58f, 0),
             ShadowColor = Color.Black.WithAlpha(0.28f),
         });
-        coin.Add(new BuriedLook { Renderer = coin.Require<MeshRenderer>(), Number = number.Require<Text3D>() });
+        coin.Add(new BuriedLook
+        {
+            Renderer = coin.Require<MeshRenderer>(),
+            Number = number.Require<Text3D>(),
+            Jump = coin.Require<ParabolicJump>(),
+        });
     });
 
     /// <summary>Stars in the colour of a removed run.</summary>

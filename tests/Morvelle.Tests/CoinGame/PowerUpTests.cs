@@ -1,6 +1,8 @@
 using System.Globalization;
 using CoinGame;
+using Content.Coins;
 using Morvelle.Board;
+using Morvelle.Templates;
 using static Morvelle.Tests.CoinTable;
 
 namespace Morvelle.Tests;
@@ -57,6 +59,36 @@ public sealed class PowerUpTests
                 game.Tap(step);
         }
         return game;
+    }
+
+    [Fact]
+    public void Coins_that_fly_off_together_show_no_number_through_one_another()
+    {
+        using var game = With((0, "ABCABC"), (1, "CCBBA"), (2, "ABBBBBAB"), (5, "CACB"), (8, "BBBBABBAA"), (9, "ACBA"));
+
+        game.Tap("Shuffle");
+        List<string> crowded = [];
+        for (var frame = 0; Trays.SelectMany(Coins).Any(static coin => coin.Require<ParabolicJump>().isJumping); frame++)
+        {
+            var shown = Trays.SelectMany(Coins).Where(ShowsNumber).ToList();
+            crowded.AddRange(shown.SelectMany((coin, i) => shown.Skip(i + 1)
+                .Where(other => Vector3.Distance(coin.Position, other.Position) < Coin.Width)
+                .Select(other => $"frame {frame}: {Place(coin)} and {Place(other)}")));
+            if (frame == 10)
+                game.Play.Screenshot("coins-shuffle-flight");
+            game.Play.Frames();
+        }
+
+        Assert.Empty(crowded);
+        game.Settle();
+        Assert.All(Trays, tray => Assert.Equal(Coins(tray).LastOrDefault(), Coins(tray).SingleOrDefault(ShowsNumber)));
+
+        static IEnumerable<Transform> Coins(Transform tray) =>
+            tray.AllBelow<ColorManager>().Select(static coin => coin.Transform);
+
+        static bool ShowsNumber(Transform coin) => coin.FindBelow<Text3D>()!.IsRunning;
+
+        static string Place(Transform coin) => $"tray {coin.Parent!.SiblingIndex} coin {coin.SiblingIndex}";
     }
 
     [Fact]
