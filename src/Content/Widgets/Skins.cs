@@ -18,6 +18,9 @@ public static class Skins
     /// <summary>A dark see-through plate, for white text over the board.</summary>
     public static Sprite Plate { get; } = new(new BoxLayer(22, Color.Hex(0x2A1420).WithAlpha(0.66f)));
 
+    /// <summary>The dark plate, all but solid: for text that pieces may hang behind.</summary>
+    public static Sprite DensePlate { get; } = new(new BoxLayer(22, Color.Hex(0x2A1420).WithAlpha(0.94f)));
+
     /// <summary>The sheet of a panel.</summary>
     public static Sprite Card { get; } = new(
         new BoxLayer(40, Color.Black.WithAlpha(0.35f)) { Offset = new(0, -12), Softness = 18 },

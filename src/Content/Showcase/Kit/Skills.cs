@@ -49,8 +49,10 @@ public static class Skills
     private static void AddCursor(SceneObject prompt, Sprite icon)
     {
         var cursor = prompt.AddGroup("Cursor");
-        cursor.AddImage("Badge", Hue.Blue.Disc, new(36, -36), new(56)).Owner.AddIcon(icon, new(0, 2), 34);
+        var badge = cursor.AddImage("Badge", Hue.Blue.Disc, new(36, -36), new(56)).Owner;
+        badge.AddIcon(icon, new(0, 2), 34);
         cursor.Add(new ClipPlayer { Clips = [Nudge] });
         cursor.Add(new FollowMousePosition { speed = 6000 });
+        cursor.Add(new PointerBadge { Badge = badge });
     }
 }

@@ -52,6 +52,12 @@ public sealed class TemplateHud
     /// <summary>The middle of the hint, from the middle of the screen's bottom edge.</summary>
     public static Vector2 HintLine => new(0, 34);
 
+    /// <summary>
+    /// Whether pieces may stay behind the hint for long, as a plate does that hangs on its last screw. Its strip then hides
+    /// them, so that the text stays readable.
+    /// </summary>
+    public bool PiecesPassBehindHint { get; set; }
+
     /// <summary>The template's canvas.</summary>
     public SceneObject Screen { get; }
 
@@ -77,6 +83,8 @@ public sealed class TemplateHud
     {
         var line = screen.AddAnchored("Hint Line", Anchor.Bottom, HintLine);
         var strip = line.AddHint("Hint", hint, default, HintWidth, size: 18).Require<Image>();
+        if (PiecesPassBehindHint)
+            strip.Sprite = Skins.DensePlate;
         var rim = line.AddImage("Rim", Rim, default, strip.Size, Color.Clear).Owner;
         rim.IsActive = false;
         hintLesson.flashingAnimationsUI =

@@ -20,7 +20,7 @@ internal sealed record OrleskLevel(string Hint, int Bays, int Belts, int Seed, s
             R G B Y G
             Y . R G B
             """),
-        new("The colour you need may be waiting behind another box.", Bays: 4, Belts: 5, Seed: 78, """
+        new("The colour you need may be waiting behind another box.", Bays: 4, Belts: 5, Seed: 462, """
             P B R G Y B
             Y O P B O R
             """),

@@ -13,6 +13,9 @@ internal static class ScrewPlatesTemplate
     {
         Scene.AddResource(PlateScrews.Hole);
         template.View.Aim(Pitch, size: 5.15f);
+
+        // A plate on its last screw swings below the board, and may hang across the hint until it is freed.
+        template.Hud.PiecesPassBehindHint = true;
         var driver = template.Root.Add<ClickableScrewManager>();
         ScrewPlatesCreator.AddTo(template);
         template.Manager.OnLoadedNextLevel

@@ -194,6 +194,34 @@ public sealed class BoltsTests
     }
 
     [Fact]
+    public void The_nut_skills_prompt_counts_down_the_nuts_that_its_use_has_left()
+    {
+        using var table = Open(level: 3, out _);
+        var nuts = table.All<NutMoveOnBolt>();
+
+        table.Game.Tap("Remove Nuts").Frames(2);
+        Assert.Contains("Tap two nuts to crack them!", table.Game.Texts());
+        table.Game.Tap(nuts[0]).Frames(2);
+        Assert.Contains("Tap one more nut to crack it!", table.Game.Texts());
+    }
+
+    [Fact]
+    public void A_waiting_skill_shows_its_badge_by_the_pointer_on_the_board_and_leaves_its_button_clean()
+    {
+        using var table = Open(level: 2, out _);
+        var nut = table.All<NutMoveOnBolt>()[0];
+
+        table.Game.Tap("Remove Nuts").Seconds(0.3f).Screenshot("bolts-nut-skill-pressed");
+        Assert.True(table.Game.IsShown("Remove Nuts Prompt"));
+        Assert.False(table.Game.IsShown("Cursor/Badge"));
+
+        table.Game.MoveTo(nut).Seconds(0.3f);
+        Assert.True(table.Game.IsShown("Cursor/Badge"));
+        table.Game.Tap("Remove Bolt").Seconds(0.3f);
+        Assert.False(table.Game.IsShown("Cursor/Badge"));
+    }
+
+    [Fact]
     public void The_bolt_skill_forces_a_bolt_through_everything_and_it_is_counted_once()
     {
         using var table = Open(level: 3, out var bolts);

@@ -1,4 +1,5 @@
 using Morvelle.Puzzles.Bottles;
+using Morvelle.Templates;
 using Morvelle.Tutorials;
 using static Morvelle.Tests.TemplateNumbers;
 
@@ -7,7 +8,7 @@ namespace Morvelle.Tests;
 /// <summary>A way through a level is written as the columns to tap, in order.</summary>
 public sealed class OrleskTests
 {
-    public static TheoryData<int, string> Solutions => new() { { 1, "001212" }, { 2, "010224343" }, { 3, "404121320355" } };
+    public static TheoryData<int, string> Solutions => new() { { 1, "001212" }, { 2, "010224343" }, { 3, "411205450323" } };
 
     [Theory]
     [MemberData(nameof(Solutions))]
@@ -27,6 +28,28 @@ public sealed class OrleskTests
         table.AwaitCleared();
         Assert.Equal((columns.Length, columns.Length), (table.Counter.GetCurrentlyNeededToCollect(), table.Money));
         Assert.Empty(table.All<TutorialHandManager>());
+    }
+
+    /// <summary>Each of these players taps only boxes whose colour is at the front of a belt, and none thinks further.</summary>
+    [Theory]
+    [InlineData("4110522304")] // the box whose colour is at the most fronts
+    [InlineData("0011223344")] // the leftmost
+    public void The_last_level_is_lost_by_a_careless_player(string columns)
+    {
+        using var table = ShowcaseTable.Open(Orlesk, level: 3);
+        var lines = table.All<BoxJumpController>()[0];
+        var belts = table.All<ConveyorBelt>();
+
+        foreach (var column in columns)
+        {
+            var color = lines.middleLineSlots[column - '0'].Children[0].Require<ColorManager>().GetColor();
+            var fronts = belts.Select(static belt => belt.canPositions[0].LastChild?.FindBelow<ColorManager>()?.GetColor());
+            Assert.Contains(color, fronts);
+            Send(table, column);
+            table.Game.Seconds(2.5f);
+        }
+
+        table.AwaitFailed();
     }
 
     [Theory]
@@ -89,6 +112,26 @@ public sealed class OrleskTests
         table.LookAway(3);
         Assert.True(behind.Position.Matches(lines.middleLineSlots[0].Position));
         Assert.Equal(2, lines.topLineSlots[0].AllBelow<CanBottle>().Count(can => !can.isJumpingToBox));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_double_or_triple_tap_on_a_box_sends_it_alone_and_not_the_one_that_moves_up_behind_it(int taps)
+    {
+        using var table = ShowcaseTable.Open(Orlesk);
+        var lines = table.All<BoxJumpController>()[0];
+        var (sent, behind) = (lines.middleLineSlots[0].Children[0], lines.bottomLineSlots[0].Children[0]);
+        var pixel = table.Game.Seconds(0.5f).PixelOf(sent);
+
+        table.Game.Tap(pixel);
+        for (var tap = 1; tap < taps; tap++)
+            table.Game.Seconds(0.15f).Tap(pixel);
+        table.Game.Seconds(1);
+
+        Assert.Same(lines.topLineSlots[0], sent.Parent);
+        Assert.Same(lines.middleLineSlots[0], behind.Parent);
+        Assert.Equal(1, lines.topLineSlots.Count(static bay => bay.ChildCount > 0));
     }
 
     /// <summary>Presses a column's waiting box on every other frame, until a bay takes it.</summary>

@@ -1,4 +1,5 @@
 using Morvelle.Puzzles.ScrewPlates;
+using Stage.Desktop;
 using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
@@ -45,6 +46,26 @@ public sealed class ScrewPlatesTests
 
         player.Play("b2 ca db");
         table.AwaitCleared();
+    }
+
+    [SnapshotFact]
+    public void A_plate_that_hangs_across_the_hint_stays_hidden_behind_its_strip()
+    {
+        using var table = ShowcaseTable.Open(ScrewPlates, level: 3);
+        new PlatePlayer(table.Game, table.Root.Owner).Play("d4 b2 a1 cb fa ic j3");
+        table.Game.Screenshot("screw-plates-behind-hint");
+        var strip = table.Game.Find("Hint Line/Hint").Require<Image>();
+        var picture = Snapshot.Of(table.Game.World);
+
+        // A row just inside the strip's upper edge, clear of the text and of the round ends.
+        var (middle, half) = (strip.Transform.Position.AsVector2(), strip.Size / 2 * strip.Transform.Matrix.M11);
+        var y = (int)(middle.Y + half.Y) - 4;
+        var row = Enumerable.Range((int)(middle.X - half.X + half.Y), (int)(2 * (half.X - half.Y))).ToList();
+        Assert.Contains(row, x => Physics.Raycast(Camera.Main!.ScreenRay(new(x, y)), out var hit) && hit.Owner.Has<ScrewManager>());
+
+        var strip0 = picture[row[0], y];
+        Assert.All(row, x => Assert.True(
+            Vector4.Distance(strip0.ToVector(), picture[x, y].ToVector()) < 0.06f, $"At {x}: {picture[x, y]}, not {strip0}."));
     }
 
     [Fact]

@@ -170,6 +170,21 @@ public sealed class ShowcaseFrameTests
     }
 
     [Theory]
+    [InlineData(Wendal)]
+    [InlineData(Hobbet)]
+    public void The_rest_of_an_unhurried_triple_tap_on_try_again_lifts_nothing_on_the_fresh_board(int template)
+    {
+        using var table = ShowcaseTable.Open(template, level: 3);
+        table.Manager.ActivateLevelFailedPanel();
+        var pixel = table.Game.Seconds(1).PixelOf(table.Game.Find("Try Again"));
+
+        table.Game.Tap(pixel).Seconds(0.2f).Tap(pixel).Seconds(0.2f).Tap(pixel);
+        table.AwaitCamera().Game.Seconds(1);
+
+        Assert.False(table.Root.IsSelectableLevitating());
+    }
+
+    [Theory]
     [InlineData(Scallin)]
     [InlineData(Vantry)]
     public void Impatient_taps_leave_every_ring_and_nut_in_its_slot(int template)
