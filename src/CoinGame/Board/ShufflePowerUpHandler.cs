@@ -12,6 +12,9 @@ public sealed class ShufflePowerUpHandler : Component
 
     public static ShufflePowerUpHandler? Instance => Singleton.Find<ShufflePowerUpHandler>();
 
+    /// <summary>Whether a coin of the last shuffle is in the air, so that another shuffle now would gather nothing new.</summary>
+    public bool IsInFlight => sortedGridData.Values.Any(static coins => coins.Exists(IsFlying));
+
     public void PlayColorMatchPowerUp()
     {
         if (_showcaseParent is null)
@@ -39,6 +42,8 @@ public sealed class ShufflePowerUpHandler : Component
     protected override void OnCreated() => Singleton.Register(this);
 
     protected override void OnFirstFrame() => _showcaseParent = Require<ShowcaseParent>();
+
+    private static bool IsFlying(ColorManager coin) => coin.IsAlive && coin.Require<ParabolicJump>().IsJumping();
 
     private static void Fill(GridChildrenAreSelectable cell, List<ColorManager> coins)
     {

@@ -86,4 +86,20 @@ public sealed class LivesTests
 
         Assert.Equal(("CAB", "4"), (string.Concat(CoinTable.Board), Shown.Lives));
     }
+
+    [Fact]
+    public void The_refill_panel_stops_counting_down_once_the_lives_are_full()
+    {
+        using var game = With();
+        LifeSystem.Instance!.UseLife();
+        game.Tap("Lives").Play.Seconds(0.5f);
+        Assert.Contains("Next life in", game.Play.Texts());
+
+        game.Play.Clock.Advance(TimeSpan.FromMinutes(5));
+        game.Play.Seconds(1.5f).Screenshot("coins-refill-full");
+
+        Assert.True(game.Play.IsShown("Refill Lives"));
+        Assert.DoesNotContain("Next life in", game.Play.Texts());
+        Assert.Contains("Full", game.Play.Find("Refill Lives").AllBelow<Label>().Select(static label => label.Text));
+    }
 }

@@ -1,5 +1,6 @@
 using CoinGame;
 using Morvelle.Board;
+using Quorrel.Ads;
 using static Morvelle.Tests.CoinTable;
 
 namespace Morvelle.Tests;
@@ -77,6 +78,27 @@ public sealed class PanelTests
     }
 
     [Theory]
+    [InlineData("Settings Button", "Rate Us")]
+    [InlineData("Settings Button", "Update")]
+    [InlineData("Settings Button", "More Games")]
+    [InlineData("Settings Button", "Privacy Policy")]
+    [InlineData("", "Privacy Policy")] // on the age dialogue of a new profile
+    [InlineData("", "Terms of Use")]
+    public void A_quick_triple_tap_on_a_link_hands_it_over_once(string wayIn, string link)
+    {
+        using var game = wayIn == "" ? new CoinTable() : With();
+        if (wayIn != "")
+            game.Tap(wayIn).Play.Seconds(0.5f);
+        var pixel = game.Play.PixelOf(game.Play.Find(link));
+
+        game.Play.Tap(pixel).Seconds(0.15f).Tap(pixel).Seconds(0.15f).Tap(pixel).Seconds(0.5f);
+
+        Assert.Single(game.Play.Device.Opened);
+        game.Play.Seconds(1).Tap(pixel).Seconds(0.1f);
+        Assert.Equal(2, game.Play.Device.Opened.Count);
+    }
+
+    [Theory]
     [InlineData("AdMob", 1, 540, 960)]
     [InlineData("MAX", 2, 1280, 720)]
     public void Ad_banners_cover_no_control(string network, int number, int width, int height)
@@ -134,6 +156,20 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void Continue_before_an_age_is_given_shakes_and_sounds_a_refusal()
+    {
+        using var game = new CoinTable();
+        var button = game.Play.Seconds(1).Find("Continue").Transform;
+        var rest = button.LocalPosition;
+
+        game.Play.Tap(button).Frames(3).Screenshot("coins-age-refused");
+
+        Assert.Contains("gridFailedToUnlock", game.Play.Sounds);
+        Assert.NotEqual(rest, button.LocalPosition);
+        Assert.True(game.Play.Seconds(1).IsShown("Age") && Vector3.Distance(rest, button.LocalPosition) < 0.01f);
+    }
+
+    [Fact]
     public void The_first_lesson_waits_until_the_age_dialogue_has_gone()
     {
         using var game = new CoinTable();
@@ -143,6 +179,33 @@ public sealed class PanelTests
         game.Tap("Continue").Play.Seconds(0.5f);
 
         Assert.True(game.Play.IsShown("Deal Tutorial"));
+    }
+
+    [Fact]
+    public void The_controls_of_the_age_dialogue_and_of_the_ads_click_like_those_of_the_game()
+    {
+        using (var fresh = new CoinTable())
+        {
+            fresh.Play.Seconds(1);
+            Clicks(fresh, () => fresh.Tap("Terms of Use"));
+            fresh.Play.Slide(fresh.Play.Find("Age").Require<Slider>(), 30);
+            Clicks(fresh, () => fresh.Tap("Continue"));
+        }
+
+        using var game = With(() => PlayerPrefData.Shuffle = 0);
+        game.Tap("Shuffle").Play.Until(() => AdsManager.Instance!.CheckRewardIsAvailable());
+        game.Tap("Shuffle Shop/Card/Watch").Play.Seconds(0.5f);
+        Clicks(game, () => game.Tap("Close Ad"));
+        game.Play.Until(() => AdsManager.Instance!.CheckInterstitialIsAvailable());
+        AdsManager.Instance!.ShowInterstitial();
+        Clicks(game, () => game.Play.Seconds(0.5f).Tap("Leave Ad"));
+
+        static void Clicks(CoinTable table, Action press)
+        {
+            var before = table.Play.Sounds.Count;
+            press();
+            Assert.Contains("click", table.Play.Seconds(0.1f).Sounds.Skip(before));
+        }
     }
 
     [Fact]

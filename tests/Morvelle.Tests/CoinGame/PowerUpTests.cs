@@ -62,6 +62,19 @@ public sealed class PowerUpTests
     }
 
     [Fact]
+    public void A_quick_triple_tap_on_shuffle_spends_one_and_opens_no_shop()
+    {
+        using var game = With((0, "ABABAB"), (1, "BABA"), (5, "CC"));
+        var pixel = game.Play.PixelOf(Hud.shuffleButton);
+
+        game.Play.Tap(pixel).Seconds(0.15f).Tap(pixel).Seconds(0.15f).Tap(pixel);
+        game.Settle();
+
+        Assert.Equal((1, false), (PlayerPrefData.Shuffle, Hud.shuffleBuyPanel.IsActive));
+        Assert.Equal(["AAAAABBBBB", "CC"], CoinTable.Board.Take(2));
+    }
+
+    [Fact]
     public void Coins_that_fly_off_together_show_no_number_through_one_another()
     {
         using var game = With((0, "ABCABC"), (1, "CCBBA"), (2, "ABBBBBAB"), (5, "CACB"), (8, "BBBBABBAA"), (9, "ACBA"));
@@ -159,5 +172,24 @@ public sealed class PowerUpTests
 
         Assert.Equal(
             (false, unlocks, !unlocks), (Hud.vacuumTutPanel.IsActive, Hud.vacuumButton.Interactable, Hud.vacuumLock.IsActive));
+    }
+
+    [Theory]
+    [InlineData("Shuffle")]
+    [InlineData("Vacuum")]
+    [InlineData("Hand")]
+    public void A_press_on_a_locked_power_up_rattles_it_and_sounds_a_refusal(string name)
+    {
+        using var game = With(() => (PlayerPrefData.ShuffleTutorial, PlayerPrefData.VacuumTutorial, PlayerPrefData.HandTutorial) =
+            (0, 0, 0), (3, "ABC"));
+        var padlock = game.Play.Find($"{name} Lock").Transform;
+        var rest = padlock.LocalPosition;
+
+        game.Play.Tap(padlock).Frames(3).Screenshot($"coins-locked-{name}");
+
+        Assert.Contains("gridFailedToUnlock", game.Play.Sounds);
+        Assert.NotEqual(rest, padlock.LocalPosition);
+        Assert.True(game.Play.Seconds(1).CanReach(Trays[3]) && Vector3.Distance(rest, padlock.LocalPosition) < 0.01f);
+        Assert.Equal((2, "ABC"), (PlayerPrefData.Shuffle + PlayerPrefData.Vacuum + PlayerPrefData.Hand - 4, game.Tray(3)));
     }
 }
