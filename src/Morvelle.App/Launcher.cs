@@ -34,24 +34,24 @@ internal static class Launcher
         using var signals = new QuitSignals();
         using var folder = new DataFolder(run.DataFolder);
         Rehearse(run.Rehearsals);
-
-        // The scenes are built on another core while the window opens, and the first frame tells the world the window's size.
-        var building = Task.Factory.StartNew(() => new World(run.Game with
+        using var window = new GameWindow(new(Game.Title, (int)size.X, (int)size.Y)
+        {
+            WaitsForDisplay = isRealTime,
+            OnDisplayGone = () => folder.Preferences.Flush(),
+        });
+        using var speaker = isRealTime ? new Speaker(mixer) : null;
+        var world = new World(run.Game with
         {
             Seed = run.Seed ?? Environment.TickCount,
-            ScreenSize = size,
+            ScreenSize = window.SizeInPixels,
             Device = new DesktopDevice(),
             DataFolder = folder.Location,
             Preferences = folder.Preferences,
             Mixer = mixer,
             IsDevelopmentRun = run.Verbose,
             LogOutput = run.Verbose ? Console.Out : null,
-        }), TaskCreationOptions.LongRunning);
-        using var window = OpenWindow(size, isRealTime, folder.Preferences, building);
-        using var speaker = isRealTime ? new Speaker(mixer) : null;
+        });
 
-        var world = building.GetAwaiter().GetResult();
-        world.MakeCurrent();
         using (world)
         {
             var loop = new GameLoop(world, window, signals.Token);
@@ -65,26 +65,6 @@ internal static class Launcher
                 WriteScreenshot(loop.Screenshot(), path);
         }
         return folder.Preferences.Flush() && window.Failure is null && (isRealTime || world.Faults.Count == 0);
-    }
-
-    /// <summary>A world that was built for a window that cannot be had is let go before the refusal is told.</summary>
-    private static GameWindow OpenWindow(Vector2 size, bool isRealTime, PreferenceStore preferences, Task<World> building)
-    {
-        try
-        {
-            return new GameWindow(new(Game.Title, (int)size.X, (int)size.Y)
-            {
-                WaitsForDisplay = isRealTime,
-                OnDisplayGone = () => preferences.Flush(),
-            });
-        }
-        catch
-        {
-            ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
-            if (building.IsCompletedSuccessfully)
-                building.Result.Dispose();
-            throw;
-        }
     }
 
     /// <summary>Nothing waits for the rehearsals, and one core stays free for the game itself.</summary>
