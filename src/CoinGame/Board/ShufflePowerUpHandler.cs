@@ -33,6 +33,9 @@ public sealed class ShufflePowerUpHandler : Component
         foreach (var (cell, coins) in sortedGridData)
             Fill(cell, coins);
 
+        // The shuffle is paid for by now, and the coins already belong to the trays they fly to: a quit in their flight must
+        // find them there.
+        DataSavingHandler.Instance?.SaveData();
         GameManager.Instance?.powerUpType = PowerUpType.None;
     }
 

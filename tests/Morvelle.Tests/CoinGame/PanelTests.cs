@@ -61,6 +61,22 @@ public sealed class PanelTests
         static string Shown() => string.Join(',', CoinTable.Board.Select(static coins => coins ?? "locked"));
     }
 
+    [Fact]
+    public void The_rest_of_a_quick_double_tap_that_opens_a_panel_presses_nothing_on_it()
+    {
+        // With no life left, USE A LIFE opens the refill over the retry, and its +5 LIVES lies just where USE A LIFE was.
+        using var game = With(() => PlayerPrefData.Coins = 1000, Jammed());
+        while (LifeSystem.Instance!.GetLifeStatus())
+            LifeSystem.Instance.UseLife();
+        game.Deal().Tap("End Level").Tap("Give Up").Tap("Try Again").Play.Seconds(1);
+        var pixel = game.Play.PixelOf(game.Play.Find("Replay"));
+
+        game.Play.Tap(pixel).Seconds(0.15f).Tap(pixel).Seconds(1);
+
+        Assert.True(game.Play.IsShown("Refill Lives"));
+        Assert.Equal((1000, 0), (PlayerPrefData.Coins, LifeSystem.Instance!.currentLives));
+    }
+
     [Theory]
     [InlineData("Settings Button", "Rate Us")]
     [InlineData("Settings Button", "Update")]
