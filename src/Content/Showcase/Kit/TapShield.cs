@@ -1,4 +1,4 @@
-namespace Content.Showcase;
+namespace Content.Showcase.Kit;
 
 /// <summary>
 /// Catches the presses that follow a tap at its place in quick succession. A double or triple tap on a piece that leaves thus
