@@ -1,4 +1,5 @@
 using Content.Showcase;
+using Content.Showcase.Vantry;
 using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Levels;
@@ -111,7 +112,7 @@ public sealed class ShowcaseFrameTests
         table.Game.Tap("Pager/Next");
         table.AwaitCamera();
 
-        foreach (var level in (int[])[1, 2, 3, 1])
+        foreach (var level in (int[])[.. Enumerable.Range(1, VantryLevel.All.Count), 1])
         {
             Assert.Equal(("#6 Vantry", level, false), (Focused, table.LevelNumber, table.IsOver));
             new SortPlayer(table, fullStacksLeave: false).Win();
@@ -120,9 +121,10 @@ public sealed class ShowcaseFrameTests
         }
     }
 
+    public static TheoryData<int> LevelsThatDoNotExist => [0, VantryLevel.All.Count + 1];
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(4)]
+    [MemberData(nameof(LevelsThatDoNotExist))]
     public void A_stored_level_that_does_not_exist_opens_the_first(int level)
     {
         using var table = ShowcaseTable.Open(Vantry, level);
