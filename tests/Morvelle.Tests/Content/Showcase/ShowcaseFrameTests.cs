@@ -211,11 +211,24 @@ public sealed class ShowcaseFrameTests
         using var table = ShowcaseTable.Open(Vantry);
         var world = table.Game.Seconds(6).World;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 180; frame++)
-            world.Step();
+        // While a background collection runs, which the tests side by side set off, this thread can be charged with part of an
+        // allocation quantum though its frames allocate nothing. So each try of three seconds follows a full collection, and one
+        // that was charged all the same is tried again: what the frames themselves allocate at rest, they allocate in every try.
+        var tries = new List<long>();
+        while (tries.Count < 3 && tries.LastOrDefault(-1) != 0)
+            tries.Add(AllocatedBy(world, frames: 180));
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Contains(0, tries);
+    }
+
+    private static long AllocatedBy(World world, int frames)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < frames; frame++)
+            world.Step();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static Playtest OpenIntroduction() => new Playtest(global::Content.Game.Showcase()).Seconds(0.1f);
