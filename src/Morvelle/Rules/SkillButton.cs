@@ -94,7 +94,7 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     private bool HasTarget => skillType switch
     {
         SkillType.HexaHammer => IsThereAreAnyStacksPlaced(),
-        SkillType.NutsRemoveNuts => Root.FindBelow<NutMoveOnBolt>() is not null,
+        SkillType.NutsRemoveNuts => Root.FindBelow<NutMoveOnBolt>(needed: false) is not null,
         _ => true,
     };
 

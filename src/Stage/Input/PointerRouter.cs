@@ -60,7 +60,7 @@ internal sealed class PointerRouter(World world)
         if (Vector2.LessThanAny(pixel, Vector2.Zero) || Vector2.GreaterThanAny(pixel, Screen.Size))
             return default;
         if (world.Canvases.ImageAt(pixel) is { } image)
-            return (image.FindAbove<Control>()?.Owner ?? image.Owner, true);
+            return (image.FindAbove<Control>(needed: false)?.Owner ?? image.Owner, true);
         if (Camera.Main is { } camera && Physics.Raycast(camera.ScreenRay(pixel), out var hit, camera.Far))
             return (hit.Owner, false);
         return default;

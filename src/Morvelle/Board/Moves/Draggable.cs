@@ -161,9 +161,9 @@ public sealed class Draggable : Component, IPointerListener
         mainCam = Camera.Main!;
         sphereCaster = Require<SphereCaster>();
         root = FindAbove<ShowcaseParent>();
-        tempSpawnerParent = FindAbove<ActiveStackContainersRespawn>();
+        tempSpawnerParent = FindAbove<ActiveStackContainersRespawn>(needed: !snapBackToStartPosAfterDragFinished);
         neighboursCheckingQueue = root?.FindBelow<CheckNeighboursQueue>();
-        checkForMoreTargets = FindAbove<IFreeSlotCheck>();
+        checkForMoreTargets = FindAbove<IFreeSlotCheck>(needed: false);
         tempGridHighlightObj = gridHighlightPrefab?.Spawn();
         tempGridHighlightObj?.IsActive = false;
     }
