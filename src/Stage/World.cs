@@ -29,6 +29,7 @@ public sealed class World : IDisposable
         Mixer = options.Mixer ?? new();
         Random = new(options.Seed);
         Faults = new(options.Errors);
+        MissedLookups = new(this);
         Scenes = new(this);
         Graveyard = new(this);
         Routines = new(Clock);
@@ -48,6 +49,8 @@ public sealed class World : IDisposable
     public InputQueue Input { get; } = new();
 
     public Faults Faults { get; }
+
+    internal MissedLookups MissedLookups { get; }
 
     public PreferenceStore Preferences { get; }
 

@@ -17,6 +17,13 @@ public sealed class DataSavingHandler : Component
     /// <summary>Stores the board that the next level starts with, and that a replay of it returns to.</summary>
     public void SaveDataForNewLevel() => Save(LevelKey(PlayerPrefData.LevelNumber));
 
+    /// <summary>
+    /// Stores as the board the one that a replay of this level returns to, before the scene goes: what the replay costs is
+    /// stored in the same moment, and a quit before the new scene has loaded must not find the old board.
+    /// </summary>
+    public static void StoreBoardForReplay() =>
+        Preferences.SetString(BoardKey, Preferences.GetString(LevelKey(PlayerPrefData.LevelNumber - 1)));
+
     public void LoadData() => Load(BoardKey);
 
     public void LoadDataForNewLevel()

@@ -12,6 +12,9 @@ public sealed class ShufflePowerUpHandler : Component
 
     public static ShufflePowerUpHandler? Instance => Singleton.Find<ShufflePowerUpHandler>();
 
+    /// <summary>Whether a coin of the last shuffle is in the air, so that another shuffle now would gather nothing new.</summary>
+    public bool IsInFlight => sortedGridData.Values.Any(static coins => coins.Exists(IsFlying));
+
     public void PlayColorMatchPowerUp()
     {
         if (_showcaseParent is null)
@@ -30,12 +33,17 @@ public sealed class ShufflePowerUpHandler : Component
         foreach (var (cell, coins) in sortedGridData)
             Fill(cell, coins);
 
+        // The shuffle is paid for by now, and the coins already belong to the trays they fly to: a quit in their flight must
+        // find them there.
+        DataSavingHandler.Instance?.SaveData();
         GameManager.Instance?.powerUpType = PowerUpType.None;
     }
 
     protected override void OnCreated() => Singleton.Register(this);
 
     protected override void OnFirstFrame() => _showcaseParent = Require<ShowcaseParent>();
+
+    private static bool IsFlying(ColorManager coin) => coin.IsAlive && coin.Require<ParabolicJump>().IsJumping();
 
     private static void Fill(GridChildrenAreSelectable cell, List<ColorManager> coins)
     {

@@ -61,6 +61,7 @@ public sealed class LevelFailure(UiManager hud)
         hud.bottomPowerUpBar.IsActive = true;
         hud.ResetPowerUpData();
         settle();
+        DataSavingHandler.StoreBoardForReplay();
         GameManager.IsRestartGame = true;
         Scene.Load(PlayScene);
     });

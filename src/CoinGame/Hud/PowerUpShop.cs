@@ -6,6 +6,8 @@ internal sealed class PowerUpShop(UiManager hud)
     /// <summary>The power-up whose buy panel is open.</summary>
     private PowerUpType _powerUpType;
 
+    private double _shuffleHeldBackUntil = double.NegativeInfinity;
+
     private Stall[] Stalls => field ??=
     [
         new(PowerUp.Shuffle, hud.shuffleButton, hud.shuffleBuyPanel, hud.shuffleLock, hud.shuffleCountValue,
@@ -47,6 +49,9 @@ internal sealed class PowerUpShop(UiManager hud)
         if (GameManager.Instance?.powerUpType != PowerUpType.None || StallOf(type) is not { } stall)
             return;
 
+        if (type == PowerUpType.Shuffle && IsShuffleHeldBack())
+            return;
+
         if (stall.Goods.Count > 0)
         {
             stall.Use();
@@ -64,6 +69,19 @@ internal sealed class PowerUpShop(UiManager hud)
     }
 
     public void BuyWithAd() => Services.ShowRewardAd(() => hud.CallAfter(0.1f, CallBackForBuyPowerUpOnReward));
+
+    /// <summary>
+    /// The rest of a quick double or triple tap would pay for a shuffle of coins that are still on their way, or have only
+    /// just landed: a press is held back during a shuffle's flight, and so is each that follows a held-back one closely.
+    /// </summary>
+    private bool IsShuffleHeldBack()
+    {
+        if (ShufflePowerUpHandler.Instance?.IsInFlight != true && Time.RealNow >= _shuffleHeldBackUntil)
+            return false;
+
+        _shuffleHeldBackUntil = Time.RealNow + Cover.Guard;
+        return true;
+    }
 
     private static void TryUnlock(Func<int> getter, Action<int> setter, SceneObject panel, Button button)
     {

@@ -79,12 +79,14 @@ internal sealed class PowerUpBar
         var button = row.AddRoundButton(advert.Name, advert.Icon, new(x, 0), 80, Hue.Blue);
         var count = button.Owner.AddBadge("Count", "", new(27, -27));
 
-        // Beside the button, not below it, or it would be dimmed along with it.
-        var padlock = row.AddImage($"{advert.Name} Lock", Hue.Grey.Disc, new(x, 0), new(80)).Owner;
-        padlock.AddIcon(Icons.Lock, new(0, 6), 44);
-        padlock.AddImage("Level", Sprite.Pill, new(0, -31), new(60, 23), Theme.Cocoa).Owner
+        // Beside the button, not below it, or it would be dimmed along with it. It is pressed like a button, so it answers as
+        // a refused one does.
+        var padlock = row.AddBareButton($"{advert.Name} Lock", Hue.Grey.Disc, new(x, 0), new(80));
+        padlock.OnClick.Bind(Refusal.AddTo(padlock.Owner), static refusal => refusal.Play());
+        padlock.Owner.AddIcon(Icons.Lock, new(0, 6), 44);
+        padlock.Owner.AddImage("Level", Sprite.Pill, new(0, -31), new(60, 23), Theme.Cocoa).Owner
             .AddLabel("Text", $"LV {advert.Goods.UnlockLevel}", default, 16, TextStyle.Light);
-        return (button, padlock, count, count.Owner);
+        return (button, padlock.Owner, count, count.Owner);
     }
 
     private SceneObject AddInfo(Advert advert, string instruction, SceneObject dealCorner, Action<UiManager> cancel)

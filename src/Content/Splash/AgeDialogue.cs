@@ -31,6 +31,9 @@ internal static class AgeDialogue
         });
         var hand = card.AddPointingHand("Hand", new(-slider.KnobTravel, 0), size: 76);
         consent.continueButton.DisabledTint = Color.White.WithAlpha(0.3f);
+
+        // Until the slider has moved, a press on Continue is refused as any other refused press is.
+        consent.continueButton.OnRefused.Bind(Refusal.AddTo(consent.continueButton.Owner), static refusal => refusal.Play());
         consent.OnSliderValueChange(slider.Value);
         consent.CallAfter(Delay, () => panel.Root.IsActive = true);
 

@@ -64,7 +64,15 @@ public sealed class ClickedOptionsPopupManager : Component, IOptionsPopup
             button.IsActive = !target.IsLastChild;
     }
 
-    public void HidePopup() => Transform.Position = OutOfSight;
+    /// <summary>
+    /// Puts the card away. It is also switched off: a view in perspective would otherwise see it at the edge of the screen,
+    /// and a click on it would still act on the last target.
+    /// </summary>
+    public void HidePopup()
+    {
+        Transform.Position = OutOfSight;
+        ShowParts(false);
+    }
 
     public void EnableClickingAgain() => canClickAgain = true;
 
@@ -126,11 +134,18 @@ public sealed class ClickedOptionsPopupManager : Component, IOptionsPopup
             price.Transform.Parent!.Owner.IsActive = false;
             price.Text = DefaultPrice;
         }
+        ShowParts(true);
         Transform.LocalScale = Vector3.One;
         Transform.Position = target.Position;
         movableChild?.LocalPosition = Vector3.Zero;
         movableChild?.Position += isOnFarHalf ? -distanceOffsetFromTargetDown : distanceOffsetFromTargetUp;
         CheckButtonsToActivate();
+    }
+
+    private void ShowParts(bool isShown)
+    {
+        foreach (var part in Transform.Children)
+            part.Owner.IsActive = isShown;
     }
 
     private void CoverColor(bool isCovered)

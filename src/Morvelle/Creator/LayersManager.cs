@@ -57,7 +57,7 @@ public sealed class LayersManager : Component
     protected override void OnFirstFrame()
     {
         currentLayer = 0;
-        if (FindAbove<ShowcaseParent>() is { isInGameMode: true } && FindAbove<LevelCreator>() is null)
+        if (FindAbove<ShowcaseParent>() is { isInGameMode: true } && FindAbove<LevelCreator>(needed: false) is null)
         {
             ShowForPlay();
             return;

@@ -42,6 +42,9 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
 
     private Payment paidWith;
 
+    /// <summary>What a use that was called off after its first nut still owes. The next press costs nothing.</summary>
+    private int nutsOwed;
+
     public enum SkillType
     {
         HexaHammer,
@@ -91,13 +94,13 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     private bool HasTarget => skillType switch
     {
         SkillType.HexaHammer => IsThereAreAnyStacksPlaced(),
-        SkillType.NutsRemoveNuts => Root.FindBelow<NutMoveOnBolt>() is not null,
+        SkillType.NutsRemoveNuts => Root.FindBelow<NutMoveOnBolt>(needed: false) is not null,
         _ => true,
     };
 
     public void TryToUseSkill()
     {
-        if (currentlyUsingSkill is null && HasTarget && canUseInThisLevel && TryToPay())
+        if (currentlyUsingSkill is null && HasTarget && canUseInThisLevel && (nutsOwed > 0 || TryToPay()))
             UseSkill();
         else
             Sounds?.PlaySound_Grid_FailedToUnlock();
@@ -109,7 +112,7 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         // Its targets have gone with the old level, and it would block every skill for good.
         if (currentlyUsingSkill == this)
             EndSkill();
-        canUseForFreeCount = canUseForFreeThisTimes;
+        (canUseForFreeCount, nutsOwed) = (canUseForFreeThisTimes, 0);
         CheckIfCanUseSkill();
     }
 
@@ -120,6 +123,7 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         bottomText?.Text = this switch
         {
             { canUseInThisLevel: false } => $"LVL {canUseFromLevel}",
+            { nutsOwed: > 0 } => $"{canUseForFreeCount + 1}",
             { canUseForFreeCount: > 0 } => $"{canUseForFreeCount}",
             { priceToUse: > 0 } => $"${priceToUse}",
             _ => "",
@@ -133,6 +137,7 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         Log.Info("USING SKILL");
         Sounds?.PlaySound_Button_Pressed();
         currentlyUsingSkill = this;
+        (removableNuts, nutsOwed) = (nutsOwed > 0 ? nutsOwed : NutsPerUse, 0);
         skillTutorialText?.IsActive = true;
         MarkTargets();
         CheckIfCanUseSkill();
@@ -158,13 +163,19 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     /// <summary>Ends the skill that waits for its target, whichever it is, and gives back what its use took.</summary>
     public static void CallOffWaitingSkill() => currentlyUsingSkill?.CallOff();
 
-    /// <summary>Ends this skill if it waits for its target, and gives back what its use took.</summary>
+    /// <summary>
+    /// Ends this skill if it waits for its target, and gives back what its use took; or, once the use has taken a nut, the
+    /// nuts that it still owes.
+    /// </summary>
     public void CallOff()
     {
         if (currentlyUsingSkill != this)
             return;
+        var owed = removableNuts < NutsPerUse ? removableNuts : 0;
         EndSkill();
-        if (paidWith is Payment.FreeUse)
+        if (owed > 0)
+            nutsOwed = owed;
+        else if (paidWith is Payment.FreeUse)
             canUseForFreeCount++;
         else if (paidWith is Payment.Money)
             thisMoneyManager?.IncreaseCollectedCounterWithoutEffects(priceToUse);

@@ -25,6 +25,12 @@ public static class Application
     /// <summary>The local wall time.</summary>
     public static DateTime Now => Clock.GetLocalNow().DateTime;
 
+    /// <summary>
+    /// Until when, in real seconds, the last address is not handed over again: the rest of a quick double or triple tap on a
+    /// link opens no second page.
+    /// </summary>
+    private static readonly Slot<(string Address, double Until)> LastOpened = new(static () => ("", double.NegativeInfinity));
+
     private static WorldOptions Options => World.Current.Options;
 
     /// <summary>
@@ -33,8 +39,16 @@ public static class Application
     public static void OpenAddress(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "market"))
+        {
             Log.Warning($"Refused to open {address}");
-        else if (Options.Device?.Open(uri) == false)
+            return;
+        }
+
+        var isRepeat = LastOpened.Value.Address == address && Time.RealNow < LastOpened.Value.Until;
+        LastOpened.Value = (address, Time.RealNow + Cover.Guard);
+        if (isRepeat)
+            return;
+        if (Options.Device?.Open(uri) == false)
             Notices.Post("This computer can't open this link");
     }
 }

@@ -11,14 +11,22 @@ internal sealed class PointerRouter(World world)
     private SceneObject? pressed;
     private bool isPressKeptFromScene;
     private double heldBackUntil = double.NegativeInfinity;
+    private float heldBackFor;
 
     /// <summary>The covers that are up.</summary>
     public List<Cover> Covers { get; } = [];
 
     public bool IsHeldBack => world.Clock.RealNow < heldBackUntil;
 
-    /// <summary>Presses that begin within this many real seconds reach nothing.</summary>
-    public void HoldBack(float seconds) => heldBackUntil = Math.Max(heldBackUntil, world.Clock.RealNow + seconds);
+    /// <summary>
+    /// Presses that begin within this many real seconds reach nothing, and each of them holds back the next for as long again:
+    /// the rest of a tap burst, however many taps it has, belongs to the press that began it.
+    /// </summary>
+    public void HoldBack(float seconds)
+    {
+        heldBackUntil = Math.Max(heldBackUntil, world.Clock.RealNow + seconds);
+        heldBackFor = seconds;
+    }
 
     public void Route()
     {
@@ -32,6 +40,8 @@ internal sealed class PointerRouter(World world)
 
         if (Pointer.WasPressed())
         {
+            if (IsHeldBack)
+                HoldBack(heldBackFor);
             pressed = IsHeldBack ? null : target;
             Tell(pressed, static listener => listener.OnPointerPressed());
         }
@@ -50,7 +60,7 @@ internal sealed class PointerRouter(World world)
         if (Vector2.LessThanAny(pixel, Vector2.Zero) || Vector2.GreaterThanAny(pixel, Screen.Size))
             return default;
         if (world.Canvases.ImageAt(pixel) is { } image)
-            return (image.FindAbove<Control>()?.Owner ?? image.Owner, true);
+            return (image.FindAbove<Control>(needed: false)?.Owner ?? image.Owner, true);
         if (Camera.Main is { } camera && Physics.Raycast(camera.ScreenRay(pixel), out var hit, camera.Far))
             return (hit.Owner, false);
         return default;

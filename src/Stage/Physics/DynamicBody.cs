@@ -108,7 +108,7 @@ internal sealed class DynamicBody(RigidBody source, Dynamics dynamics)
     }
 
     private bool IsPart(Collider collider) =>
-        collider is { IsRunning: true, IsTrigger: false } && collider.FindAbove<RigidBody>() == source;
+        collider is { IsRunning: true, IsTrigger: false } && collider.FindAbove<RigidBody>(needed: false) == source;
 
     private bool HasSameParts()
     {

@@ -117,5 +117,5 @@ internal sealed class Dynamics : IBroadPhaseFilter, INarrowPhaseFilter, IDisposa
         body is { Simulated: not null } && !(body.IsPlanar && Math.Abs(direction.Z) > NearlyParallel);
 
     private static RigidBody? BodyOf(IDynamicTreeProxy shape) =>
-        (((RigidBodyShape)shape).RigidBody.Tag as Collider)?.FindAbove<RigidBody>();
+        (((RigidBodyShape)shape).RigidBody.Tag as Collider)?.FindAbove<RigidBody>(needed: false);
 }

@@ -45,7 +45,7 @@ internal sealed class Obstacles(ColliderIndex index, Dynamics dynamics)
         {
             foreach (var proxy in index.Near(body.Reach, includeTriggers: false))
             {
-                if (proxy.Collider.FindAbove<RigidBody>()?.Simulated is not null)
+                if (proxy.Collider.FindAbove<RigidBody>(needed: false)?.Simulated is not null)
                     continue;
 
                 if (inReach.Add(proxy))

@@ -39,18 +39,29 @@ public abstract class Entity
     public Search<T> GetAll<T>() where T : class => new(Transform, Reach.Own);
 
     /// <summary>The nearest component on the object or one of its ancestors, active or not.</summary>
-    public T? FindAbove<T>() where T : class
+    /// <param name="needed">Whether the caller cannot do its part without one: a development run logs one that it misses.</param>
+    public T? FindAbove<T>(bool needed = true) where T : class
     {
         for (var node = Transform; node is not null; node = node.Parent)
         {
             if (node.Get<T>() is { } match)
                 return match;
         }
+        if (needed)
+            Owner.World.MissedLookups.Tell(this, typeof(T), above: true);
         return null;
     }
 
     /// <summary>The first component on the object or below it, in hierarchy order.</summary>
-    public T? FindBelow<T>(bool includeInactive = false) where T : class => AllBelow<T>(includeInactive).FirstOrDefault();
+    /// <param name="needed">As for <see cref="FindAbove{T}"/>.</param>
+    public T? FindBelow<T>(bool includeInactive = false, bool needed = true) where T : class
+    {
+        if (AllBelow<T>(includeInactive).FirstOrDefault() is { } match)
+            return match;
+        if (needed)
+            Owner.World.MissedLookups.Tell(this, typeof(T), above: false);
+        return null;
+    }
 
     /// <summary>The components on the object and below it, in hierarchy order, leaving out deactivated branches.</summary>
     public Search<T> AllBelow<T>(bool includeInactive = false) where T : class =>

@@ -30,7 +30,7 @@ public static class Scene
     {
         foreach (var root in Director.Roots)
         {
-            if ((includeInactive || root.IsActive) && root.FindBelow<T>(includeInactive) is { } match)
+            if ((includeInactive || root.IsActive) && root.AllBelow<T>(includeInactive).FirstOrDefault() is { } match)
                 return match;
         }
         return null;

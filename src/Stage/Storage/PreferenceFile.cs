@@ -19,6 +19,7 @@ internal sealed class PreferenceFile(string folder)
     /// A file that is damaged or cannot be read, such as a folder or a link to nothing, is set aside and the backup takes its
     /// place; a deleted one is a new start.
     /// </summary>
+    /// <exception cref="IOException">Another program holds the file or its backup.</exception>
     public Dictionary<string, StoredValue> Load(TextWriter warnings)
     {
         if (!Path.Exists(Location))
@@ -99,9 +100,7 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    /// <summary>
-    /// The values in a file; null when it is damaged or cannot be read. A file that another program holds is neither.
-    /// </summary>
+    /// <summary>The values in a file; null when it is damaged or cannot be read.</summary>
     private static Dictionary<string, StoredValue>? Read(string path)
     {
         try
@@ -119,10 +118,15 @@ internal sealed class PreferenceFile(string folder)
             return values;
         }
         // The second is thrown for a root that is no object, and for a text that is no UTF-8.
-        catch (Exception error) when (error is JsonException or InvalidOperationException
-            || (WholeFile.IsRefusal(error) && !WholeFile.IsHeldByAnother(error)))
+        catch (Exception error) when (error is JsonException or InvalidOperationException || IsUnreadable(error))
         {
             return null;
         }
     }
+
+    /// <summary>
+    /// A file that another program holds is no damage, and is left alone: set aside, with the backup written over it, what it
+    /// holds would be lost.
+    /// </summary>
+    private static bool IsUnreadable(Exception error) => WholeFile.IsRefusal(error) && !WholeFile.IsHeldByAnother(error);
 }

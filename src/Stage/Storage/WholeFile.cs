@@ -29,7 +29,10 @@ public static class WholeFile
     /// <summary>Whether an exception is the file system's refusal rather than a fault of the program.</summary>
     public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Whether another process holds the file: it is sound, and only waits for that one to let go.</summary>
+    /// <summary>
+    /// Whether a refusal is another program's hold on the file, which says nothing of what the file holds and lasts only as
+    /// long as that program keeps it open.
+    /// </summary>
     public static bool IsHeldByAnother(Exception error)
     {
         const int SharingViolation = unchecked((int)0x80070020), WouldBlockOnLinux = 11, WouldBlockOnMac = 35;

@@ -2,8 +2,8 @@ namespace Stage;
 
 /// <summary>
 /// Marks an image that keeps the pointer from whatever lies under it: the dimmed back of a panel, or a bar laid over other
-/// controls. It goes on a click, so the second tap of a quick double tap would land on what it covered: for a moment after a
-/// cover has gone, presses reach nothing.
+/// controls. It comes and goes on a click, so the second tap of a quick double tap would land on what it covered, or on what
+/// it brought: for a moment after a cover has come or gone, presses reach nothing.
 /// </summary>
 public sealed class Cover : Component
 {
@@ -21,7 +21,12 @@ public sealed class Cover : Component
         return false;
     }
 
-    protected override void OnEnabled() => Owner.World.PointerRouter.Covers.Add(this);
+    protected override void OnEnabled()
+    {
+        var router = Owner.World.PointerRouter;
+        router.Covers.Add(this);
+        router.HoldBack(Guard);
+    }
 
     protected override void OnDisabled()
     {

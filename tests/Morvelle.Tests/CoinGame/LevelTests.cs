@@ -134,6 +134,17 @@ public sealed class LevelTests
         Assert.False(Hud.endLevelBtn.IsActive);
     }
 
+    [Fact]
+    public void A_tray_bought_while_a_full_board_is_dealt_to_is_room_that_the_deal_sees_at_its_end()
+    {
+        using var game = With(Jammed());
+
+        game.Tap("Deal").Play.Seconds(0.5f);
+        game.TapTray(10).Settle();
+
+        Assert.Equal((350, "", false), (PlayerPrefData.Coins, game.Tray(10), Hud.endLevelBtn.IsActive));
+    }
+
     [Theory]
     [InlineData(false, 4)]
     [InlineData(true, 5)]

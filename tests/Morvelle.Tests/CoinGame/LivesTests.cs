@@ -61,4 +61,45 @@ public sealed class LivesTests
 
         Assert.Equal((("6", "Full"), 500, GameState.Gameplay), (Shown, PlayerPrefData.Coins, State));
     }
+
+    [Fact]
+    public void A_life_spent_on_a_replay_is_stored_with_the_board_that_the_replay_brings_back()
+    {
+        using var game = With(
+            () =>
+            {
+                PlayerPrefData.LevelNumber = 3;
+                Preferences.SetString("Level2GameData", Snapshot((2, "CAB")));
+            },
+            Jammed());
+        game.Deal().Tap("End Level").Tap("Give Up").Tap("Try Again");
+        var jammed = Preferences.GetString("GameData");
+
+        game.Tap("Replay");
+        for (var frame = 0; frame < 180; frame++)
+        {
+            var isStored = Preferences.GetInt(LifeSystem.LivesKey, 5) == 5 || Preferences.GetString("GameData") != jammed;
+            Assert.True(isStored, $"Frame {frame} stores the life spent and the full board.");
+            game.Play.Frames();
+        }
+        game.Restart();
+
+        Assert.Equal(("CAB", "4"), (string.Concat(CoinTable.Board), Shown.Lives));
+    }
+
+    [Fact]
+    public void The_refill_panel_stops_counting_down_once_the_lives_are_full()
+    {
+        using var game = With();
+        LifeSystem.Instance!.UseLife();
+        game.Tap("Lives").Play.Seconds(0.5f);
+        Assert.Contains("Next life in", game.Play.Texts());
+
+        game.Play.Clock.Advance(TimeSpan.FromMinutes(5));
+        game.Play.Seconds(1.5f).Screenshot("coins-refill-full");
+
+        Assert.True(game.Play.IsShown("Refill Lives"));
+        Assert.DoesNotContain("Next life in", game.Play.Texts());
+        Assert.Contains("Full", game.Play.Find("Refill Lives").AllBelow<Label>().Select(static label => label.Text));
+    }
 }

@@ -1,5 +1,6 @@
 using CoinGame;
 using Morvelle.Board;
+using Quorrel.Ads;
 using static Morvelle.Tests.CoinTable;
 
 namespace Morvelle.Tests;
@@ -33,27 +34,68 @@ public sealed class PanelTests
     }
 
     [Theory]
-    [InlineData("", "Hand Tutorial/Card/Continue", 0)] // GOT IT lies over the tray of 400
-    [InlineData("Continue, Hand", "Hand Shop/Card/Buy", 500)] // and so does GET 3
-    [InlineData("Continue, Vacuum", "Vacuum Info/Cancel", 0)] // the cross lies over DEAL
+    [InlineData("", "Hand Tutorial/Card/Continue", 0, 0.06f)] // GOT IT lies over the tray of 400
+    [InlineData("", "Hand Tutorial/Card/Continue", 0, 0.2f)] // and an unhurried triple tap goes on past the guard
+    [InlineData("Continue, Hand", "Hand Shop/Card/Buy", 500, 0.06f)] // and so does GET 3
+    [InlineData("Continue, Vacuum", "Vacuum Info/Cancel", 0, 0.06f)] // the cross lies over DEAL
+    [InlineData("Continue, Settings Button", "Settings/Card/Close", 0, 0.2f)] // and this one over the fifth tray
     public void The_rest_of_a_quick_triple_tap_that_closes_a_panel_reaches_nothing_under_it(
-        string wayIn, string button, int price)
+        string wayIn, string button, int price, float gap)
     {
         using var game = new CoinTable(() =>
         {
             SkipIntroductions();
             (PlayerPrefData.LevelNumber, PlayerPrefData.HandTutorial) = (6, 0);
             (PlayerPrefData.Coins, PlayerPrefData.Hand) = (1000, 0);
+            Preferences.SetString("GameData", Snapshot(Jammed()));
         });
         foreach (var step in wayIn.Split(", ", StringSplitOptions.RemoveEmptyEntries))
             game.Tap(step).Play.Seconds(1);
         var (board, pixel) = (Shown(), game.Play.PixelOf(game.Play.Find(button)));
 
-        game.Play.Tap(pixel).Seconds(0.06f).Tap(pixel).Seconds(0.06f).Tap(pixel).Seconds(1);
+        game.Play.Tap(pixel).Seconds(gap).Tap(pixel).Seconds(gap).Tap(pixel).Seconds(1);
 
         Assert.Equal((1000 - price, board), (PlayerPrefData.Coins, Shown()));
+        Assert.DoesNotContain(Trays, tray => tray.Require<GridChildrenAreSelectable>().IsLevitating());
 
         static string Shown() => string.Join(',', CoinTable.Board.Select(static coins => coins ?? "locked"));
+    }
+
+    [Fact]
+    public void The_rest_of_a_quick_double_tap_that_opens_a_panel_presses_nothing_on_it()
+    {
+        // With no life left, USE A LIFE opens the refill over the retry, and its +5 LIVES lies just where USE A LIFE was.
+        using var game = With(() => PlayerPrefData.Coins = 1000, Jammed());
+        while (LifeSystem.Instance!.GetLifeStatus())
+            LifeSystem.Instance.UseLife();
+        game.Deal().Tap("End Level").Tap("Give Up").Tap("Try Again").Play.Seconds(1);
+        var pixel = game.Play.PixelOf(game.Play.Find("Replay"));
+
+        game.Play.Tap(pixel).Seconds(0.15f).Tap(pixel).Seconds(1);
+
+        Assert.True(game.Play.IsShown("Refill Lives"));
+        Assert.Equal((1000, 0), (PlayerPrefData.Coins, LifeSystem.Instance!.currentLives));
+    }
+
+    [Theory]
+    [InlineData("Settings Button", "Rate Us")]
+    [InlineData("Settings Button", "Update")]
+    [InlineData("Settings Button", "More Games")]
+    [InlineData("Settings Button", "Privacy Policy")]
+    [InlineData("", "Privacy Policy")] // on the age dialogue of a new profile
+    [InlineData("", "Terms of Use")]
+    public void A_quick_triple_tap_on_a_link_hands_it_over_once(string wayIn, string link)
+    {
+        using var game = wayIn == "" ? new CoinTable() : With();
+        if (wayIn != "")
+            game.Tap(wayIn).Play.Seconds(0.5f);
+        var pixel = game.Play.PixelOf(game.Play.Find(link));
+
+        game.Play.Tap(pixel).Seconds(0.15f).Tap(pixel).Seconds(0.15f).Tap(pixel).Seconds(0.5f);
+
+        Assert.Single(game.Play.Device.Opened);
+        game.Play.Seconds(1).Tap(pixel).Seconds(0.1f);
+        Assert.Equal(2, game.Play.Device.Opened.Count);
     }
 
     [Theory]
@@ -114,6 +156,20 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void Continue_before_an_age_is_given_shakes_and_sounds_a_refusal()
+    {
+        using var game = new CoinTable();
+        var button = game.Play.Seconds(1).Find("Continue").Transform;
+        var rest = button.LocalPosition;
+
+        game.Play.Tap(button).Frames(3).Screenshot("coins-age-refused");
+
+        Assert.Contains("gridFailedToUnlock", game.Play.Sounds);
+        Assert.NotEqual(rest, button.LocalPosition);
+        Assert.True(game.Play.Seconds(1).IsShown("Age") && Vector3.Distance(rest, button.LocalPosition) < 0.01f);
+    }
+
+    [Fact]
     public void The_first_lesson_waits_until_the_age_dialogue_has_gone()
     {
         using var game = new CoinTable();
@@ -123,6 +179,33 @@ public sealed class PanelTests
         game.Tap("Continue").Play.Seconds(0.5f);
 
         Assert.True(game.Play.IsShown("Deal Tutorial"));
+    }
+
+    [Fact]
+    public void The_controls_of_the_age_dialogue_and_of_the_ads_click_like_those_of_the_game()
+    {
+        using (var fresh = new CoinTable())
+        {
+            fresh.Play.Seconds(1);
+            Clicks(fresh, () => fresh.Tap("Terms of Use"));
+            fresh.Play.Slide(fresh.Play.Find("Age").Require<Slider>(), 30);
+            Clicks(fresh, () => fresh.Tap("Continue"));
+        }
+
+        using var game = With(() => PlayerPrefData.Shuffle = 0);
+        game.Tap("Shuffle").Play.Until(() => AdsManager.Instance!.CheckRewardIsAvailable());
+        game.Tap("Shuffle Shop/Card/Watch").Play.Seconds(0.5f);
+        Clicks(game, () => game.Tap("Close Ad"));
+        game.Play.Until(() => AdsManager.Instance!.CheckInterstitialIsAvailable());
+        AdsManager.Instance!.ShowInterstitial();
+        Clicks(game, () => game.Play.Seconds(0.5f).Tap("Leave Ad"));
+
+        static void Clicks(CoinTable table, Action press)
+        {
+            var before = table.Play.Sounds.Count;
+            press();
+            Assert.Contains("click", table.Play.Seconds(0.1f).Sounds.Skip(before));
+        }
     }
 
     [Fact]

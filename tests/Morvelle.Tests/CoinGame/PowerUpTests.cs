@@ -1,3 +1,4 @@
+using System.Globalization;
 using CoinGame;
 using Content.Coins;
 using Morvelle.Board;
@@ -19,6 +20,58 @@ public sealed class PowerUpTests
         game.Settle();
         Assert.Equal(("CAAAAABB", 1), (string.Concat(CoinTable.Board), PlayerPrefData.Shuffle));
         Assert.False(Scene.FindAll<SelectableAfterPlaced>().Exists(coin => coin.IsOffItsSlot));
+    }
+
+    [Theory]
+    [InlineData("Deal", "Shuffle")]
+    [InlineData("Deal", "End Level, Revive")] // which shuffles
+    [InlineData("Tray 10", "Hand, Tray 0, Tray 10")]
+    public void A_power_up_is_stored_with_its_board_as_soon_as_it_is_paid_for_so_that_a_kill_in_its_flight_loses_nothing(
+        string setUp, string steps)
+    {
+        using var game = With(Jammed());
+        Take(game, setUp).Settle();
+        var paid = () => (PlayerPrefData.Shuffle, PlayerPrefData.Hand, PlayerPrefData.Coins);
+        var (unpaid, before) = (paid(), Preferences.GetString("GameData"));
+
+        Take(game, steps);
+        Assert.NotEqual(unpaid, paid());
+        for (var frame = 0; frame == 0 || Scene.FindAll<ParabolicJump>().Exists(static coin => coin.isJumping); frame++)
+        {
+            var isStored = paid() == unpaid || Preferences.GetString("GameData") != before;
+            Assert.True(isStored, $"Paid, and frame {frame} stores the old board.");
+            game.Play.Frames();
+        }
+    }
+
+    /// <summary>Plays the steps, and plays on after the last one not a frame longer than its press takes.</summary>
+    private static CoinTable Take(CoinTable game, string steps)
+    {
+        foreach (var (i, step) in steps.Split(", ").Index())
+        {
+            if (i > 0)
+                game.Play.Seconds(0.3f);
+            if (step == "Deal")
+                game.Deal();
+            else if (step.StartsWith("Tray ", StringComparison.Ordinal))
+                game.Play.Aim().Tap(game.PixelOfTray(int.Parse(step["Tray ".Length..], CultureInfo.InvariantCulture)));
+            else
+                game.Tap(step);
+        }
+        return game;
+    }
+
+    [Fact]
+    public void A_quick_triple_tap_on_shuffle_spends_one_and_opens_no_shop()
+    {
+        using var game = With((0, "ABABAB"), (1, "BABA"), (5, "CC"));
+        var pixel = game.Play.PixelOf(Hud.shuffleButton);
+
+        game.Play.Tap(pixel).Seconds(0.15f).Tap(pixel).Seconds(0.15f).Tap(pixel);
+        game.Settle();
+
+        Assert.Equal((1, false), (PlayerPrefData.Shuffle, Hud.shuffleBuyPanel.IsActive));
+        Assert.Equal(["AAAAABBBBB", "CC"], CoinTable.Board.Take(2));
     }
 
     [Fact]
@@ -119,5 +172,24 @@ public sealed class PowerUpTests
 
         Assert.Equal(
             (false, unlocks, !unlocks), (Hud.vacuumTutPanel.IsActive, Hud.vacuumButton.Interactable, Hud.vacuumLock.IsActive));
+    }
+
+    [Theory]
+    [InlineData("Shuffle")]
+    [InlineData("Vacuum")]
+    [InlineData("Hand")]
+    public void A_press_on_a_locked_power_up_rattles_it_and_sounds_a_refusal(string name)
+    {
+        using var game = With(() => (PlayerPrefData.ShuffleTutorial, PlayerPrefData.VacuumTutorial, PlayerPrefData.HandTutorial) =
+            (0, 0, 0), (3, "ABC"));
+        var padlock = game.Play.Find($"{name} Lock").Transform;
+        var rest = padlock.LocalPosition;
+
+        game.Play.Tap(padlock).Frames(3).Screenshot($"coins-locked-{name}");
+
+        Assert.Contains("gridFailedToUnlock", game.Play.Sounds);
+        Assert.NotEqual(rest, padlock.LocalPosition);
+        Assert.True(game.Play.Seconds(1).CanReach(Trays[3]) && Vector3.Distance(rest, padlock.LocalPosition) < 0.01f);
+        Assert.Equal((2, "ABC"), (PlayerPrefData.Shuffle + PlayerPrefData.Vacuum + PlayerPrefData.Hand - 4, game.Tray(3)));
     }
 }

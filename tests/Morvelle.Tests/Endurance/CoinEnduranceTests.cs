@@ -42,12 +42,15 @@ public sealed class CoinEnduranceTests
 
     private static void ReturnToBoard(CoinTable game)
     {
+        var taps = 0;
         for (var quiet = 0; quiet < 3; quiet++)
         {
             game.Play.Seconds(1.1f);
             game.Settle();
             if (WaysOut.SelectMany(game.Play.FindAll).FirstOrDefault(game.Play.CanReach) is { } way)
             {
+                // A way out that leads nowhere must fail the run, not hold it here for good.
+                Assert.True(++taps <= 20, $"{way} does not lead back to the board.");
                 game.Play.Tap(way);
                 quiet = -1;
             }

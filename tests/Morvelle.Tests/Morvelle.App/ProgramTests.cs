@@ -29,12 +29,17 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void Preferences_that_another_program_holds_are_not_taken_for_a_second_run()
+    public void Preferences_that_another_program_holds_are_not_taken_for_a_second_run_nor_for_damage()
     {
-        File.WriteAllText(data["preferences.json"], "{}");
-        using var editor = new FileStream(data["preferences.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        const string Progress = """{ "Coins": 700 }""";
+        File.WriteAllText(data["preferences.json"], Progress);
+        File.WriteAllText(data["preferences.json.bak"], "{}");
+        using (new FileStream(data["preferences.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            AssertRefused(["--data-dir", data.Path], "Cannot use the data folder");
 
-        AssertRefused(["--data-dir", data.Path], "Cannot use the data folder");
+        Assert.Equal(Progress, File.ReadAllText(data["preferences.json"]));
+        var files = Directory.GetFiles(data.Path).Select(Path.GetFileName).Order();
+        Assert.Equal(["lock", "preferences.json", "preferences.json.bak"], files);
     }
 
     [WindowFact]

@@ -66,6 +66,7 @@ public sealed class CrossPromotionTests : IDisposable, IActivity, IPackageManage
 
         game.Tap("More Games").Screenshot("house-interstitial");
         Assert.True(game.IsShown("Interstitial/Ad Tag"));
+        Assert.Contains("click", game.Sounds);
         Assert.True(Manager.ShowCrossPromotionInterstitialAD(answers.Add));
         Assert.Equal(0, music.Volume);
         game.Tap(control);

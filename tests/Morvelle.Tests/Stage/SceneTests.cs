@@ -38,6 +38,28 @@ public sealed class SceneTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Theory]
+    [InlineData(true, "warning: root/a finds no Camera above it|warning: root finds no Camera below it")]
+    [InlineData(false, "")]
+    public void Only_a_development_run_tells_of_a_needed_part_that_a_search_misses_and_once(bool isDevelopmentRun, string told)
+    {
+        var log = new StringWriter();
+        using var game = new Playtest(new()
+        {
+            Scenes = [new("Fixture", () => { })],
+            IsDevelopmentRun = isDevelopmentRun,
+            LogOutput = log,
+        });
+        var root = Scene.Add("root");
+        var a = root.AddChild("a").Add<Probe>();
+
+        for (var search = 0; search < 2; search++)
+            _ = (a.FindAbove<Camera>(), root.FindBelow<Camera>(), a.FindAbove<Camera>(needed: false));
+        Assert.Equal((a, a), (a.FindAbove<Probe>(), root.FindBelow<Probe>()));
+
+        Assert.Equal(told, log.ToString().ReplaceLineEndings("|").TrimEnd('|'));
+    }
+
     [Fact]
     public void A_new_parent_leaves_the_world_pose_as_it_was()
     {

@@ -28,8 +28,10 @@ internal static class LivesPanels
 
         var wallet = refill.ShowsWallet(hud);
         AddHeart(refill.Card, new(0, 130), hud);
-        refill.Card.AddLabel("Caption", "Next life in", new(-58, -8), 25, TextStyle.Body);
-        hud.timerTexts = [.. hud.timerTexts, refill.Card.AddLabel("Timer", "", new(72, -8), 32, TextStyle.Ink)];
+        var caption = refill.Card.AddLabel("Caption", "Next life in", new(-58, -8), 25, TextStyle.Body);
+        var timer = refill.Card.AddLabel("Timer", "", new(72, -8), 32, TextStyle.Ink);
+        hud.timerTexts = [.. hud.timerTexts, timer];
+        refill.Card.Add(new NextLifeLine { caption = caption, timer = timer, lives = lives });
         refill.AddOffer("Buy", $"+{LivesForCoins} LIVES", LifeSystem.RefillPrice, y: -105, wallet)
             .OnClick.Bind(lives, static l => l.CoinBaseLifeAdd(LivesForCoins));
         refill.Card.AddAdButton("Watch", $"+{LivesForAd} LIFE", new(0, -200), new(340, 80))

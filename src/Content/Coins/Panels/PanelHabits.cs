@@ -1,5 +1,4 @@
 using CoinGame;
-using Content.Sounds;
 using Content.Widgets;
 using Morvelle.Board;
 
@@ -19,8 +18,7 @@ internal static class PanelHabits
         {
             var button = panel.Card.AddPriceButton(name, text, price, new(0, y), new(340, 80));
             button.Transform.Child("Price")!.Child("Amount")!.Owner.Add<PriceTag>();
-            button.Owner.Add(new ClipPlayer { Clips = [ShortOfCoins.Shake] });
-            button.Owner.Add(new AudioSource { Clip = SoundEffects.GridFailedToUnlock });
+            Refusal.AddTo(button.Owner);
             var refusal = button.Owner.Add(new ShortOfCoins { price = price, wallet = wallet });
             button.OnClick.Bind(refusal, static r => r.Judge());
             return button;

@@ -36,11 +36,13 @@ internal static class RemovalSkills
             cross.Add(new Throb { Amount = 0.1f });
         }
 
-        template.AddSkill("Remove Nuts", NutIcon, "Tap two nuts to crack them!", new()
+        var nuts = template.AddSkill("Remove Nuts", NutIcon, NutsLeftPrompt.Both, new()
         {
             skillType = SkillButton.SkillType.NutsRemoveNuts,
             priceToUse = 5,
         });
+        nuts.skillTutorialText!.AllBelow<Label>().First(static label => label.Name == "Prompt").Owner
+            .Add(new NutsLeftPrompt { Skill = nuts });
         template.AddSkill("Remove Bolt", BoltIcon, "Tap a bolt to force it out!", new()
         {
             skillType = SkillButton.SkillType.NutsRemoveBolts,

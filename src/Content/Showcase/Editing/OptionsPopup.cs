@@ -18,6 +18,7 @@ internal sealed class OptionsPopup
 
     private readonly SceneObject card;
     private readonly Vector2 size;
+    private readonly SceneObject guard;
 
     /// <param name="up">From a target to the card, in the world.</param>
     /// <param name="down">The same, reversed, for a target on the far half of the board.</param>
@@ -42,7 +43,8 @@ internal sealed class OptionsPopup
         screen.Require<Canvas>().IsPinned = true;
         size = Pitch * new Vector2(columns, rows) + new Vector2(2 * Padding);
         card = screen.AddSheet("Card", default, size);
-        HideOn(card.AddRoundButton("Close Options", Icons.Close, size / 2 + new Vector2(4), 34, Hue.Red).OnClick);
+        guard = AddGuard(page);
+        HideOn(Guarded(card.AddRoundButton("Close Options", Icons.Close, size / 2 + new Vector2(4), 34, Hue.Red)).OnClick);
         HideOn(workshop.Pages.OnPage1Loaded);
     }
 
@@ -80,7 +82,7 @@ internal sealed class OptionsPopup
         var width = column is null ? across : Pitch.X;
         var button = card.AddButton(text, text.ToUpperInvariant(), at, new(width - 4, Pitch.Y - 4), hue);
         button.OnClick.Bind(Manager, action);
-        return button;
+        return Guarded(button);
     }
 
     /// <summary>A strip for the price, which comes out under the card when <paramref name="cause"/> is pressed.</summary>
@@ -92,11 +94,29 @@ internal sealed class OptionsPopup
         var field = strip.AddTextField("Price Field", new(-4, 0), 132, ClickedOptionsPopupManager.DefaultPrice);
         field.MaxLength = 4;
         field.OnEditEnded.Bind(Manager, field, static (popup, f) => EnterPrice(popup, f));
-        HideOn(strip.AddRoundButton("Price Done", Icons.Check, new(98, 0), 46, Hue.Green).OnClick);
+        HideOn(Guarded(strip.AddRoundButton("Price Done", Icons.Check, new(98, 0), 46, Hue.Green)).OnClick);
 
         cause.OnClick.BindActive(strip, true).Bind(field, static f => f.Text = ClickedOptionsPopupManager.DefaultPrice);
         foreach (var button in cancellers)
             button.OnClick.BindActive(strip, false);
+    }
+
+    /// <summary>
+    /// A cover that goes up and down again with each press on the card. As a cover goes, presses are held back for a moment:
+    /// the rest of a double click would otherwise reach what lies under a card that has just gone.
+    /// </summary>
+    private static SceneObject AddGuard(Page page)
+    {
+        var guard = page.Screen.AddChild("Click Guard");
+        guard.Add<Cover>();
+        guard.IsActive = false;
+        return guard;
+    }
+
+    private Button Guarded(Button button)
+    {
+        button.OnClick.BindActive(guard, true).BindActive(guard, false);
+        return button;
     }
 
     private static PhysicalButton AddHighlight(SceneObject target)

@@ -1,6 +1,7 @@
 using Content.Art;
 using Content.Showcase.Kit;
 using Morvelle.Feedback;
+using Morvelle.Levels;
 using Morvelle.Puzzles.Bottles;
 
 namespace Content.Showcase.Orlesk;
@@ -53,7 +54,8 @@ internal static class Cartons
             (JumpSeconds + 0.06f, 215),
             (JumpSeconds + 0.25f, OpenAngle))
             .Bounce()
-            .On("Body/Seal").Scale((0, 0)),
+            .On("Body/Seal").Scale((0, 0))
+            .Event<BoxSpacesForCans>(0, static box => ShieldTheTap(box)),
         Swing(
             new Clip("BoxJump_ToMiddle").Scale((0, ShutScale), (JumpSeconds, 1)),
             (0.12f, 0),
@@ -126,6 +128,10 @@ internal static class Cartons
         (JumpSeconds - 0.04f, Vector3.One),
         (JumpSeconds + 0.05f, Squat),
         (JumpSeconds + 0.2f, Vector3.One));
+
+    /// <summary>The box behind moves up under the finger at once, and the rest of a double tap would send it too.</summary>
+    private static void ShieldTheTap(BoxSpacesForCans box) =>
+        box.FindAbove<SetUpLevelDetailsUI>()?.FindBelow<TapShield>()?.Raise();
 
     private static void Celebrate(BoxSpacesForCans box)
     {

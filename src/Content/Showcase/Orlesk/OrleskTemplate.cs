@@ -34,6 +34,7 @@ internal static class OrleskTemplate
         level.Root.Add<CheckForMoreTargetPositions>();
         level.Root.AddTable(new(width, FloorDepth), Vector3.Forward * FloorMiddle, Color.Hex(0x2F62C4), Color.Hex(0x9DB9E4));
         var lines = AddBoxLines(level.Root.AddChild("Boxes"), design);
+        TapShield.AddTo(level.Screen);
         AddBelts(level.Root, design.Belts);
 
         level.ApplyTools(level.Root, design.Seed);

@@ -24,6 +24,6 @@ internal sealed class FreeHoleBeacon : Component
 
     // Most holes have no parent, so the way to their template leads through the camera.
     protected override void OnFrame() => Ring.IsActive =
-        MainCameraController.Instance?.FindAbove<ClickableScrewManager>() is { currentActiveScrew.IsAlive: true }
+        MainCameraController.Instance?.FindAbove<ClickableScrewManager>(needed: false) is { currentActiveScrew.IsAlive: true }
         && Pointer.ObjectAt(Camera.Main!.WorldToScreen(Ring.Transform.Position)) == Owner;
 }

@@ -1,5 +1,6 @@
 using Content.Widgets;
 using Morvelle.Board;
+using Morvelle.Feedback;
 using Morvelle.Templates;
 
 namespace Content.Showcase.Stacks;
@@ -31,12 +32,16 @@ internal static class Dealing
 
         /// <summary>The button that deals the stock; the pieces fly from <paramref name="source"/>.</summary>
         /// <param name="presses">Null for no limit.</param>
-        public void AddDealButton(SceneObject source, Vector3 at, Vector2 tableSize, int? presses = null)
+        public PhysicalButton AddDealButton(SceneObject source, Vector3 at, Vector2 tableSize, int? presses = null)
         {
             var guard = level.AddChild("Guard", Vector3.Up * 2);
             guard.Add(new BoxCollider { Size = new(tableSize.X, 0.1f, tableSize.Y + 3), Enabled = false });
             var keeper = guard.Add(new DealGuard { Dealer = source.Add<DealStackButton>() });
-            TableButton.AddTo(level, "DEAL", at, Hue.Green, presses).OnButtonPressed.Bind(keeper, static k => k.Deal());
+            var button = TableButton.AddTo(level, "DEAL", at, Hue.Green, presses, static face =>
+                TableButton.IsSpent(face)
+                || !face.FindAbove<ShowcaseParent>()!.GetActiveGridsWhichCanBeDealtCardToo().Any(static cell => cell.HasRoom));
+            button.OnButtonPressed.Bind(keeper, static k => k.Deal());
+            return button;
         }
     }
 }

@@ -21,17 +21,24 @@ internal static class TableButton
         new Clip("Press").Offset((0, Vector3.Zero), (0.05f, Vector3.Down * 0.2f), (0.22f, Vector3.Zero, Ease.OutBack));
 
     /// <param name="presses">Null for no limit.</param>
-    public static PhysicalButton AddTo(SceneObject board, string caption, Vector3 at, Hue hue, int? presses)
+    /// <param name="refuses">
+    /// Whether a press would do nothing, asked of the button's face; such a press is turned down and costs nothing. A static
+    /// lambda, since a clone shares it; without one only a button that has no presses left refuses.
+    /// </param>
+    public static PhysicalButton AddTo(
+        SceneObject board, string caption, Vector3 at, Hue hue, int? presses, Func<SceneObject, bool>? refuses = null)
     {
         var socket = board.AddChild($"{caption} Socket", at);
         socket.Add(new MeshRenderer(Socket, Paints.Matte(Paints.Tray)));
 
         var cap = socket.AddChild(caption);
         cap.Add(new MeshRenderer(Cap, Paints.Plastic(hue.Main)));
-        cap.Add(new BoxCollider { Center = Vector3.Up * CapHeight / 2, Size = new(2.4f, CapHeight, 1.05f) });
         cap.Add(new ClipPlayer { Clips = [Press] });
         cap.Add<ColorManager>();
-        PressRefusal.AddTo(cap, static c => c.Require<PhysicalButton>() is { needValueToPress: true, currentValue: 0 });
+        var face = cap.AddChild("Face");
+        face.Add(new BoxCollider { Center = Vector3.Up * CapHeight / 2, Size = new(2.4f, CapHeight, 1.05f) });
+        PressRefusal.AddTo(face, refuses ?? IsSpent, flincher: cap);
+        face.Add<PressGate>();
         cap.AddFlatChild("Caption", new(0, CapHeight + 0.01f, 0.02f))
             .Add(hue.Text.Apply(new Text3D { Text = caption, Size = 0.45f }));
 
@@ -45,6 +52,10 @@ internal static class TableButton
         button.OnValueRanOut.Bind(button, GreyOut);
         return button;
     }
+
+    /// <summary>Whether the button of this face counts its presses and has none left.</summary>
+    public static bool IsSpent(SceneObject face) =>
+        face.FindAbove<PhysicalButton>() is { needValueToPress: true, currentValue: 0 };
 
     private static void GreyOut(PhysicalButton button)
     {

@@ -3,6 +3,7 @@ using Content.Showcase.Kit;
 using Content.Showcase.Stacks;
 using Content.Widgets;
 using Morvelle.Board;
+using Morvelle.Feedback;
 using Morvelle.Rules;
 using Morvelle.Templates;
 
@@ -24,7 +25,7 @@ internal static class WendalTemplate
     {
         template.View.Aim(pitch: 60, target: new(0, 0, -0.1f), distance: 45);
         template.CountStacks();
-        template.FailureText = "Out of merges. Fill more trays before each press.";
+        template.FailureText = "No merge or move is left that could finish the level.";
         foreach (var design in WendalLevel.All)
             AddLevel(template, design);
     }
@@ -47,34 +48,37 @@ internal static class WendalTemplate
 
         var front = -size.Y / 2 + Apron / 2 + 0.05f;
         level.Root.AddStock(CardTray.TrayCard, new StackColors(Paints.Pieces.Take(design.Colors)), trays.Count);
-        AddDealer(level.Root, new(-2.3f, 0, front), design.Deals, size);
+        var deal = AddDealer(level.Root, new(-2.3f, 0, front), design.Deals, size);
         var merge = AddMerger(level.Root, new(2.3f, 0, front), design.Merges);
+        board.Add(new JamCheck { dealButton = deal, mergeButton = merge });
         if (level.IsFirst)
-            Teach(level, trays[0].Transform, trays[1].Transform, merge);
+            Teach(level, trays[0].Transform, trays[1].Transform, merge.Transform);
     }
 
-    private static void AddDealer(SceneObject level, Vector3 at, int? presses, Vector2 tableSize)
+    private static PhysicalButton AddDealer(SceneObject level, Vector3 at, int? presses, Vector2 tableSize)
     {
         var deck = level.AddChild("Deck Holder").AddChild("Deck", at with { X = 0 });
         for (var i = 0; i < 5; i++)
             deck.AddCardBack(Vector3.Up * Card.Thickness * (i + 0.5f), yaw: 90 + (i % 3 - 1) * 4);
         deck.Add(new ClipPlayer { Clips = [Shuffle] });
-        level.AddDealButton(deck, at, tableSize, presses);
+        return level.AddDealButton(deck, at, tableSize, presses);
     }
 
-    private static Transform AddMerger(SceneObject level, Vector3 at, int? presses)
+    private static PhysicalButton AddMerger(SceneObject level, Vector3 at, int? presses)
     {
         var merger = level.AddChild("Merger");
-        var button = TableButton.AddTo(level, "MERGE", at, Hue.Orange, presses);
+        var button = TableButton.AddTo(level, "MERGE", at, Hue.Orange, presses, static face =>
+            TableButton.IsSpent(face) || !face.FindAbove<ShowcaseParent>()!.AllBelow<CheckNeighbours>().Any(IsReadyToMerge));
         button.Owner.Add<PressSound>();
-        PressRefusal.AddTo(button.Owner, static b => !b.FindAbove<ShowcaseParent>()!.AllBelow<CheckNeighbours>().Any(IsFull));
         button.OnButtonPressed.Bind(merger.Add<MergeStackButton>(), static merge => merge.MergeStack());
         button.OnValueRanOut.Bind(merger.Add<LastMergeCheck>(), static last => last.Check());
-        return button.Transform;
+        return button;
     }
 
-    private static bool IsFull(CheckNeighbours tray) =>
-        tray.AllBelow<ColorManager>().CountBy(static card => card.GetColorIndexFromColorStack())
+    /// <summary>Full of one colour, and not already merging.</summary>
+    private static bool IsReadyToMerge(CheckNeighbours tray) =>
+        !tray.IsClearing
+        && tray.AllBelow<ColorManager>().CountBy(static card => card.GetColorIndexFromColorStack())
             .Any(static run => run.Value == CardTray.Capacity);
 
     private static void Teach(Level level, Transform from, Transform to, Transform merge)

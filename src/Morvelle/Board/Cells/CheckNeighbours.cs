@@ -242,7 +242,7 @@ public sealed class CheckNeighbours : Component, IStackCell
         sphereCaster = Get<SphereCaster>();
         currentHighlighter = Get<HighlightMatchingStack>();
         showcaseParent = FindAbove<ShowcaseParent>();
-        queueManager = showcaseParent?.FindBelow<CheckNeighboursQueue>();
+        queueManager = showcaseParent?.FindBelow<CheckNeighboursQueue>(needed: sphereCaster is not null);
         Log.Info("CALLED ON START");
     }
 

@@ -23,17 +23,17 @@ internal static class Stacks
     public static bool IsColor(Color color) => !color.Matches(Color.White);
 
     /// <summary>Whether a child is a piece rather than a marker.</summary>
-    public static bool IsPiece(Transform child) => child.FindBelow<ColorManager>() is not null;
+    public static bool IsPiece(Transform child) => child.FindBelow<ColorManager>(needed: false) is not null;
 
     /// <summary>Whether a marker or a price keeps the cell out of play.</summary>
     public static bool IsBlocked(Transform cell) =>
-        cell.Get<OccupiedGrid>()?.IsOccupied() == true || cell.FindBelow<UnlockableGrid>() is not null;
+        cell.Get<OccupiedGrid>()?.IsOccupied() == true || cell.FindBelow<UnlockableGrid>(needed: false) is not null;
 
     /// <summary>The top child, unless the cell is empty, marked as occupied or for sale.</summary>
     public static Transform? PlayableTop(Transform cell) =>
         cell.LastChild is { } top
         && !top.Name.Contains("occupied", StringComparison.OrdinalIgnoreCase)
-        && cell.FindBelow<UnlockableGrid>() is null
+        && cell.FindBelow<UnlockableGrid>(needed: false) is null
             ? top
             : null;
 

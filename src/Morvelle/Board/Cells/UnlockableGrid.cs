@@ -131,7 +131,7 @@ public sealed class UnlockableGrid : Component, IPointerListener, IMoneyWatcher
         thisGrid = FindAbove<OccupiedGrid>() ?? BlockFollowedCell();
         renderer = Get<MeshRenderer>();
         defaultColor = renderer?.Color ?? defaultColor;
-        SubscribeForMoneyManager(FindAbove<ShowcaseParent>()?.FindBelow<CollectedPiecesCounter>());
+        SubscribeForMoneyManager(FindAbove<ShowcaseParent>()?.FindBelow<CollectedPiecesCounter>(needed: false));
         priceText = FindBelow<Text3D>();
         ChangePrice(price);
         SetConditionallyUnlockableGridsUnlockable(false);

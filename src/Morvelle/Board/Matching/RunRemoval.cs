@@ -11,6 +11,9 @@ internal sealed class RunRemoval(CheckNeighbours cell)
     /// <summary>The palette indices of the runs that have left the cell and are not yet scored, each from its bottom up.</summary>
     private readonly List<int[]> unscored = [];
 
+    /// <summary>The pieces that the removals under way have taken off the cell.</summary>
+    private readonly List<Transform> leftCell = [];
+
     /// <summary>A landing can start a second removal during the first; the cell is busy until the last one ends.</summary>
     private int underWay;
 
@@ -88,10 +91,20 @@ internal sealed class RunRemoval(CheckNeighbours cell)
         shell?.SaveData();
     }
 
+    /// <summary>
+    /// Forgets the removals of a cell whose routines have stopped. The pieces that they had taken off and not yet shrunk
+    /// would stay where they were for good, loose in the scene when no board turns under them: those go.
+    /// </summary>
     public void Abandon()
     {
         (underWay, cell.isMatching) = (0, false);
         unscored.Clear();
+        foreach (var piece in leftCell)
+        {
+            if (piece.IsAlive && piece.Parent is null && !piece.Has<ScaleDownAndDestroy>())
+                piece.Owner.Destroy();
+        }
+        leftCell.Clear();
     }
 
     private IEnumerator<Wait> RemoveStackElements(int lastIndex)
@@ -124,8 +137,10 @@ internal sealed class RunRemoval(CheckNeighbours cell)
 
     private void End()
     {
-        if (--underWay == 0)
-            cell.isMatching = false;
+        if (--underWay != 0)
+            return;
+        cell.isMatching = false;
+        leftCell.Clear();
     }
 
     /// <summary>The pieces from the top down to that child.</summary>
@@ -142,6 +157,7 @@ internal sealed class RunRemoval(CheckNeighbours cell)
         {
             piece.FindBelow<SelectableAfterPlaced>()?.Seat();
             piece.SetParent(table);
+            leftCell.Add(piece);
         }
         return [.. Enumerable.Reverse(leaving).Select(static piece => ColorOf(piece)?.GetColorIndexFromColorStack() ?? -1)];
     }

@@ -62,8 +62,12 @@ public sealed class Draggable : Component, IPointerListener
     /// <summary>Whether the object is in the player's hand or gliding, and so not where its stack belongs.</summary>
     internal bool IsAway => isCarried || isMovingBack;
 
+    /// <summary>
+    /// Input goes to the template in view: a stack that was carried when the view left waits over its own board, rather than
+    /// follow the pointer across another template.
+    /// </summary>
     private bool CanBeHandled =>
-        canDrag && !isMovingBack
+        canDrag && !isMovingBack && root?.IsInView != false
         && !(onlyCanDragIfHasChildren && Transform.ChildCount == 0)
         && !(cannotDragWhileCheckingNeighbours && neighboursCheckingQueue is { queue.Count: > 0 })
         && !(cannotDragWhileStackPieceIsJumping && root?.IsAnyStackJumping() == true);
@@ -157,9 +161,9 @@ public sealed class Draggable : Component, IPointerListener
         mainCam = Camera.Main!;
         sphereCaster = Require<SphereCaster>();
         root = FindAbove<ShowcaseParent>();
-        tempSpawnerParent = FindAbove<ActiveStackContainersRespawn>();
+        tempSpawnerParent = FindAbove<ActiveStackContainersRespawn>(needed: !snapBackToStartPosAfterDragFinished);
         neighboursCheckingQueue = root?.FindBelow<CheckNeighboursQueue>();
-        checkForMoreTargets = FindAbove<IFreeSlotCheck>();
+        checkForMoreTargets = FindAbove<IFreeSlotCheck>(needed: false);
         tempGridHighlightObj = gridHighlightPrefab?.Spawn();
         tempGridHighlightObj?.IsActive = false;
     }

@@ -17,7 +17,8 @@ public sealed class GridChildrenAreSelectable : Component, IPointerListener
     public string paymentFailedAnimName = "NoMatchGridRotate";
     public bool ifFailedThenSelectOtherStack;
 
-    internal bool HasRoom => CanGetMoreStack(Has<LockedSlotsWithKey>());
+    /// <summary>Whether one more piece fits, counting only the slots that are open.</summary>
+    public bool HasRoom => CanGetMoreStack(Has<LockedSlotsWithKey>());
 
     /// <summary>Slot 1 is the first piece's, unless <see cref="leaveEmptyStack"/> says otherwise.</summary>
     public Vector3 GetPos(int posIndex) => Transform.Position + axisForStackingNextPos * (distanceOfStackedObjects * posIndex);

@@ -86,6 +86,9 @@ internal static class StackPress
 
         stack.TryToJumpForFreeMove();
         shell.SpendPowerUp(PowerUpType.Hand);
+
+        // The pieces already belong to this stack while they fly, so a quit now keeps the move that was paid for.
+        shell.SaveData();
         return true;
     }
 }

@@ -8,6 +8,9 @@ public sealed class DealGuard : Component
 {
     public DealStackButton Dealer { get; set; } = null!;
 
+    /// <summary>Whether a deal has been asked for and is not over yet.</summary>
+    public bool IsUnderWay => Require<Collider>().Enabled;
+
     public void Deal() => Run(DealWhenReady(Transform.Parent!, Require<Collider>()));
 
     private IEnumerator<Wait> DealWhenReady(Transform level, Collider cover)

@@ -84,7 +84,8 @@ public sealed class DealStackButton : Component
         foreach (var (index, cell) in cells.Index())
             yield return Wait.For(DealStack(index, cell));
 
-        if (!cells.Any(HasRoom))
+        // A cell may have been bought or emptied while the deal ran: the room that counts is the room there is now.
+        if (!Root.GetActiveGridsWhichCanBeDealtCardToo().Any(HasRoom))
         {
             Log.Info("No Free Grid Found");
             Shell.Current?.SetEndLevelButtonShown(true);

@@ -35,7 +35,7 @@ public abstract class RandomContainer : Container
     protected int DrawCount() => Rng.Range(countOfStackToSpawnMin, countOfStackToSpawnMax + 1);
 
     /// <summary>The colours in play, where something limits them.</summary>
-    protected UnlockedColors? FindUnlockedColors() => Application.IsPlaying ? FindAbove<UnlockedColors>() : null;
+    protected UnlockedColors? FindUnlockedColors() => Application.IsPlaying ? FindAbove<UnlockedColors>(needed: false) : null;
 
     /// <summary>
     /// Pairs each piece, bottom first, with its colour. No run is shorter than the minimum unless the stack is.
@@ -55,7 +55,9 @@ public abstract class RandomContainer : Container
 
     protected void PlaySpawnerAnimation()
     {
-        if (Application.IsPlaying && FindAbove<SpawnerOfStackContainer>() is { Transform.Children: [var first, ..] } spawner)
+        if (!Application.IsPlaying)
+            return;
+        if (FindAbove<SpawnerOfStackContainer>(needed: false) is { Transform.Children: [var first, ..] } spawner)
             spawner.AddSpawnAnim(first.Owner);
     }
 

@@ -122,7 +122,8 @@ public sealed class SpawnerOfStackContainer : Component, IEditTool
     private Container? CreateContainer(int count)
     {
         var template = isSpawningRandomContainer ? stackContainerRandom : stackContainerManual;
-        if (template?.Spawn(Transform).FindBelow<Container>() is not { } container)
+        // A designed stack comes whole; only a random one is built by its container.
+        if (template?.Spawn(Transform).FindBelow<Container>(needed: isSpawningRandomContainer) is not { } container)
             return null;
         if (count != 0)
             container.SetFixedSpawnCountOnce(count);

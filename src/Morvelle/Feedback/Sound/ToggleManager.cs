@@ -26,7 +26,8 @@ public sealed class ToggleManager : Component
     public void CheckSound()
     {
         isSoundOn = IsStoredOn(soundSaveString);
-        FindAbove<SoundsManagerForTemplate>()?.thisTemplateCanPlaySounds = isSoundOn;
+        // The menu's switch belongs to no template, and sets only the listener.
+        FindAbove<SoundsManagerForTemplate>(needed: false)?.thisTemplateCanPlaySounds = isSoundOn;
         Audio.ListenerEnabled = isSoundOn;
         Show(soundToggleAnim, isSoundOn);
     }

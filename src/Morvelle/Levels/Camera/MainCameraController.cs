@@ -38,7 +38,7 @@ public sealed class MainCameraController : Component
     /// <summary>The view that the rig rests on, or is on its way to.</summary>
     public FocusableObject? FocusedView => FindAbove<FocusableObject>();
 
-    private ShowcaseParent? FocusedTemplate => FindAbove<ShowcaseParent>();
+    private ShowcaseParent? FocusedTemplate => FindAbove<ShowcaseParent>(needed: false);
 
     private bool MayTurn => tutorialMovement is not { IsActiveInHierarchy: true };
 
@@ -110,7 +110,7 @@ public sealed class MainCameraController : Component
 
         foreach (var chooser in InOtherTemplates<MoneyChooserUI>(focused))
             chooser.Owner.IsActive = false;
-        focused.FindBelow<MoneyChooserUI>(includeInactive: true)?.Owner.IsActive = true;
+        focused.FindBelow<MoneyChooserUI>(includeInactive: true, needed: false)?.Owner.IsActive = true;
     }
 
     public void DisableNonFocusedTemplates()

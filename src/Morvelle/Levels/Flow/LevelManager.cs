@@ -42,7 +42,7 @@ public sealed class LevelManager : Component
     public void SetUpLevelDetails()
     {
         var records = checkForLevelsInChildren?.AllBelow<SetUpLevelDetailsUI>(includeInactive: true).ToList() ?? [];
-        records.RemoveAll(static record => record.FindAbove<ILevelCreator>() is not null);
+        records.RemoveAll(static record => record.FindAbove<ILevelCreator>(needed: false) is not null);
 
         levels = records.ConvertAll(static record => record.levelObject);
         levelClearedPanels = records.ConvertAll(static record => record.levelClearedPanel);

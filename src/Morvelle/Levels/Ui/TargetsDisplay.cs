@@ -104,9 +104,9 @@ public sealed class TargetsDisplay : Component, IEditTool
         }
 
         Draw(display, targetsList[index]);
-        if (display.FindBelow<SpriteRenderer>() is null)
+        if (display.FindBelow<SpriteRenderer>(needed: false) is null)
             Log.Warning($"#8Hobbet2_Image component is missing in the target UI prefab at index {index}.");
-        if (display.FindBelow<Text3D>() is null)
+        if (display.FindBelow<Text3D>(needed: false) is null)
             Log.Warning($"#8Hobbet2_Text component is missing in the target UI prefab at index {index}.");
     }
 

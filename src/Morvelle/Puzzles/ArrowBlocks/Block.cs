@@ -217,7 +217,7 @@ public sealed class Block : Component, IPointerListener, IContactListener, IMovi
         possibleGridPositions = root.FindBelow<PossibleGridPositions>()!;
         gridController = root.FindBelow<GridMovementsController>()!;
         lockedBlocks = root.AllBelow<LockBlock>().ToList();
-        (lockedBlock, dragRotateObj) = (Get<LockBlock>(), FindAbove<DragRotate>());
+        (lockedBlock, dragRotateObj) = (Get<LockBlock>(), FindAbove<DragRotate>(needed: false));
         Cell.TakeWhereItStands();
     }
 

@@ -24,7 +24,8 @@ public sealed class ClickableScrewManager : Component
     protected override void OnFirstFrame()
     {
         showcaseParent = FindAbove<ShowcaseParent>();
-        pagesSystem ??= showcaseParent?.FindBelow<PagesSystem>(includeInactive: true);
+        // A creator that is furnished later hands its pages over itself.
+        pagesSystem ??= showcaseParent?.FindBelow<PagesSystem>(includeInactive: true, needed: false);
     }
 
     protected override void OnFrame()

@@ -13,6 +13,9 @@ public abstract class Control : Component, IPointerListener, IBranchLook
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Raised by a click while the control is not interactable, so that the refusal can be answered.</summary>
+    public SceneEvent OnRefused { get; } = new();
+
     /// <summary>Multiplies the colours of the control while it is not interactable.</summary>
     public Color DisabledTint { get; set; } = new(0.78f, 0.76f, 0.76f);
 
@@ -48,6 +51,8 @@ public abstract class Control : Component, IPointerListener, IBranchLook
 
     void IPointerListener.OnPointerClicked()
     {
+        if (IsRunning && !Interactable)
+            OnRefused.Raise();
         if (!IsUsable)
             return;
 

@@ -1,6 +1,7 @@
 using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Puzzles.Bolts;
+using Morvelle.Rules;
 using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
@@ -20,12 +21,7 @@ public sealed class BoltsTests
         table.Game.Screenshot($"bolts-{level}");
         Assert.Equal(crossings, table.All<ScrewBox>().Count);
 
-        foreach (var bolt in order.Select(index => bolts[index]))
-        {
-            foreach (var nut in NutsOf(bolt).AsEnumerable().Reverse())
-                table.Game.Tap(nut).Until(() => nut.Transform.Parent is null).Seconds(0.3f);
-            table.Game.Tap(bolt).Seconds(1.5f);
-        }
+        Clear(table, order.Select(index => bolts[index]));
 
         table.AwaitCleared().Game.Seconds(3);
         Assert.DoesNotContain(Refusal, table.Game.Sounds);
@@ -194,6 +190,18 @@ public sealed class BoltsTests
     }
 
     [Fact]
+    public void The_nut_skills_prompt_counts_down_the_nuts_that_its_use_has_left()
+    {
+        using var table = Open(level: 3, out _);
+        var nuts = table.All<NutMoveOnBolt>();
+
+        table.Game.Tap("Remove Nuts").Frames(2);
+        Assert.Contains("Tap two nuts to crack them!", table.Game.Texts());
+        table.Game.Tap(nuts[0]).Frames(2);
+        Assert.Contains("Tap one more nut to crack it!", table.Game.Texts());
+    }
+
+    [Fact]
     public void A_waiting_skill_shows_its_badge_by_the_pointer_on_the_board_and_leaves_its_button_clean()
     {
         using var table = Open(level: 2, out _);
@@ -225,12 +233,43 @@ public sealed class BoltsTests
         Assert.False(table.Game.IsShown("Remove Icon") || table.Game.IsShown("Remove Bolt Prompt"));
     }
 
+    [Fact]
+    public void A_waiting_skill_is_called_off_out_of_sight_and_each_level_gives_its_free_use_again()
+    {
+        using var table = Open(level: 2, out var bolts);
+        var skill = table.Root.AllBelow<SkillButton>().Single(skill => skill.RemovesBolts);
+        table.Game.Tap("Remove Bolt");
+        table.LookAway(seconds: 1);
+        Assert.Equal((null, false, "1"), (SkillButton.currentlyUsingSkill, table.Game.IsShown("Remove Bolt Prompt"), Tag()));
+
+        // The skill that waits again takes the first bolt that is tapped.
+        table.Game.Tap("Remove Bolt");
+        Clear(table, ((int[])[2, 5, 0, 4, 3, 1]).Select(index => bolts[index]));
+        Assert.Equal("$10", Tag());
+        table.AwaitCleared().PressNext();
+
+        Assert.Equal((3, "1"), (table.LevelNumber, Tag()));
+
+        string Tag() => skill.bottomText!.Text;
+    }
+
     private static ShowcaseTable Open(int level, out List<BoltMover> bolts)
     {
         var table = ShowcaseTable.Open(Bolts, level);
         table.Game.Seconds(0.6f);
         bolts = table.All<BoltMover>();
         return table;
+    }
+
+    /// <summary>Takes the nuts off each bolt in turn, from the tip, and then the bolt.</summary>
+    private static void Clear(ShowcaseTable table, IEnumerable<BoltMover> bolts)
+    {
+        foreach (var bolt in bolts)
+        {
+            foreach (var nut in NutsOf(bolt).AsEnumerable().Reverse())
+                table.Game.Tap(nut).Until(() => nut.Transform.Parent is null).Seconds(0.3f);
+            table.Game.Tap(bolt).Seconds(1.5f);
+        }
     }
 
     /// <summary>From the head to the tip.</summary>

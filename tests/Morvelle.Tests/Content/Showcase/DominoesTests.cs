@@ -40,6 +40,23 @@ public sealed class DominoesTests
         Assert.Equal("3", table.Game.Find("Limit/Count/Number").Require<Label>().Text);
     }
 
+    [Theory]
+    [InlineData(0.06f)]
+    [InlineData(0.2f)] // an unhurried triple tap outlasts the guard of the closing panel
+    public void The_rest_of_a_triple_tap_on_next_spends_no_try_of_the_next_level(float gap)
+    {
+        using var table = ShowcaseTable.Open(Dominoes);
+        foreach (var domino in "3|5 5|2 2|6 6|4 4|1".Split(' '))
+            table.Game.Tap($"Hand/{domino}").Seconds(0.1f);
+        table.AwaitCleared().Game.Until(() => table.Game.IsShown("Next Level"));
+        var pixel = table.Game.Seconds(1).PixelOf(table.Game.Find("Next Level"));
+
+        table.Game.Tap(pixel).Seconds(gap).Tap(pixel).Seconds(gap).Tap(pixel).Seconds(1);
+
+        Assert.Equal(2, table.LevelNumber);
+        Assert.Equal("3", table.Game.Find("Limit/Count/Number").Require<Label>().Text);
+    }
+
     private static Vector3 PlaceOf(Transform domino) =>
         Vector3.Right * Domino.Length * (domino.SiblingIndex + 1);
 }

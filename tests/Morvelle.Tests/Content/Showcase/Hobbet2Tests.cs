@@ -1,3 +1,4 @@
+using Morvelle.Board;
 using Morvelle.Levels;
 using static Morvelle.Tests.TemplateNumbers;
 
@@ -87,6 +88,22 @@ public sealed class Hobbet2Tests
             static (a, b) => Vector3.Distance(a, b) < 0.001f);
 
         Vector2 Anywhere() => Camera.Main!.WorldToScreen(places[random.Next(places.Count)]);
+    }
+
+    [Fact]
+    public void A_stack_that_is_carried_when_the_view_leaves_stays_over_its_table_and_is_put_down_on_the_way_back()
+    {
+        using var table = ShowcaseTable.Open(Hobbet2, level: 2);
+        var (game, player) = (table.Game, Player(table).Settle());
+        var places = player.Cells.ConvertAll(cell => cell.Transform.Position);
+        var (from, to) = (game.PixelOf(player.Stacks[0].Transform.LastChild!), Camera.Main!.WorldToScreen(places[6]));
+
+        game.MoveTo(from).Press().MoveTo(Vector2.Lerp(from, to, 0.5f)).Tap(Key.RightArrow).Seconds(1);
+        game.MoveTo(to).MoveTo(from).Release().Seconds(1).Tap(Key.LeftArrow);
+        table.AwaitCamera().Game.Seconds(1);
+
+        Assert.DoesNotContain(table.All<Draggable>(), static stack => stack.isMovingBack);
+        Assert.Equal(places, player.Cells.Select(cell => cell.Transform.Position), static (a, b) => Vector3.Distance(a, b) < 0.001f);
     }
 
     private static DragPlayer Player(ShowcaseTable table) => new(table, neighbourDistance: 1.6f);

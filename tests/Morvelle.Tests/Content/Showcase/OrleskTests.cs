@@ -114,6 +114,26 @@ public sealed class OrleskTests
         Assert.Equal(2, lines.topLineSlots[0].AllBelow<CanBottle>().Count(can => !can.isJumpingToBox));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_double_or_triple_tap_on_a_box_sends_it_alone_and_not_the_one_that_moves_up_behind_it(int taps)
+    {
+        using var table = ShowcaseTable.Open(Orlesk);
+        var lines = table.All<BoxJumpController>()[0];
+        var (sent, behind) = (lines.middleLineSlots[0].Children[0], lines.bottomLineSlots[0].Children[0]);
+        var pixel = table.Game.Seconds(0.5f).PixelOf(sent);
+
+        table.Game.Tap(pixel);
+        for (var tap = 1; tap < taps; tap++)
+            table.Game.Seconds(0.15f).Tap(pixel);
+        table.Game.Seconds(1);
+
+        Assert.Same(lines.topLineSlots[0], sent.Parent);
+        Assert.Same(lines.middleLineSlots[0], behind.Parent);
+        Assert.Equal(1, lines.topLineSlots.Count(static bay => bay.ChildCount > 0));
+    }
+
     /// <summary>Presses a column's waiting box on every other frame, until a bay takes it.</summary>
     private static void Send(ShowcaseTable table, char column)
     {

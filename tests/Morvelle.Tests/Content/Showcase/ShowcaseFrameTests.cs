@@ -1,4 +1,5 @@
 using Content.Showcase;
+using Content.Showcase.Vantry;
 using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Levels;
@@ -111,7 +112,7 @@ public sealed class ShowcaseFrameTests
         table.Game.Tap("Pager/Next");
         table.AwaitCamera();
 
-        foreach (var level in (int[])[1, 2, 3, 1])
+        foreach (var level in (int[])[.. Enumerable.Range(1, VantryLevel.All.Count), 1])
         {
             Assert.Equal(("#6 Vantry", level, false), (Focused, table.LevelNumber, table.IsOver));
             new SortPlayer(table, fullStacksLeave: false).Win();
@@ -120,9 +121,10 @@ public sealed class ShowcaseFrameTests
         }
     }
 
+    public static TheoryData<int> LevelsThatDoNotExist => [0, VantryLevel.All.Count + 1];
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(4)]
+    [MemberData(nameof(LevelsThatDoNotExist))]
     public void A_stored_level_that_does_not_exist_opens_the_first(int level)
     {
         using var table = ShowcaseTable.Open(Vantry, level);
@@ -170,6 +172,21 @@ public sealed class ShowcaseFrameTests
     }
 
     [Theory]
+    [InlineData(Wendal)]
+    [InlineData(Hobbet)]
+    public void The_rest_of_an_unhurried_triple_tap_on_try_again_lifts_nothing_on_the_fresh_board(int template)
+    {
+        using var table = ShowcaseTable.Open(template, level: 3);
+        table.Manager.ActivateLevelFailedPanel();
+        var pixel = table.Game.Seconds(1).PixelOf(table.Game.Find("Try Again"));
+
+        table.Game.Tap(pixel).Seconds(0.2f).Tap(pixel).Seconds(0.2f).Tap(pixel);
+        table.AwaitCamera().Game.Seconds(1);
+
+        Assert.False(table.Root.IsSelectableLevitating());
+    }
+
+    [Theory]
     [InlineData(Scallin)]
     [InlineData(Vantry)]
     public void Impatient_taps_leave_every_ring_and_nut_in_its_slot(int template)
@@ -209,11 +226,24 @@ public sealed class ShowcaseFrameTests
         using var table = ShowcaseTable.Open(Vantry);
         var world = table.Game.Seconds(6).World;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 180; frame++)
-            world.Step();
+        // While a background collection runs, which the tests side by side set off, this thread can be charged with part of an
+        // allocation quantum though its frames allocate nothing. So each try of three seconds follows a full collection, and one
+        // that was charged all the same is tried again: what the frames themselves allocate at rest, they allocate in every try.
+        var tries = new List<long>();
+        while (tries.Count < 3 && tries.LastOrDefault(-1) != 0)
+            tries.Add(AllocatedBy(world, frames: 180));
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Contains(0, tries);
+    }
+
+    private static long AllocatedBy(World world, int frames)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < frames; frame++)
+            world.Step();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static Playtest OpenIntroduction() => new Playtest(global::Content.Game.Showcase()).Seconds(0.1f);

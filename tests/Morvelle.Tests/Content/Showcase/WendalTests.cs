@@ -1,3 +1,5 @@
+using Content.Sounds;
+using Morvelle.Board;
 using Morvelle.Levels;
 using static Morvelle.Tests.TemplateNumbers;
 
@@ -55,15 +57,76 @@ public sealed class WendalTests
     }
 
     [Fact]
+    public void A_merge_or_a_deal_that_would_do_nothing_is_refused_and_costs_no_press()
+    {
+        using var table = ShowcaseTable.Open(Wendal, level: 3);
+        var (game, player) = (table.Game, new WendalPlayer(table));
+
+        player.Press("MERGE");
+        Assert.Equal((5, 1), (player.PressesLeft("MERGE"), game.Sounds.Count(sound => sound == SoundEffects.FailedMatch.Name)));
+
+        while (!player.Trays.Any(RunPlanner.IsFull))
+            MoveOrDeal(player);
+        var (full, merge) = (player.Trays.Count(RunPlanner.IsFull), game.PixelOf(game.Find("MERGE")));
+        game.Tap(merge).Seconds(0.06f).Tap(merge).Seconds(1);
+        Assert.Equal((4, full), (player.PressesLeft("MERGE"), table.Counter.GetCurrentlyCollected()));
+
+        while (table.Root.GetActiveGridsWhichCanBeDealtCardToo().Any(static tray => tray.HasRoom))
+            player.Press("DEAL");
+        var deals = player.PressesLeft("DEAL");
+        player.Press("DEAL");
+        Assert.Equal(deals, player.PressesLeft("DEAL"));
+    }
+
+    [Fact]
     public void The_level_is_lost_when_the_merges_run_out()
     {
         using var table = ShowcaseTable.Open(Wendal, level: 3);
         var player = new WendalPlayer(table);
 
-        for (var press = 0; press < 5; press++)
-            player.Press("MERGE");
+        // A hasty player merges each tray as soon as it is full.
+        while (!table.IsOver)
+        {
+            if (player.Trays.Any(RunPlanner.IsFull))
+                player.Press("MERGE");
+            else
+                MoveOrDeal(player);
+        }
 
         table.AwaitFailed().PressTryAgain();
         Assert.Equal((3, 5), (table.LevelNumber, new WendalPlayer(table).PressesLeft("MERGE")));
+    }
+
+    [Fact]
+    public void A_board_on_which_no_card_can_move_and_nothing_can_be_dealt_or_merged_is_lost()
+    {
+        using var table = ShowcaseTable.Open(Wendal, seed: 11);
+        var player = new WendalPlayer(table);
+        const int Spare = 3;
+
+        // Red is hoarded on the spare, and whatever room that leaves is dealt to, until every tray is full and shows blue.
+        for (var turn = 0; turn < 40 && !table.IsOver; turn++)
+        {
+            var trays = player.Trays;
+            var hoard = Runs.Moves(trays, fullRun: 8, static _ => 8)
+                .FirstOrDefault(move => move.To == Spare && trays[move.From][^1] == 'R' && !RunPlanner.IsFull(move.Next[Spare]));
+            if (hoard.Next is not null)
+                player.Tap(hoard.From).Tap(Spare);
+            else if (table.Root.GetActiveGridsWhichCanBeDealtCardToo().Any(static tray => tray.HasRoom))
+                player.Press("DEAL");
+            else
+                player.Press("MERGE");
+        }
+
+        table.AwaitFailed();
+    }
+
+    /// <summary>Makes the first move that the plan has, or else deals.</summary>
+    private static void MoveOrDeal(WendalPlayer player)
+    {
+        if (RunPlanner.Plan(player.Trays) is [var (from, to), ..])
+            player.Tap(from).Tap(to);
+        else
+            player.Press("DEAL");
     }
 }

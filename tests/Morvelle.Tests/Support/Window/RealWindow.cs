@@ -52,6 +52,16 @@ public sealed class RealWindow(string assembly = RealWindow.Game) : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Waits as long as a player takes to aim anew: a press that follows one on a popup as closely as the rest of a double
+    /// click does reaches nothing.
+    /// </summary>
+    public RealWindow Aim()
+    {
+        var aiming = System.Diagnostics.Stopwatch.StartNew();
+        return Until(() => aiming.Elapsed.TotalSeconds > Cover.Guard);
+    }
+
     /// <summary>Waits until the picture has stood still for longer than any pause within a chain of pours.</summary>
     public Picture WaitForRest()
     {

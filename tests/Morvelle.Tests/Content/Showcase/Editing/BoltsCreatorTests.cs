@@ -42,6 +42,24 @@ public sealed class BoltsCreatorTests
     }
 
     [Fact]
+    public void A_popup_that_has_gone_is_not_drawn_in_the_perspective_view_nor_takes_a_click_there()
+    {
+        using var table = ShowcaseTable.Open(Bolts);
+        var (designer, game) = (new Designer(table).Open(), table.Game);
+        var placed = designer.Place("Bolt", -2, 2).Transform.Children[0];
+        designer.RightClick(placed).Game.Tap("Card/Close Options").Seconds(0.5f);
+
+        game.Tap("Perspective");
+        table.AwaitCamera();
+        var delete = game.FindAll("Card/Delete");
+        if (delete is [var button] && game.CanReach(button))
+            game.Tap(button).Seconds(0.5f);
+
+        Assert.True(placed.IsAlive);
+        Assert.DoesNotContain(delete, game.CanReach);
+    }
+
+    [Fact]
     public void A_nut_that_was_running_when_the_creator_opened_runs_on_after_it()
     {
         using var table = ShowcaseTable.Open(Bolts);

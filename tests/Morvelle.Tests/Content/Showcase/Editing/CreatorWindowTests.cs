@@ -23,7 +23,7 @@ public sealed class CreatorWindowTests
 
         window.Until(() => IsPurple(door)).Click(door).Until(() => IsBare(lid)).WaitForRest();
         window.Click(cell, PointerButton.Secondary).Until(() => IsPurple(cell + new Vector2(0, 6)));
-        window.Click(lockButton).Until(() => IsPurple(lid));
+        window.Click(lockButton).Until(() => IsPurple(lid)).Aim();
         window.Click(next).Until(() => !IsPurple(lid)).Until(() => IsPurple(lid)).WaitForRest();
         window.Click(cell).Until(() => IsBare(lid)).WaitForRest();
         window.Drag(stack, cell).WaitForRest();

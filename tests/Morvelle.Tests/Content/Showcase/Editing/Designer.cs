@@ -39,7 +39,7 @@ internal sealed class Designer(ShowcaseTable table)
 
     public Designer Slide(string slider, float value)
     {
-        Game.Slide(Game.Find(slider).Require<Slider>(), value).Frames(3);
+        Game.Aim().Slide(Game.Find(slider).Require<Slider>(), value).Frames(3);
         return this;
     }
 
@@ -53,7 +53,7 @@ internal sealed class Designer(ShowcaseTable table)
     public Designer RightClick(Entity target)
     {
         var pixel = Game.PixelOf(target);
-        Game.MoveTo(Vector2.One).Seconds(0.2f).Tap(pixel, PointerButton.Secondary).Frames(2);
+        Game.MoveTo(Vector2.One).Seconds(0.2f).Aim().Tap(pixel, PointerButton.Secondary).Frames(2);
         return this;
     }
 

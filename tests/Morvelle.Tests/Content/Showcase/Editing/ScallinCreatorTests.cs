@@ -35,6 +35,24 @@ public sealed class ScallinCreatorTests
         Assert.Equal((0, 0, false), (table.Money, table.Counter.GetCurrentlyCollected(), table.IsOver));
     }
 
+    [Fact]
+    public void Closing_while_a_run_of_the_test_game_comes_off_leaves_none_of_its_nuts_on_screen()
+    {
+        using var table = ShowcaseTable.Open(Scallin);
+        var (designer, game) = (new Designer(table).Open(), table.Game);
+        designer.Slide("Rows", 1).Slide("Fewest nuts", 3).Game.Tap("Paint Tab");
+        designer.Slide("Paint all nuts", 3).Next();
+        var bolts = designer.All<CheckNeighbours>();
+        game.Tap(bolts[0]).Seconds(0.5f).Tap(bolts[2]).Until(() => NutsOn(bolts[2]) == 4);
+
+        game.Until(() => NutsOn(bolts[2]) < 4);
+        designer.Close().Game.Seconds(2);
+
+        Assert.DoesNotContain(Scene.Roots, static root => root.Has<SelectableAfterPlaced>());
+
+        static int NutsOn(CheckNeighbours bolt) => bolt.AllBelow<SelectableAfterPlaced>().Count();
+    }
+
     /// <summary>A word for each bolt and a palette index for each nut, in brackets when it is hidden.</summary>
     private static string Describe(Designer designer)
     {

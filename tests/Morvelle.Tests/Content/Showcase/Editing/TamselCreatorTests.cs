@@ -15,12 +15,16 @@ public sealed class TamselCreatorTests
         var cells = designer.Open().All<OccupiedGrid>();
 
         designer.Choose(cells[7], "Delete").Choose(cells[15], "Delete").Choose(cells[2], "Lock");
-        game.Tap("Card/Block").Tap("Close Options").Tap(cells[10]);
+        game.Tap("Card/Block");
+        Assert.False(game.IsShown("Price Strip"));
+        game.Tap("Close Options").Tap(cells[10]);
         designer.Choose(cells[4], "Lock");
         foreach (var text in (string[])["12", "-3", "1.5", "many", ""])
             game.Type(game.Find("Price Field").Require<TextField>(), text);
         Assert.Equal("12", game.Find("Price Field").Require<TextField>().Text);
-        game.Screenshot("hexa-edit").Tap("Price Done").Tap("Stacks Tab").Tap("Colour 1").Tap("Colour 3").Tap("Colour 4");
+        game.Screenshot("hexa-edit").Tap("Price Done").Tap("Stacks Tab");
+        Assert.Equal((false, true), (game.IsShown("Board/Tabs"), game.IsShown("Stacks/Tabs")));
+        game.Tap("Colour 1").Tap("Colour 3").Tap("Colour 4");
         designer.Slide("Fewest pieces", 5).Slide("Most pieces", 5).Game.Screenshot("hexa-tray");
         var edited = Describe(designer);
         Assert.Equal(

@@ -93,6 +93,27 @@ public sealed class WorkshopTests
         ClickableByHammer ATarget() => table.All<ClickableByHammer>()[0];
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // the view leaves the template and comes back
+    public void A_use_of_the_nut_skill_broken_off_after_one_nut_is_finished_by_the_next_press_for_nothing(bool inCreator)
+    {
+        using var table = ShowcaseTable.Open(Bolts, level: 2);
+        var (game, nuts) = (table.Game.Seconds(1), table.All<NutMoveOnBolt>());
+        var skill = table.Root.AllBelow<SkillButton>().Single(skill => skill.RemovesNuts);
+        game.Tap("Remove Nuts").Frames(2).Tap(nuts[0]).Seconds(0.5f);
+
+        if (inCreator)
+            new Designer(table).Open().Close();
+        else
+            table.LookAway(seconds: 1);
+        Assert.Equal("1", skill.bottomText!.Text);
+        game.Tap("Remove Nuts").Frames(2).Tap(nuts[1]).Seconds(0.5f);
+
+        Assert.False(game.IsShown("Remove Nuts Prompt"));
+        Assert.Equal((nuts.Count - 2, "$5", 0), (table.All<NutMoveOnBolt>().Count, skill.bottomText.Text, table.Money));
+    }
+
     [Fact]
     public void A_skill_that_waited_when_a_creator_opened_blocks_no_other_template()
     {
@@ -138,6 +159,46 @@ public sealed class WorkshopTests
         game.Tap(door).Frames(4).Tap(door).Seconds(1);
 
         Assert.Equal(8, new Designer(table).All<CheckNeighbours>().Count);
+    }
+
+    [Theory]
+    [InlineData(Tamsel, 18, "Delete")]
+    [InlineData(Scallin, 4, "Delete bolt")]
+    public void A_double_click_on_an_option_that_closes_the_popup_does_what_one_click_does(
+        int template, int target, string option)
+    {
+        Assert.Equal(Edited(clicks: 1), Edited(clicks: 2));
+
+        string Edited(int clicks)
+        {
+            using var table = ShowcaseTable.Open(template);
+            var (designer, game) = (new Designer(table).Open(), table.Game);
+            designer.RightClick(designer.All<PhysicalButton>()[target]);
+            var button = game.PixelOf(game.Find($"Card/{option}"));
+            for (var click = 0; click < clicks; click++)
+                game.Tap(button).Frames(4);
+            game.Seconds(0.5f).MoveTo(Vector2.One).Frames(2);
+            return string.Join('\n', designer.All<MeshRenderer>().Select(part => $"{part.Name} {part.Color}"));
+        }
+    }
+
+    [Theory]
+    [InlineData("Close Creator")]
+    [InlineData("Next Page")]
+    public void A_page_left_right_after_a_click_on_an_option_still_takes_clicks_when_it_is_back(string exit)
+    {
+        using var table = ShowcaseTable.Open(Tamsel);
+        var (designer, game) = (new Designer(table).Open(), table.Game);
+        designer.Choose(designer.All<OccupiedGrid>()[18], "Delete").Game.Tap(exit).Seconds(1);
+        if (table.Root.isInGameMode)
+            designer.Open();
+        else
+            designer.Back().Game.Seconds(0.5f);
+
+        var cells = designer.All<OccupiedGrid>().Count;
+        designer.Choose(designer.All<OccupiedGrid>()[0], "Delete");
+
+        Assert.Equal(cells - 1, designer.All<OccupiedGrid>().Count);
     }
 
     [Fact]
