@@ -46,13 +46,14 @@ internal sealed class BuriedLook : Component
         if (!Jump.isJumping || tray.Parent is not { } board)
             return IsCrowdedIn(tray, forward, depth);
 
-        foreach (var other in board.Children)
-        {
-            if (IsCrowdedIn(other, forward, depth))
-                return true;
-        }
-        return false;
+        var map = flights ??= new FlightMap();
+        map.Gather(board, forward);
+        return map.HasNearerThan(Transform, depth);
     }
+
+    /// <summary>Gathered once a frame, so that a shuffle of many coins costs each coin only its neighbours.</summary>
+    [ThreadStatic]
+    private static FlightMap? flights;
 
     private bool IsCrowdedIn(Transform tray, Vector3 forward, float depth)
     {
@@ -66,5 +67,79 @@ internal sealed class BuriedLook : Component
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// The coins in the air over a board, filed by the cube of a coin's width that they are in, each cube's nearest to the camera
+    /// first: a coin looks only at its own and the neighbouring cubes, and only at the coins in front of it.
+    /// </summary>
+    private sealed class FlightMap
+    {
+        private readonly Dictionary<(int, int, int), List<(float Depth, Transform Coin)>> cells = [];
+        private readonly Stack<List<(float, Transform)>> spare = [];
+        private Transform? board;
+        private long frame = -1;
+
+        public void Gather(Transform over, Vector3 forward)
+        {
+            if (over == board && Time.Frame == frame)
+                return;
+            (board, frame) = (over, Time.Frame);
+            foreach (var list in cells.Values)
+            {
+                list.Clear();
+                spare.Push(list);
+            }
+            cells.Clear();
+
+            foreach (var tray in over.Children)
+            {
+                for (var i = tray.ChildCount - 1; i >= 0; i--)
+                {
+                    var coin = tray.Children[i];
+                    if (coin.Get<ParabolicJump>() is not { isJumping: true })
+                        break;
+                    var cell = CellOf(coin.Position);
+                    if (!cells.TryGetValue(cell, out var list))
+                        cells[cell] = list = spare.Count > 0 ? spare.Pop() : [];
+                    list.Add((Vector3.Dot(coin.Position, forward), coin));
+                }
+            }
+            foreach (var list in cells.Values)
+                list.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        }
+
+        public bool HasNearerThan(Transform coin, float depth)
+        {
+            var (x, y, z) = CellOf(coin.Position);
+            for (var dx = -1; dx <= 1; dx++)
+            {
+                for (var dy = -1; dy <= 1; dy++)
+                {
+                    for (var dz = -1; dz <= 1; dz++)
+                    {
+                        if (cells.TryGetValue((x + dx, y + dy, z + dz), out var list) && HasNearerIn(list, coin, depth))
+                            return true;
+                    }
+                }
+            }
+            return false;
+        }
+
+        private static bool HasNearerIn(List<(float Depth, Transform Coin)> list, Transform coin, float depth)
+        {
+            foreach (var (otherDepth, other) in list)
+            {
+                if (otherDepth > depth)
+                    return false;
+                if (other != coin && Vector3.Distance(other.Position, coin.Position) < Coin.Width)
+                    return true;
+            }
+            return false;
+        }
+
+        private static (int, int, int) CellOf(Vector3 position) =>
+            ((int)MathF.Floor(position.X / Coin.Width), (int)MathF.Floor(position.Y / Coin.Width),
+                (int)MathF.Floor(position.Z / Coin.Width));
     }
 }
