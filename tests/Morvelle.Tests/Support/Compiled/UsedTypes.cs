@@ -38,9 +38,9 @@ public sealed class UsedTypes(MetadataReader metadata) : ISignatureTypeProvider<
                     member.DecodeFieldSignature(this, null);
                 break;
             case HandleKind.MethodSpecification:
-                var specification = metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
-                Add(specification.Method);
-                specification.DecodeSignature(this, null);
+                var instantiation = metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
+                Add(instantiation.Method);
+                instantiation.DecodeSignature(this, null);
                 break;
             case HandleKind.StandaloneSignature:
                 var signature = metadata.GetStandaloneSignature((StandaloneSignatureHandle)handle);
