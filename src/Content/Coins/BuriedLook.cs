@@ -1,11 +1,12 @@
+using System.Runtime.InteropServices;
 using Morvelle.Board;
 
 namespace Content.Coins;
 
 /// <summary>
 /// While the next coin of the stack leans on this one, draws only the rim that shows above it. The picture is the same, and a
-/// full board has a third fewer triangles. The number is left out too while a coin in the air within a coin's width is no
-/// farther from the camera. Numbers are drawn over the coins, pulled forward like every label that lies on a surface, and most
+/// full board has a third fewer triangles. The number is left out too while a coin in the air close by is no farther from
+/// the camera. Numbers are drawn over the coins, pulled forward like every label that lies on a surface, and most
 /// of all when seen edge-on; a shuffle sends all coins off from one point at once, so that they fly almost on top of one
 /// another, and the numbers behind would show through the coins in front in white patches.
 /// </summary>
@@ -70,13 +71,14 @@ internal sealed class BuriedLook : Component
     }
 
     /// <summary>
-    /// The coins in the air over a board, filed by the cube of a coin's width that they are in, each cube's nearest to the camera
-    /// first: a coin looks only at its own and the neighbouring cubes, and only at the coins in front of it.
+    /// The coins in the air over a board, filed by the cube of a coin's width that they are in. A cube keeps only the two depths
+    /// nearest to the camera, so that a coin asks each of its own and the neighbouring cubes one question however many coins
+    /// crowd them: is a coin there in front of it? A shuffle sends a whole tray off at once, and a crowd ten times larger then
+    /// costs ten times as much, not a hundred.
     /// </summary>
     private sealed class FlightMap
     {
-        private readonly Dictionary<(int, int, int), List<(float Depth, Transform Coin)>> cells = [];
-        private readonly Stack<List<(float, Transform)>> spare = [];
+        private readonly Dictionary<(int, int, int), (float Nearest, float Next)> cells = [];
         private Transform? board;
         private long frame = -1;
 
@@ -85,11 +87,6 @@ internal sealed class BuriedLook : Component
             if (over == board && Time.Frame == frame)
                 return;
             (board, frame) = (over, Time.Frame);
-            foreach (var list in cells.Values)
-            {
-                list.Clear();
-                spare.Push(list);
-            }
             cells.Clear();
 
             foreach (var tray in over.Children)
@@ -99,16 +96,16 @@ internal sealed class BuriedLook : Component
                     var coin = tray.Children[i];
                     if (coin.Get<ParabolicJump>() is not { isJumping: true })
                         break;
-                    var cell = CellOf(coin.Position);
-                    if (!cells.TryGetValue(cell, out var list))
-                        cells[cell] = list = spare.Count > 0 ? spare.Pop() : [];
-                    list.Add((Vector3.Dot(coin.Position, forward), coin));
+                    var depth = Vector3.Dot(coin.Position, forward);
+                    ref var cell = ref CollectionsMarshal.GetValueRefOrAddDefault(cells, CellOf(coin.Position), out var known);
+                    cell = !known ? (depth, float.PositiveInfinity)
+                        : depth < cell.Nearest ? (depth, cell.Nearest)
+                        : (cell.Nearest, MathF.Min(depth, cell.Next));
                 }
             }
-            foreach (var list in cells.Values)
-                list.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         }
 
+        /// <summary>A coin finds its own depth among its cube's two and passes over it once.</summary>
         public bool HasNearerThan(Transform coin, float depth)
         {
             var (x, y, z) = CellOf(coin.Position);
@@ -118,22 +115,13 @@ internal sealed class BuriedLook : Component
                 {
                     for (var dz = -1; dz <= 1; dz++)
                     {
-                        if (cells.TryGetValue((x + dx, y + dy, z + dz), out var list) && HasNearerIn(list, coin, depth))
+                        if (!cells.TryGetValue((x + dx, y + dy, z + dz), out var cell))
+                            continue;
+                        var nearest = (dx, dy, dz) == (0, 0, 0) && cell.Nearest == depth ? cell.Next : cell.Nearest;
+                        if (nearest <= depth)
                             return true;
                     }
                 }
-            }
-            return false;
-        }
-
-        private static bool HasNearerIn(List<(float Depth, Transform Coin)> list, Transform coin, float depth)
-        {
-            foreach (var (otherDepth, other) in list)
-            {
-                if (otherDepth > depth)
-                    return false;
-                if (other != coin && Vector3.Distance(other.Position, coin.Position) < Coin.Width)
-                    return true;
             }
             return false;
         }
