@@ -20,15 +20,36 @@ internal sealed class BuriedLook : Component
 
     public required ParabolicJump Jump { get; init; }
 
-    private bool IsBuried => Transform.Parent is { } tray && !Transform.IsLastChild
-        && tray.Children[Transform.SiblingIndex + 1] is { Owner.IsActive: true } next
-        && next.LocalScale == Transform.LocalScale
-        && next.LocalRotation == Transform.LocalRotation
-        && Vector3.Distance(next.LocalPosition, Transform.LocalPosition + Vector3.Back * Coin.Spacing) < Tolerance;
+    /// <summary>The coin that lay on this one when it was last buried in a tray, and where it lay, seen from this one.</summary>
+    private (Transform Coin, Vector3 Offset)? cover;
+
+    private bool IsBuried()
+    {
+        if (Transform.Parent is not { } tray)
+            return IsStillCovered();
+
+        cover = !Transform.IsLastChild
+            && tray.Children[Transform.SiblingIndex + 1] is { Owner.IsActive: true } next
+            && next.LocalScale == Transform.LocalScale
+            && next.LocalRotation == Transform.LocalRotation
+            && Vector3.Distance(next.LocalPosition, Transform.LocalPosition + Vector3.Back * Coin.Spacing) < Tolerance
+                ? (next, next.Position - Transform.Position)
+                : null;
+        return cover is not null;
+    }
+
+    /// <summary>
+    /// A full run leaves its tray at once and then shrinks away coin by coin, from the top. Until the coin over this one
+    /// shrinks, it still covers this one where it lay.
+    /// </summary>
+    private bool IsStillCovered() => cover is ({ IsAlive: true, Parent: null, Owner.IsActive: true } coin, var offset)
+        && coin.WorldScale == Transform.WorldScale
+        && coin.Rotation == Transform.Rotation
+        && Vector3.Distance(coin.Position - Transform.Position, offset) < Tolerance;
 
     protected override void OnAfterFrame()
     {
-        var isBuried = IsBuried;
+        var isBuried = IsBuried();
         Renderer.Mesh = isBuried ? Coin.Rim : Coin.Disc;
         Number.Enabled = !isBuried && !IsCrowded();
     }

@@ -105,6 +105,34 @@ public sealed class PowerUpTests
     }
 
     [Fact]
+    public void Coins_that_wait_to_shrink_away_after_a_merge_show_no_number_under_a_whole_coin()
+    {
+        using var game = With((0, "AAAAAAAAA"), (8, "A"));
+        var forward = Camera.Main!.Transform.Forward;
+
+        game.TapTray(8).TapTray(0);
+        List<string> covered = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var coins = Scene.FindAll<ColorManager>().ConvertAll(static coin => coin.Transform)
+                .FindAll(static coin => coin.Parent is null || Trays.Contains(coin.Parent));
+            covered.AddRange(coins.Where(ShowsNumber)
+                .Where(coin => coins.Exists(other => other != coin && other.WorldScale == coin.WorldScale
+                    && Vector3.Dot(other.Position - coin.Position, forward) < 0
+                    && Vector3.Distance(other.Position, coin.Position) < Coin.Width))
+                .Select(coin => $"frame {frame}: {coin}"));
+            if (frame == 20)
+                game.Play.Screenshot("coins-merge-shrinking");
+            game.Play.Frames();
+        }
+
+        Assert.Empty(covered);
+        Assert.Equal("B", game.Settle().Tray(0));
+
+        static bool ShowsNumber(Transform coin) => coin.FindBelow<Text3D>()!.IsRunning;
+    }
+
+    [Fact]
     public void A_shuffle_keeps_the_coins_that_exceed_ten_a_tray()
     {
         using var game = With([.. Jammed().Select(tray => (tray.Item1, tray.Item1 < 2 ? "C" + tray.Item2 : tray.Item2))]);
