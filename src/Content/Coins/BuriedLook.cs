@@ -92,14 +92,15 @@ internal sealed class BuriedLook : Component
     }
 
     /// <summary>
-    /// The coins in the air over a board, filed by the cube of a coin's width that they are in. A cube keeps only the two depths
+    /// The coins in the air over a board, filed by the cube of a coin's width that they are in. A cube keeps only the two coins
     /// nearest to the camera, so that a coin asks each of its own and the neighbouring cubes one question however many coins
-    /// crowd them: is a coin there in front of it? A shuffle sends a whole tray off at once, and a crowd ten times larger then
-    /// costs ten times as much, not a hundred.
+    /// crowd them: is a coin there in front of it, and within a coin's width? A shuffle sends a whole tray off at once, and a
+    /// crowd ten times larger then costs ten times as much, not a hundred. Coins that follow one another from the deal fly
+    /// about two widths apart, in neighbouring cubes; each keeps its number.
     /// </summary>
     private sealed class FlightMap
     {
-        private readonly Dictionary<(int, int, int), (float Nearest, float Next)> cells = [];
+        private readonly Dictionary<(int, int, int), (Flight Nearest, Flight Next)> cells = [];
         private Transform? board;
         private long frame = -1;
 
@@ -117,34 +118,40 @@ internal sealed class BuriedLook : Component
                     var coin = tray.Children[i];
                     if (coin.Get<ParabolicJump>() is not { isJumping: true })
                         break;
-                    var depth = Vector3.Dot(coin.Position, forward);
-                    ref var cell = ref CollectionsMarshal.GetValueRefOrAddDefault(cells, CellOf(coin.Position), out var known);
-                    cell = !known ? (depth, float.PositiveInfinity)
-                        : depth < cell.Nearest ? (depth, cell.Nearest)
-                        : (cell.Nearest, MathF.Min(depth, cell.Next));
+                    var position = coin.Position;
+                    var flight = new Flight(coin, position, Vector3.Dot(position, forward));
+                    ref var cell = ref CollectionsMarshal.GetValueRefOrAddDefault(cells, CellOf(position), out var known);
+                    cell = !known ? (flight, default)
+                        : flight.Depth < cell.Nearest.Depth ? (flight, cell.Nearest)
+                        : cell.Next.Piece is null || flight.Depth < cell.Next.Depth ? (cell.Nearest, flight)
+                        : cell;
                 }
             }
         }
 
-        /// <summary>A coin finds its own depth among its cube's two and passes over it once.</summary>
         public bool HasNearerThan(Transform coin, float depth)
         {
-            var (x, y, z) = CellOf(coin.Position);
+            var position = coin.Position;
+            var (x, y, z) = CellOf(position);
             for (var dx = -1; dx <= 1; dx++)
             {
                 for (var dy = -1; dy <= 1; dy++)
                 {
                     for (var dz = -1; dz <= 1; dz++)
                     {
-                        if (!cells.TryGetValue((x + dx, y + dy, z + dz), out var cell))
-                            continue;
-                        var nearest = (dx, dy, dz) == (0, 0, 0) && cell.Nearest == depth ? cell.Next : cell.Nearest;
-                        if (nearest <= depth)
+                        if (cells.TryGetValue((x + dx, y + dy, z + dz), out var cell)
+                            && (cell.Nearest.IsInFrontOf(coin, position, depth) || cell.Next.IsInFrontOf(coin, position, depth)))
                             return true;
                     }
                 }
             }
             return false;
+        }
+
+        private readonly record struct Flight(Transform? Piece, Vector3 Position, float Depth)
+        {
+            public bool IsInFrontOf(Transform coin, Vector3 position, float depth) => Piece is not null && Piece != coin
+                && Depth <= depth && Vector3.Distance(Position, position) < Coin.Width;
         }
 
         private static (int, int, int) CellOf(Vector3 position) =>

@@ -104,6 +104,31 @@ public sealed class PowerUpTests
         static string Place(Transform coin) => $"tray {coin.Parent!.SiblingIndex} coin {coin.SiblingIndex}";
     }
 
+    [Theory]
+    [InlineData("Deal")] // the coins follow one another
+    [InlineData("Tray 2, Tray 4")]
+    [InlineData("Shuffle")]
+    public void A_coin_in_the_air_hides_its_number_only_behind_a_coin_close_in_front(string steps)
+    {
+        using var game = With((0, "ABCABC"), (1, "CCBBA"), (2, "ABBBBBAB"), (5, "CACB"), (8, "BBBBABBAA"), (9, "ACBA"));
+        var forward = Camera.Main!.Transform.Forward;
+
+        _ = steps == "Deal" ? game.Tap("Deal") : Take(game, steps);
+        List<string> lone = [];
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var flying = Trays.SelectMany(static tray => tray.AllBelow<ParabolicJump>())
+                .Where(static coin => coin.isJumping).Select(static coin => coin.Transform).ToList();
+            lone.AddRange(flying.Where(coin => !coin.FindBelow<Text3D>()!.IsRunning && !flying.Exists(other => other != coin
+                    && Vector3.Dot(other.Position - coin.Position, forward) <= 0
+                    && Vector3.Distance(other.Position, coin.Position) < Coin.Width))
+                .Select(coin => $"frame {frame}: tray {coin.Parent!.SiblingIndex} coin {coin.SiblingIndex}"));
+            game.Play.Frames();
+        }
+
+        Assert.Empty(lone);
+    }
+
     [Fact]
     public void Coins_that_wait_to_shrink_away_after_a_merge_show_no_number_under_a_whole_coin()
     {
