@@ -15,7 +15,8 @@ public sealed class Cover : Component
     {
         foreach (var cover in World.Current.PointerRouter.Covers)
         {
-            if (DrawOrder.IsOver(cover.Transform, node))
+            // A cover on a canvas that is not drawn, as that of a place out of view, hides nothing.
+            if (cover.FindAbove<Canvas>() is { Visible: true } && DrawOrder.IsOver(cover.Transform, node))
                 return true;
         }
         return false;

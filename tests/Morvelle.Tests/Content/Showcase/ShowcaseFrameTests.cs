@@ -221,6 +221,21 @@ public sealed class ShowcaseFrameTests
     }
 
     [Fact]
+    public void A_panel_left_up_on_a_template_out_of_view_hides_no_hand_on_the_others()
+    {
+        using var table = ShowcaseTable.Open(Poldrake);
+        new PoldrakePlayer(table).Settle().Win();
+        table.AwaitCleared().Game.Seconds(1);
+
+        foreach (var title in (string[])["Screw Plates", "Bolts"])
+        {
+            table.Game.Tap($"Games/{title}");
+            table.AwaitCamera();
+            Assert.True(table.Game.IsShown("Tutorial Hand"), $"{title} teaches no first move.");
+        }
+    }
+
+    [Fact]
     public void At_rest_the_whole_showcase_allocates_nothing()
     {
         using var table = ShowcaseTable.Open(Vantry);
