@@ -189,6 +189,13 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         CallAfter(FirstCheckDelay, CheckIfCanUseSkill);
     }
 
+    /// <summary>A restart reloads the scene under a use that waits for its target: what the use cost is paid back.</summary>
+    protected override void OnDestroyed()
+    {
+        if (currentlyUsingSkill == this && paidWith is Payment.Money && removableNuts == NutsPerUse)
+            thisMoneyManager?.IncreaseCollectedCounterWithoutEffects(priceToUse);
+    }
+
     protected override void OnFrame()
     {
         if (currentlyUsingSkill != this)
