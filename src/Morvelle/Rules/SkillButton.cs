@@ -109,9 +109,8 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     /// <summary>Starts afresh for a new level.</summary>
     public void ResetUse()
     {
-        // Its targets have gone with the old level, and it would block every skill for good.
-        if (currentlyUsingSkill == this)
-            EndSkill();
+        // Its targets have gone with the old level, and it would block every skill for good; what it cost is paid back.
+        CallOff();
         (canUseForFreeCount, nutsOwed) = (canUseForFreeThisTimes, 0);
         CheckIfCanUseSkill();
     }

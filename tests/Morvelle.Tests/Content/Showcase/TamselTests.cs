@@ -136,8 +136,10 @@ public sealed class TamselTests
         Assert.Equal((0, 0, 100 - 80 + tiles), (stacks[1].Transform.ChildCount, stacks[2].Transform.ChildCount, table.Money));
     }
 
-    [Fact]
-    public void A_hammer_that_was_bought_and_not_swung_is_paid_back_by_a_restart()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hammer_that_was_bought_and_not_swung_is_paid_back_when_the_level_ends(bool clearedFirst)
     {
         using var table = ShowcaseTable.Open(Tamsel, level: 2);
         var (game, player) = (table.Game, Player(table));
@@ -147,9 +149,17 @@ public sealed class TamselTests
 
         game.Tap("Hammer Skill/Hammer").Seconds(0.2f);
         Assert.Equal((60, skill), (table.Money, SkillButton.currentlyUsingSkill));
-        table.PressRestart();
+        var money = 60;
+        if (clearedFirst)
+        {
+            player.Win("tamsel-2-armed", () => player.Play());
+            money = table.Money;
+            table.PressNext();
+        }
+        else
+            table.PressRestart();
 
-        Assert.Equal((100, null), (table.Money, SkillButton.currentlyUsingSkill));
+        Assert.Equal((money + 40, null), (table.Money, SkillButton.currentlyUsingSkill));
     }
 
     [Fact]
