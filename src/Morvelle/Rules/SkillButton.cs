@@ -109,9 +109,8 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     /// <summary>Starts afresh for a new level.</summary>
     public void ResetUse()
     {
-        // Its targets have gone with the old level, and it would block every skill for good.
-        if (currentlyUsingSkill == this)
-            EndSkill();
+        // Its targets have gone with the old level, and it would block every skill for good; what it cost is paid back.
+        CallOff();
         (canUseForFreeCount, nutsOwed) = (canUseForFreeThisTimes, 0);
         CheckIfCanUseSkill();
     }
@@ -187,6 +186,13 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         canUseForFreeCount = canUseForFreeThisTimes;
         thisMoneyManager = Root.FindBelow<CollectedPiecesCounter>();
         CallAfter(FirstCheckDelay, CheckIfCanUseSkill);
+    }
+
+    /// <summary>A restart reloads the scene under a use that waits for its target: what the use cost is paid back.</summary>
+    protected override void OnDestroyed()
+    {
+        if (currentlyUsingSkill == this && paidWith is Payment.Money && removableNuts == NutsPerUse)
+            thisMoneyManager?.IncreaseCollectedCounterWithoutEffects(priceToUse);
     }
 
     protected override void OnFrame()

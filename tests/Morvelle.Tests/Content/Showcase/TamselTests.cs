@@ -136,6 +136,32 @@ public sealed class TamselTests
         Assert.Equal((0, 0, 100 - 80 + tiles), (stacks[1].Transform.ChildCount, stacks[2].Transform.ChildCount, table.Money));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hammer_that_was_bought_and_not_swung_is_paid_back_when_the_level_ends(bool clearedFirst)
+    {
+        using var table = ShowcaseTable.Open(Tamsel, level: 2);
+        var (game, player) = (table.Game, Player(table));
+        var skill = table.Root.FindBelow<SkillButton>()!;
+        game.Tap("Hammer Skill/Hammer").Tap(player.Cells.First(static cell => cell.HoldsPieces).Transform.LastChild!).Seconds(1.5f);
+        table.Root.FindBelow<CollectedPiecesCounter>()!.IncreaseCollectedCounterWithoutEffects(100 - table.Money);
+
+        game.Tap("Hammer Skill/Hammer").Seconds(0.2f);
+        Assert.Equal((60, skill), (table.Money, SkillButton.currentlyUsingSkill));
+        var money = 60;
+        if (clearedFirst)
+        {
+            player.Win("tamsel-2-armed", () => player.Play());
+            money = table.Money;
+            table.PressNext();
+        }
+        else
+            table.PressRestart();
+
+        Assert.Equal((money + 40, null), (table.Money, SkillButton.currentlyUsingSkill));
+    }
+
     [Fact]
     public void A_stack_that_a_hammer_is_coming_down_on_is_no_target_for_the_next()
     {
