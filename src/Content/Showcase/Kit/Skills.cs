@@ -21,7 +21,12 @@ public static class Skills
         {
             var tool = template.Hud.AddTool($"{name} Skill", height: 132);
             var button = tool.AddRoundButton(name, icon, new(0, 12), ButtonSize, Hue.Blue);
-            button.OnClick.Bind(tool.Add(skill), static s => s.TryToUseSkill());
+            var press = tool.Add(new SkillPress
+            {
+                Skill = tool.Add(skill),
+                Shaker = button.Owner.Add(new ClipPlayer { Clips = [Refusal.Shake] }),
+            });
+            button.OnClick.Bind(press, static p => p.Press());
             template.Manager.OnLoadedNextLevel.Bind(skill, static s => s.ResetUse());
 
             // Left to itself, the button would look locked for the first half second of every level.

@@ -109,6 +109,20 @@ public sealed class TamselTests
     }
 
     [Fact]
+    public void A_press_that_the_hammer_turns_down_shakes_its_button_and_sounds_a_refusal()
+    {
+        using (var locked = ShowcaseTable.Open(Tamsel, level: 1))
+            Assert.True(HammerShakes(locked.Game, "locked"));
+
+        using var table = ShowcaseTable.Open(Tamsel, level: 2);
+        var stack = Player(table).Cells.First(static cell => cell.HoldsPieces).Transform;
+        Assert.Equal((false, true), (HammerShakes(table.Game, "free"), HammerShakes(table.Game, "waiting")));
+        table.Game.Tap(stack.LastChild!).Seconds(1.5f);
+        table.Root.FindBelow<CollectedPiecesCounter>()!.IncreaseCollectedCounterWithoutEffects(39 - table.Money);
+        Assert.True(HammerShakes(table.Game, "short-of-money"));
+    }
+
+    [Fact]
     public void A_waiting_hammer_also_smashes_a_stack_that_was_dropped_meanwhile()
     {
         using var table = ShowcaseTable.Open(Tamsel, level: 2);
@@ -194,4 +208,18 @@ public sealed class TamselTests
     }
 
     private static DragPlayer Player(ShowcaseTable table) => new(table, neighbourDistance: 1.3f);
+
+    private static bool HammerShakes(Playtest game, string name)
+    {
+        var button = game.Find("Hammer Skill/Hammer").Transform;
+        var rest = button.LocalPosition;
+        game.Sounds.Clear();
+
+        game.Tap(button).Frames(3).Screenshot($"tamsel-hammer-{name}");
+        var shook = Vector3.Distance(rest, button.LocalPosition) > 1;
+
+        Assert.Equal(shook, game.Sounds.Contains(SoundEffects.GridFailedToUnlock.Name));
+        Assert.True(Vector3.Distance(rest, game.Seconds(1).Find("Hammer Skill/Hammer").Transform.LocalPosition) < 0.01f);
+        return shook;
+    }
 }
