@@ -95,7 +95,7 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     {
         SkillType.HexaHammer => IsThereAreAnyStacksPlaced(),
         SkillType.NutsRemoveNuts => Root.FindBelow<NutMoveOnBolt>(needed: false) is not null,
-        _ => true,
+        _ => Root.AllBelow<BoltMover>().Any(static bolt => !bolt.IsLeaving),
     };
 
     public void TryToUseSkill()
@@ -203,7 +203,7 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         // Play goes on while a skill waits: it may bury or clear every piece that was marked, or take the last nut.
         if (skillType is SkillType.HexaHammer)
             MarkTopPieces();
-        else if (!HasTarget)
+        else if (RemovesNuts && !HasTarget)
             EndSkill();
     }
 

@@ -40,7 +40,13 @@ public sealed class BoltMover : Component, IContactListener
     /// <summary>Taken by a skill, or already counted: nothing brings it back.</summary>
     private bool isGoneForGood;
 
+    /// <summary>Sliding out with its way clear, and so sure to leave.</summary>
+    private bool isOnWayOut;
+
     public bool CarriesNut => AllBelow<NutMoveOnBolt>().Any();
+
+    /// <summary>Goes without help: no skill need take it, and none may spend a use on it.</summary>
+    public bool IsLeaving => isGoneForGood || isOnWayOut;
 
     /// <summary>How far the bolt is from its resting place.</summary>
     public Vector3 Displacement => Transform.Position - startPos;
@@ -51,7 +57,7 @@ public sealed class BoltMover : Component, IContactListener
 
     public void TryToRemoveBolt()
     {
-        if (isGoneForGood)
+        if (IsLeaving)
             return;
 
         if (IRemovalSkill.Running is { RemovesBolts: true } skill)
@@ -172,12 +178,12 @@ public sealed class BoltMover : Component, IContactListener
     /// </summary>
     private IEnumerator<Wait> RemoveBolt()
     {
-        var holdsBlocks = true;
+        isOnWayOut = false;
         while (true)
         {
-            if (holdsBlocks && (isGoneForGood || IsWayOutClear()))
+            if (!isOnWayOut && (isGoneForGood || IsWayOutClear()))
             {
-                holdsBlocks = false;
+                isOnWayOut = true;
                 foreach (var box in Scene.FindAll<ScrewBox>())
                     box.RemoveHoldingBolt(this);
             }
@@ -199,6 +205,7 @@ public sealed class BoltMover : Component, IContactListener
 
     private IEnumerator<Wait> MoveBackToStartingPos()
     {
+        isOnWayOut = false;
         FindAbove<SoundsManagerForTemplate>()?.PlaySound_Stack_Clickable_FailedMatch();
         Log.Info("_Start_Moving_Back");
         foreach (var _ in DistancesWhileNearing(startPos))

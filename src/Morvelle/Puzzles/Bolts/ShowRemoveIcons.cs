@@ -15,7 +15,9 @@ public sealed class ShowRemoveIcons : Component
 
     public void ShowRemoveIconsForNuts() => ShowOver(nuts = Root.AllBelow<NutMoveOnBolt>().ToList());
 
-    public void ShowRemoveIconsForBolts() => ShowOver(bolts = Root.AllBelow<BoltMover>().ToList());
+    /// <summary>Not over a bolt that leaves by itself: the skill does not take it.</summary>
+    public void ShowRemoveIconsForBolts() =>
+        ShowOver(bolts = Root.AllBelow<BoltMover>().Where(static bolt => !bolt.IsLeaving).ToList());
 
     public void DisableCurrentRemoveIcon(NutMoveOnBolt currentNut) =>
         Transform.Children.ElementAtOrDefault(nuts.IndexOf(currentNut))?.Owner.IsActive = false;

@@ -1,3 +1,4 @@
+using Content.Sounds;
 using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Puzzles.Bolts;
@@ -253,6 +254,34 @@ public sealed class BoltsTests
         string Tag() => skill.bottomText!.Text;
     }
 
+    [Fact]
+    public void A_bolt_already_on_its_way_out_is_no_target_for_the_bolt_skill()
+    {
+        using var table = Open(level: 2, out var bolts);
+        var (game, skill) = (table.Game, table.Root.AllBelow<SkillButton>().Single(skill => skill.RemovesBolts));
+        int[] order = [2, 5, 0, 4, 3, 1];
+        TakeNutsOff(table, bolts[order[0]]);
+
+        // A tap on the leaving bolt would spend the use on a bolt that goes anyway.
+        game.Tap(bolts[order[0]]).Frames(2).Tap("Remove Bolt").Tap(bolts[order[0]]).Frames(2);
+        Assert.Equal(skill, SkillButton.currentlyUsingSkill);
+        table.LookAway(seconds: 1);
+
+        Clear(table, order[1..^1].Select(index => bolts[index]));
+        TakeNutsOff(table, bolts[order[^1]]);
+        var button = game.Find("Remove Bolt Skill/Remove Bolt").Transform;
+        var rest = button.LocalPosition;
+        game.Tap(bolts[order[^1]]).Frames(2).Sounds.Clear();
+
+        // With the last bolt leaving, nothing is left to force out.
+        game.Tap("Remove Bolt").Frames(3);
+        Assert.Equal((null, "1"), (SkillButton.currentlyUsingSkill, skill.bottomText!.Text));
+        Assert.True(Vector3.Distance(rest, button.LocalPosition) > 1);
+        Assert.Contains(SoundEffects.GridFailedToUnlock.Name, game.Sounds);
+        table.AwaitCleared();
+        Assert.Equal(order.Length, table.Counter.GetCurrentlyCollected());
+    }
+
     private static ShowcaseTable Open(int level, out List<BoltMover> bolts)
     {
         var table = ShowcaseTable.Open(Bolts, level);
@@ -266,10 +295,15 @@ public sealed class BoltsTests
     {
         foreach (var bolt in bolts)
         {
-            foreach (var nut in NutsOf(bolt).AsEnumerable().Reverse())
-                table.Game.Tap(nut).Until(() => nut.Transform.Parent is null).Seconds(0.3f);
+            TakeNutsOff(table, bolt);
             table.Game.Tap(bolt).Seconds(1.5f);
         }
+    }
+
+    private static void TakeNutsOff(ShowcaseTable table, BoltMover bolt)
+    {
+        foreach (var nut in NutsOf(bolt).AsEnumerable().Reverse())
+            table.Game.Tap(nut).Until(() => nut.Transform.Parent is null).Seconds(0.3f);
     }
 
     /// <summary>From the head to the tip.</summary>
