@@ -5,10 +5,10 @@ namespace Content.Coins;
 
 /// <summary>
 /// While the next coin of the stack leans on this one, draws only the rim that shows above it. The picture is the same, and a
-/// full board has a third fewer triangles. The number is left out too while a coin in the air close by is no farther from
-/// the camera. Numbers are drawn over the coins, pulled forward like every label that lies on a surface, and most
-/// of all when seen edge-on; a shuffle sends all coins off from one point at once, so that they fly almost on top of one
-/// another, and the numbers behind would show through the coins in front in white patches.
+/// full board has a third fewer triangles. The number is left out too while a coin in the air close by is no farther from the
+/// camera. Numbers are drawn over the coins, pulled forward like every label that lies on a surface, and most of all when seen
+/// edge-on; a shuffle sends all coins off from one point at once, so that they fly almost on top of one another, and the
+/// numbers behind would show through the coins in front in white patches.
 /// </summary>
 internal sealed class BuriedLook : Component
 {
