@@ -112,6 +112,7 @@ public sealed class LevelTests
     [Theory]
     [InlineData("Shuffle")] // gathered by colour, runs of ten merge and leave room
     [InlineData("Tray 10")] // bought
+    [InlineData("Vacuum, Tray 0")] // emptied
     [InlineData("Vacuum, Tray 0, Deal")] // the deal looks again
     public void No_space_is_offered_only_until_room_is_made(string steps)
     {

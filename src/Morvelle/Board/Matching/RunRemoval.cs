@@ -89,6 +89,9 @@ internal sealed class RunRemoval(CheckNeighbours cell)
         cell.Run(RemoveStackElements(0));
         shell?.SpendPowerUp(PowerUpType.Vacuum);
         shell?.SaveData();
+
+        // An emptied cell is room, so the board is no longer at its end.
+        shell?.SetEndLevelButtonShown(false);
     }
 
     /// <summary>
