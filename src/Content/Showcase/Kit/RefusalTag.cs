@@ -11,7 +11,7 @@ public sealed class RefusalTag : Component
     private const float TextSize = 20;
 
     /// <summary>Reference units above the point that the tag speaks of, so that it leaves the piece itself in sight.</summary>
-    private const float Lift = 46;
+    private const float Lift = 56;
 
     private static readonly Vector2 Padding = new(36, 20);
 
