@@ -11,13 +11,21 @@ internal sealed class PreferenceFile(string folder)
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    /// <summary>
+    /// Far more than the game writes, even after thousands of levels: a larger file is no file of the game's own, and reading
+    /// it could fill the memory.
+    /// </summary>
+    private const int MostBytes = 64 << 20;
+
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
     public string Location { get; } = Path.Combine(folder, "preferences.json");
 
     private string Backup => Location + ".bak";
 
     /// <summary>
     /// A file that is damaged or cannot be read, such as a folder or a link to nothing, is set aside and the backup takes its
-    /// place; a deleted one is a new start.
+    /// place; a deleted one is a new start. So is a file too large to be one that the game wrote, which could fill the memory.
     /// </summary>
     /// <param name="told">What the player is to be told of that, if anything happened.</param>
     /// <exception cref="IOException">Another program holds the file or its backup.</exception>
@@ -127,8 +135,12 @@ internal sealed class PreferenceFile(string folder)
     {
         try
         {
-            using var stream = File.OpenRead(path);
-            using var document = JsonDocument.Parse(stream);
+            if (WholeFile.Read(path, MostBytes) is not { } bytes)
+                return null;
+            var json = bytes.AsMemory();
+            if (json.Span.StartsWith(Utf8Mark))
+                json = json[Utf8Mark.Length..];
+            using var document = JsonDocument.Parse(json);
             var values = new Dictionary<string, StoredValue>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
