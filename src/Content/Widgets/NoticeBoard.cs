@@ -33,7 +33,7 @@ public sealed class NoticeBoard : Component
     private double shownAt;
     private float shownFor = ShownSeconds;
 
-    /// <summary>How far a notice of several lines hangs lower than one of a line or two, so that its top stays on the screen.</summary>
+    /// <summary>How far a notice of several lines hangs below one of one or two, so that its top stays on the screen.</summary>
     private float lowered;
 
     /// <summary>The notice itself, hidden while none is up.</summary>

@@ -38,7 +38,7 @@ internal static class RemoteValues
             else if (Read(entry.Value) is { } value && value.IsSwitch == shipped[key].IsSwitch)
                 values[key] = taken[key] = value;
             else
-                flaw = $"{Quote(key)} takes {(shipped[key].IsSwitch ? "true or false" : "a whole number")}, not {Quoted(entry.Value)}";
+                flaw = $"{Quote(key)} takes {Kind(shipped[key])}, not {Quoted(entry.Value)}";
             if (flaw is not null && ++flaws <= MostComplaints)
                 complain?.Invoke(flaw);
         }
@@ -54,6 +54,8 @@ internal static class RemoteValues
         JsonValueKind.Number when value.TryGetInt32(out var number) => (RemoteValue)number,
         _ => null,
     };
+
+    private static string Kind(RemoteValue shipped) => shipped.IsSwitch ? "true or false" : "a whole number";
 
     private static string Write(Dictionary<string, RemoteValue> values)
     {
@@ -78,7 +80,8 @@ internal static class RemoteValues
         value.ValueKind == JsonValueKind.String ? Quote(value.GetString() ?? "") : Shorten(value.GetRawText());
 
     /// <summary>Escaped as in the file, so that no control character of it reaches the terminal.</summary>
-    private static string Quote(string text) => $"\"{JsonEncodedText.Encode(Shorten(text), JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
+    private static string Quote(string text) =>
+        $"\"{JsonEncodedText.Encode(Shorten(text), JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
 
     private static string Shorten(string text)
     {
