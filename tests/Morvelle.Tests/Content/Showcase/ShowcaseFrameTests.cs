@@ -121,6 +121,26 @@ public sealed class ShowcaseFrameTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_cleared_and_not_left_stays_cleared_through_a_quit_and_pays_once(bool pressesNext)
+    {
+        using var table = ShowcaseTable.Open(Tamsel);
+        var player = new DragPlayer(table, neighbourDistance: 1.3f);
+        player.Win("showcase-cleared-then-quit", () => player.Play());
+        var money = table.Money;
+        if (pressesNext)
+            table.PressNext();
+
+        for (var quits = 0; quits < 2; quits++)
+        {
+            table.Game.Restart();
+            table.AwaitCamera().Game.Seconds(1);
+            Assert.Equal((2, false, money), (table.LevelNumber, table.IsOver, table.Money));
+        }
+    }
+
     public static TheoryData<int> LevelsThatDoNotExist => [0, VantryLevel.All.Count + 1];
 
     [Theory]
