@@ -62,6 +62,8 @@ public sealed class Template
         var board = levels.AddChild($"Level {index + 1}");
         board.IsActive = false;
         Counter.SetUpCollectable(index, target);
+        var kept = board.Add(new KeptPurchases { Key = $"{LevelManager.LevelKeyOf(Root.Name)}{index + 1}_Bought" });
+        Manager.OnCleared.Bind(kept, static k => k.ForgetIfShown());
 
         var screen = AddScreen(board, "Level Screen", ScreenOrder.Level);
         Hud.AddHint(screen, hint);
