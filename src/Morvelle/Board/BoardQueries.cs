@@ -13,6 +13,13 @@ public static class BoardQueries
 
         public bool IsAnyStackJumping() => root.AllBelow<ParabolicJump>().Any(static jump => jump.isJumping);
 
+        /// <summary>Puts every piece that is being dragged back where it was lifted.</summary>
+        public void PutBackWhatIsCarried()
+        {
+            foreach (var piece in root.AllBelow<Draggable>())
+                piece.PutBack();
+        }
+
         public bool IsSelectableLevitating() => FirstLifted(root) is not null;
 
         /// <summary>The colour of the selection; white without one.</summary>

@@ -1,4 +1,5 @@
 using Content.Sounds;
+using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Templates;
@@ -29,6 +30,9 @@ public sealed class Template
         Manager.OnLoadedNextLevel.Bind(Counter, static counter => counter.ResetInstanceIDs());
 
         View = Viewpoint.AddTo(root, entry.Number);
+
+        // What the player carries when the view leaves goes back where it was lifted: a release out of sight drops nothing.
+        View.Focusable.OnLeft.Bind(Parent, static template => template.PutBackWhatIsCarried());
         Hud = new TemplateHud(this);
         panels = new EndPanels(this);
     }

@@ -141,6 +141,30 @@ public sealed class ShowcaseFrameTests
         }
     }
 
+    [Theory]
+    [InlineData(Tamsel, 1)]
+    [InlineData(Quenby, 1)]
+    [InlineData(Hobbet2, 2)]
+    public void A_stack_carried_across_a_switch_of_template_goes_back_where_it_was_lifted(int template, int level)
+    {
+        using var table = ShowcaseTable.Open(template, level);
+        var (game, player) = (table.Game, new DragPlayer(table, neighbourDistance: 1.3f).Settle());
+        var (stack, cell) = (player.Stacks[0], player.FreeCells[^1]);
+        var (home, pieces) = (stack.Transform.Position, stack.Transform.Children.ToList());
+        var (from, to) = (game.PixelOf(stack.Transform.LastChild!), Camera.Main!.WorldToScreen(cell.Transform.Position));
+
+        game.MoveTo(from).Press();
+        for (var step = 1f; step <= 6; step++)
+            game.MoveTo(Vector2.Lerp(from, to, step / 6));
+        game.Tap(Key.LeftArrow).Seconds(0.5f).Release().Seconds(1).Tap(Key.RightArrow);
+        table.AwaitCamera();
+        player.Settle();
+
+        Assert.Equal(pieces, stack.Transform.Children);
+        Assert.Equal(0, cell.Transform.ChildCount);
+        Assert.True(Vector3.Distance(home, stack.Transform.Position) < 0.001f, $"The stack rests {stack.Transform.Position - home} off.");
+    }
+
     public static TheoryData<int> LevelsThatDoNotExist => [0, VantryLevel.All.Count + 1];
 
     [Theory]
