@@ -17,7 +17,7 @@ internal sealed class KeptPurchases : Component
     /// <summary>The play of the level is over: its next play starts with everything for sale again.</summary>
     public void ForgetIfShown()
     {
-        if (Owner.IsActive)
+        if (Owner.IsActive && Preferences.GetString(Key) != "")
             Preferences.SetString(Key, "");
     }
 
