@@ -31,8 +31,8 @@ public sealed class Template
 
         View = Viewpoint.AddTo(root, entry.Number);
 
-        // What the player carries when the view leaves goes back where it was lifted: a release out of sight drops nothing.
-        View.Focusable.OnLeft.Bind(Parent, static template => template.PutBackWhatIsCarried());
+        // A drag that the view leaves behind ends there: a release or a move out of sight changes nothing on this board.
+        View.Focusable.OnLeft.Bind(Parent, static template => template.CallOffDrags());
         Hud = new TemplateHud(this);
         panels = new EndPanels(this);
     }

@@ -165,6 +165,28 @@ public sealed class ShowcaseFrameTests
         Assert.True(Vector3.Distance(home, stack.Transform.Position) < 0.001f, $"The stack rests {stack.Transform.Position - home} off.");
     }
 
+    [Theory]
+    [InlineData(Mirrow)]
+    [InlineData(Poldrake)]
+    public void A_model_turned_across_a_switch_of_template_stays_as_the_view_left_it(int template)
+    {
+        using var table = ShowcaseTable.Open(template);
+        var (game, model) = (table.Game, table.All<DragRotate>()[0]);
+        var from = game.Seconds(1).PixelOf(model);
+
+        game.MoveTo(from).Press();
+        for (var step = 1; step <= 4; step++)
+            game.MoveTo(from + new Vector2(step * 10, 0));
+        game.Tap(Key.LeftArrow).Frames(2);
+        var turned = model.Transform.Rotation;
+        for (var step = 1; step <= 10; step++)
+            game.MoveTo(from + new Vector2(40 + step * 20, step * 10));
+        game.Release().Tap(Key.RightArrow);
+        table.AwaitCamera();
+
+        Assert.InRange(Quaternion.Angle(turned, model.Transform.Rotation), 0, 1);
+    }
+
     public static TheoryData<int> LevelsThatDoNotExist => [0, VantryLevel.All.Count + 1];
 
     [Theory]
