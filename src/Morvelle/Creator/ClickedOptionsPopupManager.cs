@@ -90,7 +90,7 @@ public sealed class ClickedOptionsPopupManager : Component, IOptionsPopup
     {
         if (Target is not { } target)
             return;
-        target.Owner.Destroy();
+        PlacedPiece(target).Owner.Destroy();
         HidePopup();
     }
 
@@ -140,6 +140,17 @@ public sealed class ClickedOptionsPopupManager : Component, IOptionsPopup
         movableChild?.LocalPosition = Vector3.Zero;
         movableChild?.Position += isOnFarHalf ? -distanceOffsetFromTargetDown : distanceOffsetFromTargetUp;
         CheckButtonsToActivate();
+    }
+
+    /// <summary>What was dropped into a layer and holds the target, as a bolt holds its variants and a pin its screw.</summary>
+    private static Transform PlacedPiece(Transform target)
+    {
+        if (target.FindAbove<LayersManager>(needed: false) is not { } layers)
+            return target;
+        var piece = target;
+        while (piece.Parent is { } parent && parent.Parent is { } layer && layer != layers.Transform)
+            piece = parent;
+        return piece;
     }
 
     private void ShowParts(bool isShown)

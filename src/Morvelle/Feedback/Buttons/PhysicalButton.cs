@@ -27,6 +27,12 @@ public sealed class PhysicalButton : Component, IPointerListener
     public SceneObject? dealUI;
     public ShowcaseParent? showcaseParent;
 
+    /// <summary>Whether the pointer is over the button, also while its hover is ignored.</summary>
+    private bool isHovered;
+
+    /// <summary>Whether the template was carrying an object at the last frame.</summary>
+    private bool wasPlacing;
+
     /// <summary>The colour that the pointer may change just now.</summary>
     private ColorManager? Tintable => IsPlacingAnObject(Transform) ? null : Get<ColorManager>();
 
@@ -71,6 +77,7 @@ public sealed class PhysicalButton : Component, IPointerListener
 
     public void OnPointerEntered()
     {
+        isHovered = true;
         if (Tintable is not { } color)
             return;
 
@@ -80,7 +87,11 @@ public sealed class PhysicalButton : Component, IPointerListener
             color.ChangeColor(highlightColor);
     }
 
-    public void OnPointerExited() => Tintable?.ResetColorToDefault();
+    public void OnPointerExited()
+    {
+        isHovered = false;
+        Tintable?.ResetColorToDefault();
+    }
 
     protected override void OnFirstFrame()
     {
@@ -92,6 +103,12 @@ public sealed class PhysicalButton : Component, IPointerListener
 
     protected override void OnFrame()
     {
+        // An object dropped under a still pointer was entered while it was carried: its hover begins when the carrying ends.
+        var isPlacing = IsPlacingAnObject(Transform);
+        if (wasPlacing && !isPlacing && isHovered)
+            OnPointerEntered();
+        wasPlacing = isPlacing;
+
         if (!Pointer.WasReleased(PointerButton.Secondary) || Tintable is not { } color
             || !color.GetColor().Matches(highlightColor))
             return;

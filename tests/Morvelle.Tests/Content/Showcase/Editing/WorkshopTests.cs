@@ -149,6 +149,26 @@ public sealed class WorkshopTests
         Assert.False(designer.All<PlaceSelectedObject>()[0].IsPlacingObject());
     }
 
+    [Theory]
+    [InlineData(Bolts, "Bolt")]
+    [InlineData(ScrewPlates, "Bar")]
+    [InlineData(ScrewPlates, "Screw")]
+    public void A_piece_just_dropped_is_deleted_by_a_right_click_without_a_move_and_leaves_nothing_behind(
+        int template, string piece)
+    {
+        using var table = ShowcaseTable.Open(template);
+        var designer = new Designer(table).Open();
+        var placed = designer.Place(piece, 1, -1);
+
+        table.Game.Frames(2).Tap(Pointer.Position, PointerButton.Secondary).Frames(2);
+        Assert.True(table.Game.IsShown("Card/Delete"));
+        table.Game.Tap("Card/Delete").Frames(2);
+
+        var layers = designer.All<LayersManager>()[0].Transform.Children;
+        Assert.False(placed.IsAlive);
+        Assert.All(layers.SelectMany(layer => layer.Children), part => Assert.Equal(LayersManager.EditingAidName, part.Name));
+    }
+
     [Fact]
     public void The_second_click_of_a_double_click_on_the_creator_button_changes_nothing_in_the_creator()
     {
