@@ -93,23 +93,36 @@ public sealed class WorkshopTests
         ClickableByHammer ATarget() => table.All<ClickableByHammer>()[0];
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)] // the view leaves the template and comes back
-    public void A_use_of_the_nut_skill_broken_off_after_one_nut_is_finished_by_the_next_press_for_nothing(bool inCreator)
+    [Fact]
+    public void A_use_of_the_nut_skill_broken_off_after_one_nut_is_finished_by_the_next_press_for_nothing()
     {
         using var table = ShowcaseTable.Open(Bolts, level: 2);
         var (game, nuts) = (table.Game.Seconds(1), table.All<NutMoveOnBolt>());
         var skill = table.Root.AllBelow<SkillButton>().Single(skill => skill.RemovesNuts);
         game.Tap("Remove Nuts").Frames(2).Tap(nuts[0]).Seconds(0.5f);
 
-        if (inCreator)
-            new Designer(table).Open().Close();
-        else
-            table.LookAway(seconds: 1);
+        table.LookAway(seconds: 1);
         Assert.Equal("1", skill.bottomText!.Text);
         game.Tap("Remove Nuts").Frames(2).Tap(nuts[1]).Seconds(0.5f);
 
+        Assert.False(game.IsShown("Remove Nuts Prompt"));
+        Assert.Equal((nuts.Count - 2, "$5", 0), (table.All<NutMoveOnBolt>().Count, skill.bottomText.Text, table.Money));
+    }
+
+    [Fact]
+    public void A_use_of_the_nut_skill_that_had_taken_one_nut_when_the_creator_opened_waits_for_the_second_after_it()
+    {
+        using var table = ShowcaseTable.Open(Bolts, level: 2);
+        var (game, nuts) = (table.Game.Seconds(1), table.All<NutMoveOnBolt>());
+        var skill = table.Root.AllBelow<SkillButton>().Single(skill => skill.RemovesNuts);
+        game.Tap("Remove Nuts").Frames(2).Tap(nuts[0]).Seconds(0.5f);
+        var waiting = (skill.bottomText!.Text, string.Join('|', game.Texts()));
+
+        new Designer(table).Open().Close();
+
+        Assert.True(game.IsShown("Remove Nuts Prompt"));
+        Assert.Equal(waiting, (skill.bottomText.Text, string.Join('|', game.Texts())));
+        game.Tap(nuts[1]).Seconds(0.5f);
         Assert.False(game.IsShown("Remove Nuts Prompt"));
         Assert.Equal((nuts.Count - 2, "$5", 0), (table.All<NutMoveOnBolt>().Count, skill.bottomText.Text, table.Money));
     }
