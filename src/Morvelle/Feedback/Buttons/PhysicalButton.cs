@@ -27,11 +27,11 @@ public sealed class PhysicalButton : Component, IPointerListener
     public SceneObject? dealUI;
     public ShowcaseParent? showcaseParent;
 
-    /// <summary>Whether the pointer is over the button, also while its hover is ignored.</summary>
-    private bool isHovered;
-
-    /// <summary>Whether the template was carrying an object at the last frame.</summary>
-    private bool wasPlacing;
+    /// <summary>
+    /// Whether the pointer came over the button while the template carried an object, and has not left: an object dropped
+    /// under a still pointer was entered while it was carried, and its hover begins when the carrying ends.
+    /// </summary>
+    private bool isEnteringWhenPlaced;
 
     /// <summary>The colour that the pointer may change just now.</summary>
     private ColorManager? Tintable => IsPlacingAnObject(Transform) ? null : Get<ColorManager>();
@@ -77,7 +77,7 @@ public sealed class PhysicalButton : Component, IPointerListener
 
     public void OnPointerEntered()
     {
-        isHovered = true;
+        isEnteringWhenPlaced = IsPlacingAnObject(Transform);
         if (Tintable is not { } color)
             return;
 
@@ -89,7 +89,7 @@ public sealed class PhysicalButton : Component, IPointerListener
 
     public void OnPointerExited()
     {
-        isHovered = false;
+        isEnteringWhenPlaced = false;
         Tintable?.ResetColorToDefault();
     }
 
@@ -103,12 +103,8 @@ public sealed class PhysicalButton : Component, IPointerListener
 
     protected override void OnFrame()
     {
-        // An object dropped under a still pointer was entered while it was carried: its hover begins when the carrying ends.
-        var isPlacing = IsPlacingAnObject(Transform);
-        if (wasPlacing && !isPlacing && isHovered)
+        if (isEnteringWhenPlaced && !IsPlacingAnObject(Transform))
             OnPointerEntered();
-        wasPlacing = isPlacing;
-
         if (!Pointer.WasReleased(PointerButton.Secondary) || Tintable is not { } color
             || !color.GetColor().Matches(highlightColor))
             return;
