@@ -25,6 +25,7 @@ public static class CoinHud
         var heart = AddLives(top, hud);
         var progress = AddProgress(top, hud);
         var gear = top.AddSquareButton("Settings Button", Icons.Gear, new(224, -43), 56, Hue.Blue);
+        gear.OnClick.Bind(UnsavedMark.AddTo(gear, new(22, 22), 26), static mark => mark.Tell());
         var powerUps = new PowerUpBar(canvas, hud);
         powerUps.AddInfoPanels(AddDealButton(canvas, hud));
 
