@@ -1,4 +1,5 @@
 using Morvelle.Board;
+using Morvelle.Templates;
 
 namespace Content.Showcase.Mirrow;
 
@@ -28,6 +29,9 @@ internal sealed class BlockSettle : Component
     public Quaternion NearestSquare(Quaternion rotation) =>
         SquareTurns.Select(square => lean * square).MinBy(square => Quaternion.Angle(square, rotation));
 
+    /// <summary>A block that the view has left stays as the player last saw it.</summary>
+    private bool IsInView => FindAbove<ShowcaseParent>()?.IsInView != false;
+
     protected override void OnFirstFrame() => drag = Get<DragRotate>();
 
     protected override void OnAfterFrame()
@@ -39,7 +43,7 @@ internal sealed class BlockSettle : Component
             StopRoutines();
             atPress = Transform.Rotation;
         }
-        else if (!drag.isDragging && wasDragging && Quaternion.Angle(atPress, Transform.Rotation) > LeastTurn)
+        else if (!drag.isDragging && wasDragging && Quaternion.Angle(atPress, Transform.Rotation) > LeastTurn && IsInView)
         {
             Run(Settle(NearestSquare(Transform.Rotation)));
         }
@@ -60,12 +64,10 @@ internal sealed class BlockSettle : Component
 
     private static List<Quaternion> SquareTurnsOfACube()
     {
+        var quarters = Enumerable.Range(0, 4).Select(static quarter => quarter * 90f).ToList();
         List<Quaternion> found = [];
-        for (var x = 0; x < 4; x++)
-        for (var y = 0; y < 4; y++)
-        for (var z = 0; z < 4; z++)
+        foreach (var turn in from x in quarters from y in quarters from z in quarters select Quaternion.Euler(x, y, z))
         {
-            var turn = Quaternion.Euler(x * 90, y * 90, z * 90);
             if (!found.Exists(other => Quaternion.Angle(other, turn) < 1))
                 found.Add(turn);
         }
