@@ -35,7 +35,7 @@ public sealed class RefusalTag : Component
         return root.Add(new RefusalTag
         {
             plate = tag.AddImage("Plate", Hue.Red.Button, default, default),
-            label = tag.AddLabel("Text", "", new(0, 2), TextSize, TextStyle.Light),
+            label = tag.AddLabel("Text", "", new(0, 2), TextSize, Hue.Red.Text),
         });
     }
 
