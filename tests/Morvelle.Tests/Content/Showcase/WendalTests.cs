@@ -1,3 +1,4 @@
+using Content.Showcase.Kit;
 using Content.Showcase.Wendal;
 using Content.Sounds;
 using Morvelle.Board;
@@ -101,6 +102,40 @@ public sealed class WendalTests
         Assert.All(mixed, static tray => Assert.Equal("Blame", tray.Require<ClipPlayer>().Playing));
         Assert.Equal(2, game.Sounds.Count(sound => sound == SoundEffects.FailedMatch.Name));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_words_of_a_refused_merge_leave_every_trays_bar_and_the_hint_in_sight(int level)
+    {
+        using var table = ShowcaseTable.Open(Wendal, level);
+        new WendalPlayer(table).Press("MERGE");
+        table.Game.Seconds(0.2f).Screenshot($"wendal-{level}-refused-merge-tag");
+
+        var tag = Pixels(table.Root.FindBelow<RefusalTag>()!.plate!);
+        var bars = table.All<TrayReadiness>().ConvertAll(static bar => bar.Owner.AllBelow<Image>(includeInactive: true).ToList());
+        var hint = table.Root.AllBelow<Image>().Where(static image => image.Owner.Name == "Hint").ToList();
+        Assert.NotEmpty(hint);
+
+        Assert.Empty(bars.Append(hint).Index().Where(thing => thing.Item.Exists(image => Overlap(tag, Pixels(image)))).Select(
+            thing => thing.Index < bars.Count ? $"the bar of tray {thing.Index + 1}" : "the hint"));
+    }
+
+    /// <summary>The part of the screen that an image covers, on a canvas or in the world.</summary>
+    private static (Vector2 Min, Vector2 Max) Pixels(Image image)
+    {
+        var (matrix, half) = (image.Transform.Matrix, image.Size / 2);
+        var corners = new[] { new Vector2(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.Select(corner =>
+        {
+            var point = Vector3.Transform(new Vector3(corner * half, 0), matrix);
+            return image.Transform.FindAbove<Canvas>() is null ? Camera.Main!.WorldToScreen(point) : point.AsVector2();
+        }).ToList();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max);
 
     [Fact]
     public void A_deal_costs_one_press_even_over_lifted_cards_or_when_pressed_twice()
