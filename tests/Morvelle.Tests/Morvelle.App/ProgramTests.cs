@@ -75,12 +75,20 @@ public sealed class ProgramTests : IDisposable
         game.Start().Quit();
     }
 
+    /// <summary>Started as in an X11 session with no Wayland, and with no driver chosen for it.</summary>
     [WindowFact]
     public void A_timed_run_ends_quietly_with_a_screenshot_and_never_outgrows_the_screen()
     {
         using var screen = new VirtualScreen();
-        using var run = ChildProcess.Program(
-            ["--frames", "3", "--size", "1000x2000", "--screenshot", data["last.png"], "--data-dir", data.Path], screen.Display);
+        string[] session = ["-u", "SDL_VIDEO_DRIVER", "-u", "WAYLAND_DISPLAY", "-u", "WAYLAND_SOCKET", "-u", "XDG_RUNTIME_DIR"];
+        var game = Path.Combine(AppContext.BaseDirectory, RealWindow.Game);
+        using var run = new ChildProcess(
+            "env",
+            [
+                .. session, "dotnet", game,
+                "--frames", "3", "--size", "1000x2000", "--screenshot", data["last.png"], "--data-dir", data.Path,
+            ],
+            screen.Display);
 
         Assert.Equal(0, run.WaitForExit());
 
