@@ -1,3 +1,4 @@
 using Morvelle.App;
+using Stage.Desktop;
 
-return CommandLine.Run(args, Launcher.Run);
+return CommandLine.Run(args, run => Launcher.Run(run, new SystemMessageBox()));

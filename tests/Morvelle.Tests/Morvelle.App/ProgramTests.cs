@@ -42,6 +42,45 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(["lock", "preferences.json", "preferences.json.bak"], files);
     }
 
+    /// <summary>A player who started the game from an icon has no console, and reads the refusal in the box alone.</summary>
+    [WindowFact]
+    public void A_start_that_is_refused_is_also_told_in_a_box_in_the_same_words()
+    {
+        using var screen = new VirtualScreen();
+        File.WriteAllText(data["file"], "");
+        var demo = Path.Combine(AppContext.BaseDirectory, Demo.Assembly);
+        // Letters from beyond any one code page must reach the box whole.
+        (string Folder, string? Held, string[] Machine, string Words)[] refusals =
+        [
+            ("Spielstände ü é", "lock", [], $"already running on {data["Spielstände ü é"]}."),
+            ("Spielstände ü é held", "preferences.json", [], $"Cannot use the data folder {data["Spielstände ü é held"]} ("),
+            ("file/Spielstände ü é", null, [], $"Cannot use the data folder {data["file/Spielstände ü é"]} ("),
+            ("Spielstände ü é old card", null, ["MESA_GL_VERSION_OVERRIDE=3.2"], "OpenGL 3.3"),
+        ];
+        foreach (var (name, held, machine, words) in refusals)
+        {
+            var folder = data[name];
+            if (held is not null)
+                Directory.CreateDirectory(folder);
+            using var holder = held is null
+                ? null
+                : new FileStream(Path.Combine(folder, held), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            string[] start = [.. machine, "dotnet", demo, "lit", "--data-dir", folder];
+
+            using var run = new ChildProcess("env", start, screen.Display);
+            Assert.NotEqual(0, run.WaitForExit());
+            var refusal = Assert.Single(run.Errors);
+            Assert.Contains(words, refusal);
+            Assert.Equal([$"{Demo.Box}Morvelle: {refusal}"], run.Output);
+
+            // Nobody watches a timed run, and it must not wait for a press.
+            using var timed = new ChildProcess("env", [.. start, "--frames", "1"], screen.Display);
+            Assert.NotEqual(0, timed.WaitForExit());
+            Assert.Equal([refusal], timed.Errors);
+            Assert.Empty(timed.Output);
+        }
+    }
+
     [WindowFact]
     public void A_profile_that_cannot_be_read_is_played_on_from_its_backup()
     {
