@@ -1,4 +1,5 @@
 using Morvelle.App;
 using Stage.Desktop;
 
+ParentConsole.Attach();
 return CommandLine.Run(args, run => Launcher.Run(run, new SystemMessageBox()));
