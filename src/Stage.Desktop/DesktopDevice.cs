@@ -1,10 +1,13 @@
+using System.Net;
 using System.Net.NetworkInformation;
+using System.Net.Sockets;
 using static SDL.SDL3;
 
 namespace Stage.Desktop;
 
 /// <summary>The computer that the game runs on.</summary>
-public sealed class DesktopDevice : IDevice
+/// <param name="links">Lists the network interfaces; by default those of this machine.</param>
+public sealed class DesktopDevice(Func<IEnumerable<NetworkLink>>? links = null) : IDevice
 {
     /// <summary>Listing the network interfaces is too slow to do in every frame that asks.</summary>
     private const long FreshMilliseconds = 3000;
@@ -15,8 +18,11 @@ public sealed class DesktopDevice : IDevice
     {
         get
         {
-            if (Environment.TickCount64 >= staleAt)
-                (field, staleAt) = (NetworkInterface.GetIsNetworkAvailable(), Environment.TickCount64 + FreshMilliseconds);
+            if (Environment.TickCount64 < staleAt)
+                return field;
+
+            staleAt = Environment.TickCount64 + FreshMilliseconds;
+            field = LeadsAnywhere((links ?? NetworkLink.OfThisMachine)());
             return field;
         }
     }
@@ -30,4 +36,14 @@ public sealed class DesktopDevice : IDevice
         Application.Errors.WriteLine($"Nothing on this computer opens {address.OriginalString}");
         return false;
     }
+
+    /// <summary>
+    /// Online is an interface that is up and has an address that leads beyond it. Loopback is always up, and an interface
+    /// with no address, or with one that its own link gave itself, reaches no other network.
+    /// </summary>
+    private static bool LeadsAnywhere(IEnumerable<NetworkLink> links) => links.Any(static link =>
+        link is { Status: OperationalStatus.Up, Type: not NetworkInterfaceType.Loopback } && link.Addresses.Any(LeadsOut));
+
+    private static bool LeadsOut(IPAddress address) => !IPAddress.IsLoopback(address) && !address.IsIPv6LinkLocal
+        && !(address.AddressFamily == AddressFamily.InterNetwork && address.GetAddressBytes() is [169, 254, ..]);
 }

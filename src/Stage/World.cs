@@ -130,6 +130,8 @@ public sealed class World : IDisposable
 
         Routines.ResumeAtEndOfFrame();
         Preferences.Capture();
+        if (Preferences.TakeFinding() is { } finding)
+            Notices.Post(finding);
         if (Preferences.TakeNewTrouble() is { } trouble)
             Notices.Post(trouble);
     }

@@ -19,16 +19,27 @@ public sealed class DataSavingHandler : Component
 
     /// <summary>
     /// Stores as the board the one that a replay of this level returns to, before the scene goes: what the replay costs is
-    /// stored in the same moment, and a quit before the new scene has loaded must not find the old board.
+    /// stored in the same moment, and a quit before the new scene has loaded must not find the old board. That is the board
+    /// that the level began with, and every tray that has been bought since stays open on it, empty: it has been paid for.
     /// </summary>
-    public static void StoreBoardForReplay() =>
-        Preferences.SetString(BoardKey, Preferences.GetString(LevelKey(PlayerPrefData.LevelNumber - 1)));
+    public static void StoreBoardForReplay()
+    {
+        var start = GameData.FromJson(Preferences.GetString(LevelKey(PlayerPrefData.LevelNumber - 1)));
+        var open = start.grids.Select(static cell => cell.gridIndex).ToHashSet();
+        foreach (var cell in GameData.FromJson(Preferences.GetString(BoardKey)).grids)
+        {
+            if (open.Add(cell.gridIndex))
+                start.grids.Add(new() { gridIndex = cell.gridIndex });
+        }
+        Preferences.SetString(BoardKey, start.grids.Count > 0 ? start.ToJson() : "");
+    }
 
     public void LoadData() => Load(BoardKey);
 
+    /// <summary>Rebuilds the board that <see cref="StoreBoardForReplay"/> stored before the scene was reloaded.</summary>
     public void LoadDataForNewLevel()
     {
-        Load(LevelKey(PlayerPrefData.LevelNumber - 1));
+        Load(BoardKey);
 
         // Even an empty board replaces the lost one, or quitting now would undo the replay.
         SaveData();

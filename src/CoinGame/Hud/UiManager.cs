@@ -60,6 +60,7 @@ public sealed class UiManager : Component
     private readonly PowerUpShop powerUps;
     private readonly LevelFailure failure;
     private bool _refillLifesOpen;
+    private DealStackButton? _dealer;
 
     public UiManager() => (completion, powerUps, failure) = (new(this), new(this), new(this));
 
@@ -87,7 +88,7 @@ public sealed class UiManager : Component
             EnableDisableDealButtonTutorial(false);
             PlayerPrefData.FirstTutorial = 1;
         }
-        Scene.Find<DealStackButton>()?.TryToDeal();
+        (_dealer ??= Scene.Find<DealStackButton>())?.TryToDeal();
     }
 
     public void OpenRefillLivePanel()
@@ -161,6 +162,9 @@ public sealed class UiManager : Component
     public void OnSavePressed() => failure.ReplayForAd();
 
     protected override void OnCreated() => Singleton.Register(this);
+
+    /// <summary>DEAL looks pressable exactly while a press would deal.</summary>
+    protected override void OnAfterFrame() => dealBtn.Interactable = (_dealer ??= Scene.Find<DealStackButton>())?.CanDeal ?? false;
 
     protected override void OnFirstFrame()
     {

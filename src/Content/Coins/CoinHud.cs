@@ -14,6 +14,8 @@ public static class CoinHud
     private const float WalletWidth = 160;
     private const float LivesWidth = 156;
 
+    private static readonly Color Dimmed = new(0.6f, 0.6f, 0.62f);
+
     public static UiManager Build()
     {
         var canvas = Scene.Add("HUD");
@@ -22,9 +24,10 @@ public static class CoinHud
 
         var top = canvas.AddAnchored("Top Bar", Anchor.Top);
         AddWallet(top, hud);
-        var heart = AddLives(top, hud);
+        var lives = AddLives(top, hud);
         var progress = AddProgress(top, hud);
         var gear = top.AddSquareButton("Settings Button", Icons.Gear, new(224, -43), 56, Hue.Blue);
+        gear.OnClick.Bind(UnsavedMark.AddTo(gear, new(22, 22), 26), static mark => mark.Tell());
         var powerUps = new PowerUpBar(canvas, hud);
         powerUps.AddInfoPanels(AddDealButton(canvas, hud));
 
@@ -32,8 +35,13 @@ public static class CoinHud
         gear.OnClick.BindActive(SettingsPanel.Build(panels), true);
         powerUps.AddPanels(panels);
         FailurePanels.Build(panels, hud);
-        LivesPanels.Build(panels, hud, heart);
+        LivesPanels.Build(panels, hud, lives.Icon.Transform);
         LevelCompletePanel.Build(panels, hud);
+        hud.completionParticles.Add(new DimsWhileShown { controls = [gear, lives.Button!] });
+
+        // The controls that are often out of use for a moment say so plainly.
+        foreach (var control in (Control[])[hud.dealBtn, gear, lives.Button!])
+            control.DisabledTint = Dimmed;
         AddProgressFlight(canvas, progress);
         LoadingScreen.Build(canvas);
 
@@ -80,13 +88,13 @@ public static class CoinHud
     /// <summary>Where the icon of the wallet lies.</summary>
     internal static Vector2 WalletIconAt => WalletAt + new Vector2(14 - WalletWidth / 2, 0);
 
-    private static Transform AddLives(SceneObject top, UiManager hud)
+    private static Pill AddLives(SceneObject top, UiManager hud)
     {
         var pill = top.AddPill("Lives", Icons.Heart, "", LivesAt, LivesWidth, withPlus: true);
         pill.Button!.OnClick.Bind(hud, static h => h.OpenRefillLivePanel());
         hud.timerTexts = [pill.Label];
         hud.lifeTexts = [pill.Icon.Owner.AddLabel("Count", "", new(0, 1), 23, Hue.Red.Text, width: 30)];
-        return pill.Icon.Transform;
+        return pill;
     }
 
     private static Bar AddProgress(SceneObject top, UiManager hud)
@@ -129,6 +137,7 @@ public static class CoinHud
 
         // A deal that still finds no room shows the button again.
         hud.dealBtn.OnClick.BindActive(hud.endLevelBtn, false).Bind(hud, static h => h.OnDealPressed());
+        hud.dealBtn.OnRefused.Bind(Refusal.AddTo(hud.dealBtn.Owner), static refusal => refusal.Play());
 
         // The lesson waits under any panel, such as the age dialogue of a new player, so that one thing is taught at a time.
         hud.dealButtonTutorial = bottom.AddGroup("Deal Tutorial");

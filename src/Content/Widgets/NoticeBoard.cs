@@ -15,7 +15,10 @@ public sealed class NoticeBoard : Component
     private static readonly Vector2 ReferenceSize = new(540, 720);
 
     private const float InSeconds = 0.3f;
+    /// <summary>The least time that a notice stays; a long one stays as long as it takes to read.</summary>
     private const float ShownSeconds = 3.2f;
+
+    private const float LettersReadPerSecond = 18;
     private const float OutSeconds = 0.5f;
 
     /// <summary>How far a notice drops as it comes in, in reference units.</summary>
@@ -28,6 +31,10 @@ public sealed class NoticeBoard : Component
     private static readonly Vector2 Padding = new(34, 30);
 
     private double shownAt;
+    private float shownFor = ShownSeconds;
+
+    /// <summary>How far a notice of several lines hangs below one of one or two, so that its top stays on the screen.</summary>
+    private float lowered;
 
     /// <summary>The notice itself, hidden while none is up.</summary>
     public UiGroup Look { get; set; } = null!;
@@ -64,7 +71,7 @@ public sealed class NoticeBoard : Component
         var notice = Look.Owner;
         if (notice.IsActive && Notices.TryTake(Text.Text))
             shownAt = Time.RealNow - Math.Min(Age, InSeconds);
-        if (notice.IsActive && Age > InSeconds + ShownSeconds + OutSeconds)
+        if (notice.IsActive && Age > InSeconds + shownFor + OutSeconds)
             notice.IsActive = false;
         if (!notice.IsActive)
         {
@@ -73,9 +80,9 @@ public sealed class NoticeBoard : Component
             Show(text);
         }
 
-        var going = Scalar.Clamp01((Age - InSeconds - ShownSeconds) / OutSeconds);
+        var going = Scalar.Clamp01((Age - InSeconds - shownFor) / OutSeconds);
         Look.Opacity = Scalar.Clamp01(Age / InSeconds) * (1 - going);
-        notice.Transform.LocalPosition = new Vector3(0, Drop * (1 - Ease.OutBack.At(Age / InSeconds)), 0);
+        notice.Transform.LocalPosition = new Vector3(0, Drop * (1 - Ease.OutBack.At(Age / InSeconds)) - lowered, 0);
     }
 
     /// <summary>Lays the sheet out round the text, with the badge before it, and puts it up.</summary>
@@ -85,9 +92,11 @@ public sealed class NoticeBoard : Component
         var measured = Text.Measure(new(WidestText, 0));
         var size = new Vector2(IconSize + Gap + measured.X, Math.Max(measured.Y, IconSize)) + Padding;
         Sheet.Size = size;
+        lowered = (size.Y - IconSize - Padding.Y) / 2;
         Badge.Transform.LocalPosition = new Vector3((Padding.X + IconSize - size.X) / 2, 0, 0);
         Text.Transform.LocalPosition = new Vector3((IconSize + Gap) / 2, 0, 0);
         shownAt = Time.RealNow;
+        shownFor = Math.Max(ShownSeconds, text.Length / LettersReadPerSecond);
         Look.Owner.IsActive = true;
     }
 }

@@ -13,6 +13,18 @@ public static class BoardQueries
 
         public bool IsAnyStackJumping() => root.AllBelow<ParabolicJump>().Any(static jump => jump.isJumping);
 
+        /// <summary>
+        /// Ends every drag on the template: a carried piece goes back where it was lifted, and a model that was being turned
+        /// stays as it is. The rest of the press moves nothing.
+        /// </summary>
+        public void CallOffDrags()
+        {
+            foreach (var piece in root.AllBelow<Draggable>())
+                piece.PutBack();
+            foreach (var model in root.AllBelow<DragRotate>())
+                model.LetGo();
+        }
+
         public bool IsSelectableLevitating() => FirstLifted(root) is not null;
 
         /// <summary>The colour of the selection; white without one.</summary>

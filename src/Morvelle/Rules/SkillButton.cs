@@ -74,6 +74,9 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
 
     public bool RemovesBolts => skillType is SkillType.NutsRemoveBolts;
 
+    /// <summary>Whether a use was called off after its first nut: its next press takes the rest for nothing.</summary>
+    public bool OwesNuts => nutsOwed > 0;
+
     private ShowcaseParent Root => FindAbove<ShowcaseParent>()!;
 
     private SoundsManagerForTemplate? Sounds => FindAbove<SoundsManagerForTemplate>();

@@ -20,6 +20,9 @@ public sealed class CrossPromotionManager : Component
     /// <summary>Names the folder of the copies.</summary>
     public string _accountName = "";
 
+    /// <summary>The full path of the data file's copy, once loading has begun; null while the game keeps no files.</summary>
+    internal string? _crossPromotionCommonLinkPath;
+
     private readonly Dictionary<AudioSource, float> formerVolumes = [];
     private readonly List<Poster> interstitialSprites = [];
     private readonly List<string> interstitialStoreID = [];

@@ -28,6 +28,7 @@ internal sealed class PromotionCatalogue
     /// <summary>Falls back on a download when a copy is missing, damaged or too large.</summary>
     public IEnumerator<Wait> LoadDataFileFromLocal()
     {
+        manager._crossPromotionCommonLinkPath = folder.CommonLinkPath;
         var copy = folder.ReadDataFile();
         yield return Wait.For(copy);
         if (PromotionFolder.Found(copy) is { } text && Parse(text))

@@ -11,7 +11,7 @@ internal sealed class PromotionFolder(string accountName)
 {
     private readonly string? data = Application.DataFolder;
 
-    private string? CommonLinkPath => data is null ? null : data + "/CrossPromotionData/" + accountName + "/CommonLink.save";
+    public string? CommonLinkPath => data is null ? null : data + "/CrossPromotionData/" + accountName + "/CommonLink.save";
 
     /// <summary>Whether work off the main thread went well. What went wrong is logged: a copy only means another download.</summary>
     public static bool Succeeded(Task work)

@@ -8,7 +8,9 @@ public sealed class LocalRemoteConfig : IRemoteConfigPlatform
 {
     public const string FileName = "remote-config.json";
 
-    /// <summary>The preference that holds the last sound file's text, to fall back on at a launch whose fetch fails.</summary>
+    /// <summary>
+    /// The preference that holds what the game took from the last sound file, to fall back on at a launch whose fetch fails.
+    /// </summary>
     private const string CacheKey = "FirebaseRemoteConfigCache";
 
     private const float SecondsBetweenLooks = 0.5f;
@@ -50,7 +52,10 @@ public sealed class LocalRemoteConfig : IRemoteConfigPlatform
     {
         try
         {
-            return Preferences.GetString(CacheKey) is { Length: > 0 } text ? RemoteValues.Overlay(shipped, text) : shipped;
+            // Earlier versions stored the file's whole text, however long it was.
+            return Preferences.GetString(CacheKey) is { Length: > 0 and <= RemoteValues.MostBytes } text
+                ? RemoteValues.Overlay(shipped, text, out _)
+                : shipped;
         }
         catch (JsonException)
         {
@@ -66,10 +71,10 @@ public sealed class LocalRemoteConfig : IRemoteConfigPlatform
         fetchedStamp = Stamp();
         try
         {
-            var text = file is { Exists: true } ? File.ReadAllText(file.FullName) : "";
-            fetched = file is { Exists: true } ? RemoteValues.Overlay(shipped, text, Complain) : shipped;
-            if (text != Preferences.GetString(CacheKey))
-                Preferences.SetString(CacheKey, text);
+            var accepted = "";
+            fetched = file is { Exists: true } ? RemoteValues.Overlay(shipped, ReadText(file), out accepted, Complain) : shipped;
+            if (accepted != Preferences.GetString(CacheKey))
+                Preferences.SetString(CacheKey, accepted);
             Info = new(LastFetchSucceeded: true, Application.Now);
             return null;
         }
@@ -79,6 +84,14 @@ public sealed class LocalRemoteConfig : IRemoteConfigPlatform
             Info = Info with { LastFetchSucceeded = false };
             return error.Message;
         }
+    }
+
+    /// <exception cref="IOException">The file is too large to be one of remote values.</exception>
+    private static string ReadText(FileInfo file)
+    {
+        var bytes = WholeFile.Read(file.FullName, RemoteValues.MostBytes)
+            ?? throw new IOException($"It is larger than {RemoteValues.MostBytes / 1024} KiB.");
+        return new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true).ReadToEnd();
     }
 
     private (DateTime, long) Stamp()

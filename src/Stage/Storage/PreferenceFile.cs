@@ -11,27 +11,39 @@ internal sealed class PreferenceFile(string folder)
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    /// <summary>
+    /// Far more than the game writes, even after thousands of levels: a larger file is no file of the game's own, and reading
+    /// it could fill the memory.
+    /// </summary>
+    private const int MostBytes = 64 << 20;
+
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
     public string Location { get; } = Path.Combine(folder, "preferences.json");
 
     private string Backup => Location + ".bak";
 
     /// <summary>
     /// A file that is damaged or cannot be read, such as a folder or a link to nothing, is set aside and the backup takes its
-    /// place; a deleted one is a new start.
+    /// place; a deleted one is a new start. So is a file too large to be one that the game wrote, which could fill the memory.
     /// </summary>
+    /// <param name="told">What the player is to be told of that, if anything happened.</param>
     /// <exception cref="IOException">Another program holds the file or its backup.</exception>
-    public Dictionary<string, StoredValue> Load(TextWriter warnings)
+    public Dictionary<string, StoredValue> Load(TextWriter warnings, out string? told)
     {
+        told = null;
         if (!Path.Exists(Location))
             return [];
         if (Read(Location) is { } values)
             return values;
 
-        var aside = TrySetAside(Location, warnings);
-        var restored = RestoreBackup(warnings, canTakeItsPlace: aside is not null);
+        List<string> setAside = [];
+        var aside = TrySetAside(Location, setAside, warnings);
+        var restored = RestoreBackup(setAside, warnings, canTakeItsPlace: aside is not null);
         var outcome = restored is null ? "There is no usable backup, so the game starts afresh." : "The backup is used.";
         var fate = aside is null ? "could not be set aside" : $"was set aside as {Path.GetFileName(aside)}";
         warnings.WriteLine($"{Location} is damaged or cannot be read, and {fate}. {outcome}");
+        told = TellPlayer(setAside, restored is not null);
         return restored ?? [];
     }
 
@@ -58,28 +70,46 @@ internal sealed class PreferenceFile(string folder)
             json.WriteNumber(key, single);
     }
 
+    /// <summary>What was lost and what was kept, in a player's words.</summary>
+    private static string TellPlayer(List<string> setAside, bool fromBackup)
+    {
+        var told = fromBackup
+            ? "Your saved game couldn't be read, so the game goes on from its backup."
+            : "Your saved game couldn't be read, so a new game was started.";
+        return setAside.Count switch
+        {
+            0 => told,
+            1 => $"{told} The damaged file is kept in the game's folder as {setAside[0]}.",
+            _ => $"{told} The damaged files are kept in the game's folder as {string.Join(" and ", setAside)}.",
+        };
+    }
+
     /// <param name="canTakeItsPlace">False while the unreadable file is still in the way.</param>
-    private Dictionary<string, StoredValue>? RestoreBackup(TextWriter warnings, bool canTakeItsPlace)
+    private Dictionary<string, StoredValue>? RestoreBackup(List<string> setAside, TextWriter warnings, bool canTakeItsPlace)
     {
         if (!Path.Exists(Backup))
             return null;
         var values = Read(Backup);
         if (values is null)
-            TrySetAside(Backup, warnings);
+            TrySetAside(Backup, setAside, warnings);
         else if (canTakeItsPlace)
             TryMove(Backup, Location, warnings);
         return values;
     }
 
     /// <summary>Moves a damaged file, or whatever stands in its place, out of the way; null when the folder refuses.</summary>
-    private string? TrySetAside(string path, TextWriter warnings)
+    /// <param name="setAside">Is given the name that it now has.</param>
+    private string? TrySetAside(string path, List<string> setAside, TextWriter warnings)
     {
         for (var number = 1; ; number++)
         {
             var aside = $"{Location}.damaged-{number}";
             if (Path.Exists(aside))
                 continue;
-            return TryMove(path, aside, warnings) ? aside : null;
+            if (!TryMove(path, aside, warnings))
+                return null;
+            setAside.Add(Path.GetFileName(aside));
+            return aside;
         }
     }
 
@@ -105,8 +135,12 @@ internal sealed class PreferenceFile(string folder)
     {
         try
         {
-            using var stream = File.OpenRead(path);
-            using var document = JsonDocument.Parse(stream);
+            if (WholeFile.Read(path, MostBytes) is not { } bytes)
+                return null;
+            var json = bytes.AsMemory();
+            if (json.Span.StartsWith(Utf8Mark))
+                json = json[Utf8Mark.Length..];
+            using var document = JsonDocument.Parse(json);
             var values = new Dictionary<string, StoredValue>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {

@@ -8,13 +8,14 @@ public sealed class PreferenceStore : IDisposable
     private bool changed;
     private bool saveRequested;
     private string? toldTrouble;
+    private string? finding;
 
     /// <summary>Creates an empty store that lives in memory only.</summary>
     public PreferenceStore() => values = [];
 
     private PreferenceStore(PreferenceFile file, TextWriter warnings)
     {
-        values = file.Load(warnings);
+        values = file.Load(warnings, out finding);
         writer = new PreferenceWriter(file, warnings);
     }
 
@@ -53,6 +54,22 @@ public sealed class PreferenceStore : IDisposable
         if (saveRequested)
             writer?.Hurry();
         changed = saveRequested = false;
+    }
+
+    /// <summary>
+    /// Why the values could not be written at the end of the last frame, in words for the player; null once a write succeeds.
+    /// </summary>
+    public string? Trouble => toldTrouble;
+
+    /// <summary>
+    /// What became of a saved file that could not be read, in words for the player, the first time that this is asked;
+    /// otherwise null.
+    /// </summary>
+    public string? TakeFinding()
+    {
+        var taken = finding;
+        finding = null;
+        return taken;
     }
 
     /// <summary>

@@ -19,6 +19,9 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
 
+    /// <inheritdoc cref="PreferenceStore.Trouble"/>
+    public static string? Trouble => Store.Trouble;
+
     /// <inheritdoc cref="PreferenceStore.Save"/>
     public static void Save() => Store.Save();
 }

@@ -26,6 +26,20 @@ public static class WholeFile
         }
     }
 
+    /// <summary>
+    /// The bytes of a file, or null when it holds more than <paramref name="mostBytes"/>. Only that much is ever read, also from
+    /// a file that does not say how long it is, such as a link to a device.
+    /// </summary>
+    public static byte[]? Read(string path, int mostBytes)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var contents = new MemoryStream((int)Math.Min(stream.CanSeek ? stream.Length : 0, mostBytes) + 1);
+        var chunk = new byte[Math.Min(mostBytes + 1, 1 << 16)];
+        for (int read; contents.Length <= mostBytes && (read = stream.Read(chunk)) > 0;)
+            contents.Write(chunk, 0, read);
+        return contents.Length > mostBytes ? null : contents.ToArray();
+    }
+
     /// <summary>Whether an exception is the file system's refusal rather than a fault of the program.</summary>
     public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
 

@@ -22,6 +22,25 @@ public sealed class CoinBoardTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the Hand keeps its run lifted for a tray with room, and is not spent
+    public void A_run_dropped_on_a_full_tray_of_its_colour_is_refused_with_a_shake_and_a_sound(bool withHand)
+    {
+        using var game = With((0, "BAA"), (7, "BCABCABCAA"));
+        var rest = Trays[7].LocalPosition;
+
+        (withHand ? game.Tap("Hand").Play.Tap(Trays[0].Children[2]).Seconds(0.3f) : game.TapTray(0).Play).Seconds(0.3f);
+        game.Play.Tap(game.PixelOfTray(7)).Frames(6);
+
+        Assert.Contains("failedMatch", game.Play.Sounds);
+        Assert.NotEqual(rest, Trays[7].LocalPosition);
+        game.Settle();
+        Assert.Equal(("BAA", "BCABCABCAA"), (game.Tray(0), game.Tray(7)));
+        Assert.Equal((withHand, 2), (Trays[0].Require<GridChildrenAreSelectable>().IsLevitating(), PlayerPrefData.Hand));
+        Assert.Equal(rest, Trays[7].LocalPosition);
+    }
+
+    [Theory]
     [InlineData(2, true)]
     [InlineData(6, true)]
     [InlineData(8, true)]

@@ -166,6 +166,36 @@ public sealed class LevelTests
         Assert.Equal((lives, false), (LifeSystem.Instance!.currentLives, GameManager.IsRestartGame));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // and a quit right after the purchase loses neither
+    public void A_tray_bought_during_a_level_stays_bought_through_a_replay(bool quits)
+    {
+        using var game = With(
+            () =>
+            {
+                (PlayerPrefData.LevelNumber, PlayerPrefData.Coins) = (3, 620);
+                Preferences.SetString("Level2GameData", Snapshot((2, "CAB")));
+            },
+            Jammed());
+
+        game.TapTray(10);
+        if (quits)
+            game.Restart();
+        Assert.Equal(470, PlayerPrefData.Coins);
+        while (!Hud.endLevelBtn.IsActive)
+            game.Deal();
+        game.Tap("End Level").Tap("Give Up").Tap("Try Again").Tap("Replay").WaitForReload();
+
+        Assert.Equal((470, ""), (PlayerPrefData.Coins, CoinTable.Board[10]));
+        Assert.Equal("CAB", string.Concat(CoinTable.Board));
+        Assert.Equal(4, CoinTable.Board.Count(tray => tray is null));
+
+        // The replay's board is the one that a quit now comes back to.
+        game.Restart();
+        Assert.Equal(("", 4), (CoinTable.Board[10], CoinTable.Board.Count(tray => tray is null)));
+    }
+
     [Fact]
     public void Every_second_replay_shows_an_interstitial_and_a_replay_of_the_first_level_stores_its_empty_board()
     {

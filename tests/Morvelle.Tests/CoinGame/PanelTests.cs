@@ -146,13 +146,47 @@ public sealed class PanelTests
         var (offer, wallet) = (game.Play.Find(button).Transform, game.Play.Find($"{panel}/Top Edge/Wallet").Transform);
         var rest = offer.LocalPosition;
 
-        game.Tap(button).Play.Frames(3).Screenshot($"coins-refused-{panel}");
+        game.Tap(button);
+        var pressedAt = Time.Now;
+        game.Play.Frames(3).Screenshot($"coins-refused-{panel}");
 
         Assert.Contains("gridFailedToUnlock", game.Play.Sounds);
         Assert.NotEqual(rest, offer.LocalPosition);
         Assert.True(wallet.LocalScale.X > 1.05f, "The wallet does not pulse.");
         Assert.Equal(150, PlayerPrefData.Coins);
-        Assert.True(game.Play.Seconds(1).IsShown(panel) && Vector3.Distance(rest, offer.LocalPosition) < 0.01f);
+
+        // A player who looks away for a moment still sees why nothing was bought.
+        foreach (var seconds in (float[])[0.2f, 0.5f])
+        {
+            game.Play.Until(() => Time.Now - pressedAt >= seconds);
+            Assert.Contains(ShortOfCoins, game.Play.Texts());
+        }
+        Assert.True(game.Play.Seconds(1.5f).IsShown(panel) && Vector3.Distance(rest, offer.LocalPosition) < 0.01f);
+        Assert.DoesNotContain(ShortOfCoins, game.Play.Texts());
+    }
+
+    private const string ShortOfCoins = "Not enough coins";
+
+    [Fact]
+    public void Deal_is_dimmed_and_refuses_while_it_cannot_deal()
+    {
+        using var game = With(() => PlayerPrefData.LevelProgression = 99, (0, "A"), (7, "AAAAAAAAA"));
+        var (deal, gear) = (Hud.dealBtn, game.Play.Find("Settings Button").Require<Button>());
+        Assert.True(deal.Interactable);
+
+        game.TapTray(0);
+        Assert.False(deal.Interactable);
+        game.Play.Tap(deal).Frames(3);
+        Assert.Contains("gridFailedToUnlock", game.Play.Sounds);
+        Assert.Equal(("A", "AAAAAAAAA"), (game.Tray(0), game.Tray(7)));
+
+        game.TapTray(0);
+        Assert.True(deal.Interactable);
+        game.TapTray(0).TapTray(7).Play.Until(() => State == GameState.GameWon).Seconds(0.3f).Screenshot("coins-celebration-dim");
+        Assert.Equal((false, false), (deal.Interactable, gear.Interactable));
+
+        game.Claim();
+        Assert.Equal((true, true), (deal.Interactable, gear.Interactable));
     }
 
     [Fact]

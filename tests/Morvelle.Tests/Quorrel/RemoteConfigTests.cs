@@ -41,6 +41,24 @@ public sealed class RemoteConfigTests
         Assert.Contains("\"adTime\" takes a whole number", launch.Game.Errors);
     }
 
+    [Theory]
+    [InlineData(8_000, 1, true, "\"adTime\" takes a whole number, not \"xxxxxxxx")] // long values, of a known key too
+    [InlineData(8, 2_000, true, "1996 more keys are unknown or mistyped")]
+    [InlineData(1_000_000, 1, false, "larger than 64 KiB")]
+    public void Remote_values_of_any_size_store_and_print_only_what_the_game_knows(
+        int length, int unknownKeys, bool isRead, string told)
+    {
+        var filler = new string('x', length);
+        var unknown = string.Concat(Enumerable.Range(0, unknownKeys).Select(key => $"\"junk{key}\": \"{filler}\", "));
+        using var launch = new Launch($$"""{ "interstitial": 2, {{unknown}}"adTime": "{{filler}}" }""");
+        var game = launch.Started();
+
+        Assert.Equal(isRead ? NetworkType.Applovin : NetworkType.Admob, Ads.interstitialNetworkType);
+        Assert.InRange(Preferences.GetString("FirebaseRemoteConfigCache").Length, 0, 100);
+        Assert.InRange(game.Errors.Length, 1, 1_000);
+        Assert.Contains(told, game.Errors);
+    }
+
     [Fact]
     public void A_failed_fetch_is_retried_and_falls_back_on_the_values_of_an_earlier_launch()
     {

@@ -19,7 +19,10 @@ internal static class PanelHabits
             var button = panel.Card.AddPriceButton(name, text, price, new(0, y), new(340, 80));
             button.Transform.Child("Price")!.Child("Amount")!.Owner.Add<PriceTag>();
             Refusal.AddTo(button.Owner);
-            var refusal = button.Owner.Add(new ShortOfCoins { price = price, wallet = wallet });
+            var notice = button.Owner.AddImage("Short Of Coins", Hue.Red.Button, default, button.Require<Image>().Size).Owner;
+            notice.AddLabel("Text", ShortOfCoins.Text, new(0, 4), 30, Hue.Red.Text, 300);
+            notice.IsActive = false;
+            var refusal = button.Owner.Add(new ShortOfCoins { price = price, wallet = wallet, notice = notice });
             button.OnClick.Bind(refusal, static r => r.Judge());
             return button;
         }

@@ -16,7 +16,8 @@ internal static class BrassNut
     private static readonly Mesh Mesh = BuildMesh();
     private static readonly Mesh ShardMesh = new MeshBuilder().Slab(Outline.Regular(3, 0.7f), height: 0.5f, bevel: 0.05f).Build();
 
-    private static readonly Clip Flash =
+    /// <summary>What a blocked nut or bolt does with the red rim of its outline.</summary>
+    public static Clip Flash { get; } =
         new Clip("Flash").On("Rim").Active((0, true), (0.2f, false), (0.28f, true), (0.55f, false));
 
     /// <summary>It has to be among the scene's resources.</summary>

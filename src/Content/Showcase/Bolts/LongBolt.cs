@@ -46,8 +46,9 @@ internal static class LongBolt
 
     private static void Build(SceneObject bolt, int cells, Color color)
     {
-        var length = LengthOf(cells);
-        bolt.Add(new MeshRenderer(Meshes.GetOrAdd(cells, BuildMesh), Paints.Metal(color.Lighter(0.12f))));
+        var (length, mesh) = (LengthOf(cells), Meshes.GetOrAdd(cells, BuildMesh));
+        bolt.Add(new MeshRenderer(mesh, Paints.Metal(color.Lighter(0.12f))));
+        AddOutline(bolt, mesh);
         bolt.Add(new CapsuleCollider { Axis = ColliderAxis.Z, Radius = GripRadius, Height = length });
         AddMarker(bolt, BoltMover.StartName, (length - HeadHeight) / 2);
         AddMarker(bolt, BoltMover.EndName, -length / 2 - BrassNut.Height);
@@ -55,6 +56,16 @@ internal static class LongBolt
         var mover = bolt.Add(new BoltMover { boxBlockPrefab = Crate.Block });
         bolt.Add<PressSound>();
         bolt.Add<PhysicalButton>().OnButtonPressed.Bind(mover, static m => m.TryToRemoveBolt());
+    }
+
+    /// <summary>A red rim round the whole bolt, shown in flashes when its head is blocked, as a blocked nut shows its own.</summary>
+    private static void AddOutline(SceneObject bolt, Mesh mesh)
+    {
+        var outline = bolt.AddChild(NutMoveOnBolt.OutlineName);
+        outline.Add(new ClipPlayer { Clips = [BrassNut.Flash] });
+        var rim = outline.AddChild("Rim");
+        rim.IsActive = false;
+        rim.Add(new MeshRenderer(mesh, Material.Outline(Paints.Red, width: 0.1f)));
     }
 
     /// <summary>Only nuts are to notice a marker, not the pointer or another bolt's look-ahead.</summary>

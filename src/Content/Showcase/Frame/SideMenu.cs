@@ -25,8 +25,9 @@ internal sealed class SideMenu
         Canvas = Scene.Add("Menu").AddScreen("Menu Screen", ScreenOrder.Menu);
         sheet = Canvas.Owner.AddAnchored("Side", Anchor.Left, new(130, 2)).AddSheet("Sheet", default, new(236, 688));
 
-        sheet.AddButton("Home", Game.Title.ToUpperInvariant(), new(0, 304), new(InnerWidth, 56), Hue.Purple)
-            .OnClick.Bind(rig, introduction.Holder, static (r, holder) => r.FocusOnObject(holder));
+        var home = sheet.AddButton("Home", Game.Title.ToUpperInvariant(), new(0, 304), new(InnerWidth, 56), Hue.Purple);
+        home.OnClick.Bind(rig, introduction.Holder, static (r, holder) => r.FocusOnObject(holder));
+        UnsavedMark.AddTo(home, new(InnerWidth / 2 - 8, 22), 28);
         rig.focusButtons = [.. categories.Select((category, index) => AddTab(category, index, games))];
         AddPager();
         var marks = AddGameList(games).Add(new MenuMarks { Rig = rig });

@@ -1,4 +1,5 @@
 using Content.Sounds;
+using Morvelle.Board;
 using Morvelle.Feedback;
 using Morvelle.Levels;
 using Morvelle.Templates;
@@ -29,6 +30,9 @@ public sealed class Template
         Manager.OnLoadedNextLevel.Bind(Counter, static counter => counter.ResetInstanceIDs());
 
         View = Viewpoint.AddTo(root, entry.Number);
+
+        // A drag that the view leaves behind ends there: a release or a move out of sight changes nothing on this board.
+        View.Focusable.OnLeft.Bind(Parent, static template => template.CallOffDrags());
         Hud = new TemplateHud(this);
         panels = new EndPanels(this);
     }
@@ -62,6 +66,8 @@ public sealed class Template
         var board = levels.AddChild($"Level {index + 1}");
         board.IsActive = false;
         Counter.SetUpCollectable(index, target);
+        var kept = board.Add(new KeptPurchases { Key = $"{LevelManager.LevelKeyOf(Root.Name)}{index + 1}_Bought" });
+        Manager.OnCleared.Bind(kept, static k => k.ForgetIfShown());
 
         var screen = AddScreen(board, "Level Screen", ScreenOrder.Level);
         Hud.AddHint(screen, hint);

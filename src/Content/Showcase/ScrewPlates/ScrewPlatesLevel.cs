@@ -22,7 +22,7 @@ internal sealed record ScrewPlatesLevel(string Hint, PlateLayout Map)
             new(Bar, "cd", Layer: 0, Blue))),
 
         // Each screw holds two plates. No plate has one in its very middle, where it would balance as if pinned.
-        new("A hole under a plate is not free. None left? Restart.", new("""
+        new("A hole under a plate is not free. Plan where each screw goes.", new("""
             . . 1 . 2 . .
             . a . . . b .
             . . . . . . .

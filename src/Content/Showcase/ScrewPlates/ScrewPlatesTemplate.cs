@@ -17,6 +17,8 @@ internal static class ScrewPlatesTemplate
         // A plate on its last screw swings below the board, and may hang across the hint until it is freed.
         template.Hud.PiecesPassBehindHint = true;
         var driver = template.Root.Add<ClickableScrewManager>();
+        template.Root.Add(new StuckBoardCheck { driver = driver });
+        template.FailureText = "No hole is free: each one holds a screw or lies under a plate.";
         ScrewPlatesCreator.AddTo(template);
         template.Manager.OnLoadedNextLevel
             .Bind(driver, template.Root.AddChild("Bin").Transform, static (d, bin) => LooseParts.Discard(d, bin));

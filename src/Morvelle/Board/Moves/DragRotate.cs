@@ -54,6 +54,9 @@ public sealed class DragRotate : Component
             RepositionCentralPivot();
     }
 
+    /// <summary>Stops following the pointer until the next press.</summary>
+    public void LetGo() => isDragging = false;
+
     public void ZoomIn()
     {
         if (zoomLevel >= maxZoomLevel)

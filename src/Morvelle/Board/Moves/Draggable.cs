@@ -59,15 +59,15 @@ public sealed class Draggable : Component, IPointerListener
     private ShowcaseParent? root;
     private bool isCarried;
 
+    /// <summary>The press that lifted the object was called off: the rest of it moves nothing.</summary>
+    private bool isCalledOff;
+
     /// <summary>Whether the object is in the player's hand or gliding, and so not where its stack belongs.</summary>
     internal bool IsAway => isCarried || isMovingBack;
 
-    /// <summary>
-    /// Input goes to the template in view: a stack that was carried when the view left waits over its own board, rather than
-    /// follow the pointer across another template.
-    /// </summary>
+    /// <summary>Input goes to the template in view.</summary>
     private bool CanBeHandled =>
-        canDrag && !isMovingBack && root?.IsInView != false
+        canDrag && !isMovingBack && !isCalledOff && root?.IsInView != false
         && !(onlyCanDragIfHasChildren && Transform.ChildCount == 0)
         && !(cannotDragWhileCheckingNeighbours && neighboursCheckingQueue is { queue.Count: > 0 })
         && !(cannotDragWhileStackPieceIsJumping && root?.IsAnyStackJumping() == true);
@@ -78,6 +78,7 @@ public sealed class Draggable : Component, IPointerListener
 
     public void OnPointerPressed()
     {
+        isCalledOff = false;
         if (!CanBeHandled)
             return;
         mousePosition = new Vector3(Pointer.Position, 0) - GetMousePos();
@@ -118,6 +119,21 @@ public sealed class Draggable : Component, IPointerListener
         }
         cell.Get<ColorManager>()?.ResetColorToDefault();
         MoveToPosition(cell.GetNextPosition());
+    }
+
+    /// <summary>
+    /// Takes the object out of the player's hand and puts it back where it was lifted, at once, with no drop: for a view that
+    /// leaves its template in the middle of a drag. The rest of that press moves nothing.
+    /// </summary>
+    public void PutBack()
+    {
+        if (!isCarried)
+            return;
+        (isCarried, isCalledOff) = (false, true);
+        HighlightGrid(false);
+        (tempCollidingGrid, latestCollidingGrid) = (null, null);
+        Transform.Position = originalPosition;
+        ArriveBack();
     }
 
     public void FollowCursor()

@@ -73,14 +73,15 @@ public sealed class GridChildrenAreSelectable : Component, IPointerListener
         Toggle([.. RunFrom(index, +1, color), .. RunFrom(index - 1, -1, color)]);
     }
 
-    /// <summary>Takes the template's lifted run if it fits here, and refuses it otherwise.</summary>
+    /// <summary>Takes the template's lifted run if it fits here, and refuses it otherwise: a full stack takes none.</summary>
     public void TryToJump()
     {
         if (FindAbove<ShowcaseParent>() is not { } root || root.GetTempSelectedGridStack() is not { } source)
             return;
 
         var top = GetTopChildColor();
-        if (Transform.ChildCount == 0 || top.Matches(root.GetLevitatingColor()))
+        var isAccepted = Transform.ChildCount == 0 || top.Matches(root.GetLevitatingColor());
+        if (isAccepted && (HasRoom || Has<LockedSlotsWithKey>()))
             source.StartToJump(this);
         else if (!Has<LockedSlotsWithKey>())
             Refuse(source, withSound: true);
@@ -157,6 +158,13 @@ public sealed class GridChildrenAreSelectable : Component, IPointerListener
             piece.FindBelow<SelectableAfterPlaced>()?.ChangeLevitation(SelectableAfterPlaced.NoTarget);
     }
 
+    /// <summary>The Hand refused by a full stack: its pieces stay lifted, for a stack with room.</summary>
+    internal void RefuseFreeMove()
+    {
+        FindAbove<SoundsManagerForTemplate>()?.PlaySound_Stack_Clickable_FailedMatch();
+        Shake();
+    }
+
     private void Refuse(GridChildrenAreSelectable source, bool withSound)
     {
         if (withSound)
@@ -165,7 +173,13 @@ public sealed class GridChildrenAreSelectable : Component, IPointerListener
         source.LevitateChildren();
         if (ifFailedThenSelectOtherStack)
             LevitateChildren();
-        else if (!AllBelow<SelectableAfterPlaced>().Any(static piece => piece.IsOffItsSlot))
+        else
+            Shake();
+    }
+
+    private void Shake()
+    {
+        if (!AllBelow<SelectableAfterPlaced>().Any(static piece => piece.IsOffItsSlot))
             Get<ClipPlayer>()?.Play(paymentFailedAnimName);
     }
 

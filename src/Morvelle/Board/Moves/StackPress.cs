@@ -80,9 +80,13 @@ internal static class StackPress
             return true;
         }
 
-        var isOpen = stack.CanGetMoreStack(areThereLockedSlots: false) && !Stacks.IsBlocked(stack.Transform);
-        if (!isOpen || !root.IsSelectableLevitating())
+        if (!root.IsSelectableLevitating() || Stacks.IsBlocked(stack.Transform))
             return false;
+        if (!stack.CanGetMoreStack(areThereLockedSlots: false))
+        {
+            stack.RefuseFreeMove();
+            return false;
+        }
 
         stack.TryToJumpForFreeMove();
         shell.SpendPowerUp(PowerUpType.Hand);

@@ -29,21 +29,14 @@ public sealed class DealStackButton : Component
 
     public bool IsDealingCards() => isDealing;
 
+    /// <summary>Whether a press would deal now: not while a run is lifted, a deal runs, or the game is not in plain play.</summary>
+    public bool CanDeal => Shell.IsPlainGameplay && !isDealing && !Root.IsSelectableLevitating();
+
     public void TryToDeal()
     {
-        if (!Shell.IsPlainGameplay)
-            return;
         Log.Info("Trying to Deal..");
-        if (Root.IsSelectableLevitating())
-        {
-            Log.Info("Is Levitating");
+        if (!CanDeal)
             return;
-        }
-        if (isDealing)
-        {
-            Log.Info("Deal is true");
-            return;
-        }
         anim?.Play();
         Run(DealCards());
     }

@@ -23,6 +23,9 @@ public sealed class LevelManager : Component
     public int levelIndexAtStart;
     public readonly SceneEvent OnLoadedNextLevel = new();
 
+    /// <summary>Raised once a level counts as cleared, when its panel shows.</summary>
+    public readonly SceneEvent OnCleared = new();
+
     /// <summary>Latches both panels, so that several detectors give one ending.</summary>
     public bool alreadyClearedPanel;
 
@@ -35,6 +38,8 @@ public sealed class LevelManager : Component
     public bool IsFailed => levelFailedPanels.ElementAtOrDefault(tempLevelIndex) is { IsActive: true };
 
     private string LevelKey => LevelKeyOf(Name);
+
+    private int NextIndex => tempLevelIndex + 1 < levels.Count ? tempLevelIndex + 1 : 0;
 
     /// <summary>The preference that holds the level index of a manager on an object of this name.</summary>
     public static string LevelKeyOf(string objectName) => objectName + "_Level";
@@ -64,6 +69,12 @@ public sealed class LevelManager : Component
 
         Log.Info($"Level Cleared For Game: {Name}");
         ShowPanel(isCleared: true);
+
+        // A level counts as cleared once its panel shows: a quit or a kill before NEXT must not bring it back. What the clear
+        // changed is written at once, not with the next gathered save.
+        Preferences.SetInt(LevelKey, NextIndex);
+        OnCleared.Raise();
+        Preferences.Save();
         Get<SoundsManagerForTemplate>()?.PlaySound_Level_Won();
     }
 
@@ -115,7 +126,7 @@ public sealed class LevelManager : Component
     {
         yield return Wait.Seconds(delay);
 
-        var next = tempLevelIndex + 1 < levels.Count ? tempLevelIndex + 1 : 0;
+        var next = NextIndex;
         if (next != levelIndexAtStart)
         {
             Hide(levelFailedPanels);

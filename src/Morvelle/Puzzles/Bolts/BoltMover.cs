@@ -34,6 +34,9 @@ public sealed class BoltMover : Component, IContactListener
     public bool canSpawnBoxBlockAfterStart = true;
     public bool isMovingBack;
 
+    /// <summary>Flashes the bolt's outline when what lies ahead of its head sends it back; found by its name.</summary>
+    public ClipPlayer? outlineBadAnim;
+
     /// <summary>Set by a nut that has run into something, to cut the bolt's jerk short.</summary>
     public bool canMoveBack;
 
@@ -95,7 +98,9 @@ public sealed class BoltMover : Component, IContactListener
 
     internal void LetGo() => isGoneForGood = true;
 
-    protected override void OnEnabled() => (boltEnd, boltStart) = (Transform.Child(EndName), Transform.Child(StartName));
+    protected override void OnEnabled() =>
+        (boltEnd, boltStart, outlineBadAnim) =
+        (Transform.Child(EndName), Transform.Child(StartName), Transform.Child(NutMoveOnBolt.OutlineName)?.Get<ClipPlayer>());
 
     /// <summary>The bolt is a trigger for a moment, which tells it and its nuts what they overlap.</summary>
     protected override void OnFirstFrame()
@@ -112,6 +117,7 @@ public sealed class BoltMover : Component, IContactListener
 
         StopRoutines();
         Log.Info("Colliding_V3_So_Start_Moving_Back");
+        outlineBadAnim?.Play();
         Run(MoveBackToStartingPos());
     }
 

@@ -11,6 +11,9 @@ public sealed class ContainersManager : Component
     private const float FirstArrivalDelay = 1;
     private const float FailureCheckDelay = 0.55f;
 
+    /// <summary>How soon a check that found the tray full while something moved looks again.</summary>
+    private const float RecheckDelay = 0.1f;
+
     private static readonly Vector3 WayOut = new(0, 0, 3);
 
     /// <summary>The parent of the final slots.</summary>
@@ -48,8 +51,17 @@ public sealed class ContainersManager : Component
 
     public void CheckIfAllNonColoredHolesAreFilled()
     {
-        if (nonColoredHoles.IsFull)
-            FindAbove<LevelManager>()?.ActivateLevelFailedPanel();
+        if (!nonColoredHoles.IsFull)
+            return;
+
+        // A box that slides in or a screw that has not landed yet may still free a hole: only a tray full at rest fails.
+        if (IsAnythingOnItsWay())
+        {
+            CancelCalls(CheckIfAllNonColoredHolesAreFilled);
+            CallAfter(RecheckDelay, CheckIfAllNonColoredHolesAreFilled);
+            return;
+        }
+        FindAbove<LevelManager>()?.ActivateLevelFailedPanel();
     }
 
     /// <summary>Frees a hole of the first container that shows this colour.</summary>
@@ -139,6 +151,11 @@ public sealed class ContainersManager : Component
         }
         container.Position = to;
     }
+
+    /// <summary>Whether a box is sliding into its slot, or a screw is travelling between holes.</summary>
+    private bool IsAnythingOnItsWay() =>
+        reservedFinalPositions.Any(static slot => slot.ChildCount == 0)
+        || (FindAbove<ShowcaseParent>()?.Owner ?? Owner).AllBelow<ScrewForPoldrake>().Any(static screw => screw.IsOnItsWay);
 
     private bool HasArrived(ContainerHolesHolder container) =>
         container.Transform.Parent?.Parent == containersHolderFinalPositions;

@@ -35,6 +35,9 @@ public sealed class ScrewForPoldrake : Component, IPointerListener
     /// <summary>Whether the screw has reached the hole that it was given last.</summary>
     public bool IsInReservedHole => reservedHole is not null && Slot.Parent == reservedHole;
 
+    /// <summary>Whether the screw has been given a hole and is still unscrewing, flying or screwing in.</summary>
+    public bool IsOnItsWay => anim?.IsPlaying == true;
+
     /// <summary>The object that holds the screw, and whose place among its cube's children is the screw's index.</summary>
     public Transform Slot => Transform.Parent!;
 

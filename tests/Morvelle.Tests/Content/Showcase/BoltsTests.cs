@@ -152,6 +152,26 @@ public sealed class BoltsTests
         Assert.Contains(Refusal, table.Game.Sounds);
     }
 
+    [Theory]
+    [InlineData(2, new int[0], 5)] // its head runs into a bolt a little way on
+    [InlineData(3, new[] { 4, 7, 3, 8, 2 }, 6)] // its head lies against a bolt, so that it cannot move at all
+    public void A_bare_bolt_that_is_blocked_flashes_red_as_a_blocked_nut_does(int level, int[] first, int index)
+    {
+        using var table = Open(level, out var bolts);
+        var bolt = bolts[index];
+        Clear(table, first.Select(other => bolts[other]));
+        TakeNutsOff(table, bolt);
+        var rim = bolt.Transform.Child(NutMoveOnBolt.OutlineName)!.Child("Rim")!.Owner;
+
+        table.Game.Tap(bolt).Frames(8).Screenshot($"bolts-bare-blocked-{level}");
+        Assert.True(rim.IsActiveInHierarchy);
+
+        table.Game.Until(() => bolt.canClickOnBolt).Seconds(1);
+        Assert.False(rim.IsActiveInHierarchy);
+        AssertAt(bolt.startPos, bolt);
+        Assert.Contains(Refusal, table.Game.Sounds);
+    }
+
     [Fact]
     public void The_nut_skill_cracks_two_nuts_even_when_icons_are_short()
     {

@@ -150,4 +150,24 @@ public sealed class PoldrakeTests
         table.AwaitFailed(within: 0.6f).PressTryAgain();
         Assert.Equal(colors, table.All<ScrewForPoldrake>().Select(screw => screw.thisColor));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.2f)]
+    public void Screws_tapped_into_the_tray_while_the_boxes_slide_in_go_on_to_their_box_and_fail_nothing(float wait)
+    {
+        using var table = ShowcaseTable.Open(Poldrake);
+        var tray = table.All<ContainersManager>()[0].nonColoredHoles;
+
+        table.Game.Seconds(wait);
+        foreach (var (x, y) in new[] { (576, 324), (596, 432), (756, 502), (541, 367), (690, 514) })
+            table.Game.Tap(new Vector2(x, 720 - y)).Seconds(0.15f);
+        Assert.True(tray.IsFull);
+        var player = new PoldrakePlayer(table).Settle();
+
+        Assert.False(table.IsOver);
+        Assert.DoesNotContain(true, tray.holeStatus);
+        player.Win();
+        Assert.True(table.IsCleared);
+    }
 }

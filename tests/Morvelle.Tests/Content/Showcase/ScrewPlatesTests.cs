@@ -68,17 +68,21 @@ public sealed class ScrewPlatesTests
             Vector4.Distance(strip0.ToVector(), picture[x, y].ToVector()) < 0.06f, $"At {x}: {picture[x, y]}, not {strip0}."));
     }
 
-    [Fact]
-    public void A_board_without_a_free_hole_can_be_restarted()
+    [Theory]
+    [InlineData(3, "d1 e2 h3 k4")]
+    [InlineData(2, "a1 b2")]
+    [InlineData(2, "b2 d1")]
+    [InlineData(3, "c2 b1 d4 lc cb i3 b2 g1")]
+    public void A_board_left_without_a_free_hole_fails_once_it_rests_and_says_why(int level, string moves)
     {
-        using var table = ShowcaseTable.Open(ScrewPlates, level: 3);
-        var player = new PlatePlayer(table.Game, table.Root.Owner);
-        player.Play("d1 e2 h3 k4");
-        Assert.DoesNotContain("dehk", mark => table.Game.CanReach(player.Hole(mark)));
+        using var table = ShowcaseTable.Open(ScrewPlates, level);
+        new PlatePlayer(table.Game, table.Root.Owner).Play(moves);
 
-        table.PressRestart();
+        table.AwaitFailed().Game.Seconds(1).Screenshot($"screw-plates-stuck-{level}");
+        Assert.Contains("No hole is free: each one holds a screw or lies under a plate.", table.Game.Texts());
 
-        Assert.Equal(3, table.LevelNumber);
+        table.PressTryAgain();
+        Assert.Equal((level, false), (table.LevelNumber, table.IsOver));
         Assert.True(new PlatePlayer(table.Game, table.Root.Owner).IsIn('d', 'd'));
     }
 }

@@ -121,6 +121,72 @@ public sealed class ShowcaseFrameTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_cleared_and_not_left_stays_cleared_through_a_quit_and_pays_once(bool pressesNext)
+    {
+        using var table = ShowcaseTable.Open(Tamsel);
+        var player = new DragPlayer(table, neighbourDistance: 1.3f);
+        player.Win("showcase-cleared-then-quit", () => player.Play());
+        var money = table.Money;
+        if (pressesNext)
+            table.PressNext();
+
+        for (var quits = 0; quits < 2; quits++)
+        {
+            table.Game.Restart();
+            table.AwaitCamera().Game.Seconds(1);
+            Assert.Equal((2, false, money), (table.LevelNumber, table.IsOver, table.Money));
+        }
+    }
+
+    [Theory]
+    [InlineData(Tamsel, 1)]
+    [InlineData(Quenby, 1)]
+    [InlineData(Hobbet2, 2)]
+    public void A_stack_carried_across_a_switch_of_template_goes_back_where_it_was_lifted(int template, int level)
+    {
+        using var table = ShowcaseTable.Open(template, level);
+        var (game, player) = (table.Game, new DragPlayer(table, neighbourDistance: 1.3f).Settle());
+        var (stack, cell) = (player.Stacks[0], player.FreeCells[^1]);
+        var (home, pieces) = (stack.Transform.Position, stack.Transform.Children.ToList());
+        var (from, to) = (game.PixelOf(stack.Transform.LastChild!), Camera.Main!.WorldToScreen(cell.Transform.Position));
+
+        game.MoveTo(from).Press();
+        for (var step = 1f; step <= 6; step++)
+            game.MoveTo(Vector2.Lerp(from, to, step / 6));
+        game.Tap(Key.LeftArrow).Seconds(0.5f).Release().Seconds(1).Tap(Key.RightArrow);
+        table.AwaitCamera();
+        player.Settle();
+
+        Assert.Equal(pieces, stack.Transform.Children);
+        Assert.Equal(0, cell.Transform.ChildCount);
+        Assert.True(Vector3.Distance(home, stack.Transform.Position) < 0.001f, $"The stack rests {stack.Transform.Position - home} off.");
+    }
+
+    [Theory]
+    [InlineData(Mirrow)]
+    [InlineData(Poldrake)]
+    public void A_model_turned_across_a_switch_of_template_stays_as_the_view_left_it(int template)
+    {
+        using var table = ShowcaseTable.Open(template);
+        var (game, model) = (table.Game, table.All<DragRotate>()[0]);
+        var from = game.Seconds(1).PixelOf(model);
+
+        game.MoveTo(from).Press();
+        for (var step = 1; step <= 4; step++)
+            game.MoveTo(from + new Vector2(step * 10, 0));
+        game.Tap(Key.LeftArrow).Frames(2);
+        var turned = model.Transform.Rotation;
+        for (var step = 1; step <= 10; step++)
+            game.MoveTo(from + new Vector2(40 + step * 20, step * 10));
+        game.Release().Tap(Key.RightArrow);
+        table.AwaitCamera();
+
+        Assert.InRange(Quaternion.Angle(turned, model.Transform.Rotation), 0, 1);
+    }
+
     public static TheoryData<int> LevelsThatDoNotExist => [0, VantryLevel.All.Count + 1];
 
     [Theory]

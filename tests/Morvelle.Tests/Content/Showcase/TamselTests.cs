@@ -108,6 +108,34 @@ public sealed class TamselTests
             (0, 5, "$40"), (stack.Transform.ChildCount, table.Money, table.Root.FindBelow<SkillButton>()!.bottomText!.Text));
     }
 
+    [Theory]
+    [InlineData("Restart")]
+    [InlineData("Try Again")]
+    [InlineData("quit")]
+    public void A_cell_bought_during_a_level_stays_bought_through_a_replay(string replay)
+    {
+        using var table = ShowcaseTable.Open(Tamsel, level: 2);
+        var (game, player) = (table.Game, Player(table));
+        var (coins, free) = (Shell.Current!.Coins, player.FreeCells.Count);
+        game.Tap(table.All<UnlockableGrid>().MinBy(static panel => panel.price)!).Frames(2);
+
+        if (replay == "quit")
+            game.Restart();
+        else if (replay == "Restart")
+            table.PressRestart();
+        else
+        {
+            table.Manager.ActivateLevelFailedPanel();
+            table.PressTryAgain();
+        }
+        table.AwaitCamera().Game.Seconds(1);
+        Assert.Equal((coins - 40, free + 1), (Shell.Current.Coins, player.FreeCells.Count));
+
+        // The next cell is for sale, as it was once the first was bought.
+        game.Tap(table.All<UnlockableGrid>().Single()).Frames(2);
+        Assert.Equal((coins - 100, free + 2), (Shell.Current.Coins, player.FreeCells.Count));
+    }
+
     [Fact]
     public void A_press_that_the_hammer_turns_down_shakes_its_button_and_sounds_a_refusal()
     {

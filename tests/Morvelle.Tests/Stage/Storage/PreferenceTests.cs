@@ -94,6 +94,26 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_file_too_large_to_be_the_games_own_is_set_aside_unread()
+    {
+        StoreCoins(1);
+        StoreCoins(2);
+
+        using (var huge = File.Create(Stored))
+        {
+            huge.Write("{\"Coins\": 3, \"Cache\": \""u8);
+            var filler = new byte[1 << 20];
+            Array.Fill(filler, (byte)'x');
+            for (var megabyte = 0; megabyte < 64; megabyte++)
+                huge.Write(filler);
+            huge.Write("\"}"u8);
+        }
+
+        Assert.Equal(1, StoredCoins());
+        Assert.True(new FileInfo(Stored + ".damaged-1").Length > 64 << 20);
+    }
+
+    [Fact]
     public void A_failed_write_keeps_the_old_file_is_reported_once_and_is_tried_again()
     {
         StoreCoins(1);

@@ -68,17 +68,30 @@ public sealed class ScrewSortTests
     }
 
     [Theory]
-    [InlineData(0.9f, true)]
-    [InlineData(1.3f, false)] // the container comes just in time
-    public void A_holder_that_is_still_full_after_a_moment_fails_the_level(float filledAt, bool fails)
+    [InlineData(0.9f)] // its container still slides in when the holder is looked at
+    [InlineData(1.3f)] // its container comes before the holder is looked at
+    public void A_holder_filled_while_its_container_comes_empties_into_it_and_fails_nothing(float filledAt)
     {
         using var game = ScrewBench.Open("R", out var bench, static b => b.AddCube("RRR"));
 
         game.Seconds(filledAt).Tap(bench.Screws[0]).Tap(bench.Screws[1]).Tap(bench.Screws[2]).Seconds(1.5f);
-        Assert.Equal(fails, bench.Level.alreadyClearedPanel);
+        Assert.False(bench.Level.alreadyClearedPanel);
+        Assert.Equal([false, false], bench.Queue.nonColoredHoles.holeStatus);
 
         // The third tap found no hole, which must not have used the screw up.
         game.Tap(bench.Screws[2]).Seconds(1);
         Assert.Equal(1, bench.Collected.GetCurrentlyCollected());
+    }
+
+    [Fact]
+    public void A_full_holder_fails_the_level_only_once_the_container_that_slides_in_has_come_and_takes_none()
+    {
+        using var game = ScrewBench.Open("R", out var bench, static b => b.AddCube("GG"));
+
+        game.Seconds(0.9f).Tap(bench.Screws[0]).Tap(bench.Screws[1]).Seconds(0.6f);
+        Assert.Equal(("", false), (bench.Bays, bench.Level.alreadyClearedPanel));
+
+        game.Seconds(0.5f);
+        Assert.Equal(("R", true), (bench.Bays, bench.Level.alreadyClearedPanel));
     }
 }
