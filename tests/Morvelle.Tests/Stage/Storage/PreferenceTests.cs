@@ -93,29 +93,23 @@ public sealed class PreferenceTests : IDisposable
         Assert.Single(Warnings);
     }
 
-    [ReadOnlyFolderFact]
+    [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void A_damaged_file_that_the_folder_kept_in_place_is_set_aside_once_it_can_be_and_the_backup_stays_good()
     {
         StoreCoins(1);
         StoreCoins(2);
         File.WriteAllText(Stored, "[3]");
-        var rights = File.GetUnixFileMode(folder.Path);
-        File.SetUnixFileMode(folder.Path, rights & ~(UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite));
-        try
+        using (var sealedFolder = new SealedFolder(folder.Path))
         {
             using var store = Open();
             Assert.Equal(1, store.GetInt("Coins"));
             store.SetInt("Coins", 5);
             Assert.False(store.Flush());
 
-            File.SetUnixFileMode(folder.Path, rights);
+            sealedFolder.Dispose();
             Eventually.True(() => File.Exists(Stored + ".damaged-1"));
             Assert.True(store.Flush());
-        }
-        finally
-        {
-            File.SetUnixFileMode(folder.Path, rights);
         }
 
         Assert.Equal("[3]", File.ReadAllText(Stored + ".damaged-1"));
