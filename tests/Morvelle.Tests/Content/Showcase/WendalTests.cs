@@ -122,14 +122,34 @@ public sealed class WendalTests
             thing => thing.Index < bars.Count ? $"the bar of tray {thing.Index + 1}" : "the hint"));
     }
 
-    /// <summary>The part of the screen that an image covers, on a canvas or in the world.</summary>
-    private static (Vector2 Min, Vector2 Max) Pixels(Image image)
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_count_of_presses_left_on_a_button_leaves_every_trays_bar_in_sight(int level)
     {
-        var (matrix, half) = (image.Transform.Matrix, image.Size / 2);
+        using var table = ShowcaseTable.Open(Wendal, level);
+        table.Game.Screenshot($"wendal-{level}-counters");
+
+        var counters = table.All<SpriteRenderer>().Where(static sprite => sprite.Owner.Name == "Rim").ToList();
+        var bars = table.All<TrayReadiness>().ConvertAll(static bar => bar.Owner.AllBelow<Image>(includeInactive: true).ToList());
+        Assert.Equal(level == 3 ? 2 : 1, counters.Count);
+
+        Assert.Empty(counters.SelectMany(counter => bars.Index()
+            .Where(bar => bar.Item.Exists(image => Overlap(Pixels(counter.Transform, counter.Size), Pixels(image))))
+            .Select(bar => $"{counter.Transform.Parent!.Name} over the bar of tray {bar.Index + 1}")));
+    }
+
+    /// <summary>The part of the screen that an image covers, on a canvas or in the world.</summary>
+    private static (Vector2 Min, Vector2 Max) Pixels(Image image) => Pixels(image.Transform, image.Size);
+
+    /// <summary>The same for anything drawn on its object's x-y plane.</summary>
+    private static (Vector2 Min, Vector2 Max) Pixels(Transform image, Vector2 size)
+    {
+        var (matrix, half) = (image.Matrix, size / 2);
         var corners = new[] { new Vector2(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.Select(corner =>
         {
             var point = Vector3.Transform(new Vector3(corner * half, 0), matrix);
-            return image.Transform.FindAbove<Canvas>() is null ? Camera.Main!.WorldToScreen(point) : point.AsVector2();
+            return image.FindAbove<Canvas>() is null ? Camera.Main!.WorldToScreen(point) : point.AsVector2();
         }).ToList();
         return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
