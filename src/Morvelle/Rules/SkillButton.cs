@@ -152,8 +152,10 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         hammerPrefab?.Spawn(clickedPiece.Position + hammerSpawnPosOffset);
     }
 
+    /// <summary>The first nut makes the use, and spends what it cost.</summary>
     public void RemovedNut(NutMoveOnBolt currentlyRemovedNut)
     {
+        Spend();
         if (--removableNuts > 0)
             RemoveIcons?.DisableCurrentRemoveIcon(currentlyRemovedNut);
         else
@@ -174,13 +176,14 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         if (currentlyUsingSkill != this)
             return;
         var owed = removableNuts < NutsPerUse ? removableNuts : 0;
-        EndSkill();
         if (owed > 0)
             nutsOwed = owed;
         else if (paidWith is Payment.FreeUse)
             canUseForFreeCount++;
         else if (paidWith is Payment.Money)
-            thisMoneyManager?.IncreaseCollectedCounterWithoutEffects(priceToUse);
+            thisMoneyManager?.GiveBack(priceToUse);
+        paidWith = Payment.Nothing;
+        EndSkill();
         CheckIfCanUseSkill();
     }
 
@@ -194,8 +197,8 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     /// <summary>A restart reloads the scene under a use that waits for its target: what the use cost is paid back.</summary>
     protected override void OnDestroyed()
     {
-        if (currentlyUsingSkill == this && paidWith is Payment.Money && removableNuts == NutsPerUse)
-            thisMoneyManager?.IncreaseCollectedCounterWithoutEffects(priceToUse);
+        if (currentlyUsingSkill == this && paidWith is Payment.Money)
+            thisMoneyManager?.GiveBack(priceToUse);
     }
 
     protected override void OnFrame()
@@ -225,7 +228,7 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         if (thisMoneyManager is not { } money || money.GetCurrentMoneyCount() < priceToUse)
             return false;
 
-        money.IncreaseCollectedCounterWithoutEffects(-priceToUse);
+        money.Hold(priceToUse);
         paidWith = Payment.Money;
         return true;
     }
@@ -249,8 +252,17 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         }
     }
 
+    /// <summary>The use has been made, or has ended by itself: what it took is spent.</summary>
+    private void Spend()
+    {
+        if (paidWith is Payment.Money)
+            thisMoneyManager?.Spend(priceToUse);
+        paidWith = Payment.Nothing;
+    }
+
     private void EndSkill()
     {
+        Spend();
         foreach (var marker in Root.AllBelow<ClickableByHammer>(includeInactive: true))
             marker.Remove();
         RemoveIcons?.DisableAllRemoveIcons();

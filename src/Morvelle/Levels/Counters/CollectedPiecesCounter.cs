@@ -33,6 +33,12 @@ public sealed class CollectedPiecesCounter : Component
     /// <summary>Matches earn money only under a root whose name contains one of these.</summary>
     public List<string> increaseMoneyViaCheckNeighboursScriptNames = ["#2 Wendal", "#3 Hobbet", "#4 Quenby", "#8 Hobbet 2"];
 
+    /// <summary>
+    /// Taken from the money for a use that has yet to be made. It is stored as the player's until then, so that a game that
+    /// dies in between has cost nothing.
+    /// </summary>
+    private int held;
+
     public event MoneyUpdatedHandler? OnMoneyUpdated;
 
     private string TemplateName => showcaseParent?.Name ?? "";
@@ -64,11 +70,32 @@ public sealed class CollectedPiecesCounter : Component
 
     public void LoadCollectedCount()
     {
-        tempCount = Preferences.GetInt(Key);
+        tempCount = Preferences.GetInt(Key) - held;
         IncreaseCollectedCounterWithoutEffects(0);
     }
 
-    public void SaveCollectedCount() => Preferences.SetInt(Key, tempCount);
+    public void SaveCollectedCount() => Preferences.SetInt(Key, Math.Min(tempCount + held, MostMoney));
+
+    /// <summary>Takes a price from the money that shows, and keeps it stored until it is spent or given back.</summary>
+    public void Hold(int price)
+    {
+        held += price;
+        IncreaseCollectedCounterWithoutEffects(-price);
+    }
+
+    /// <summary>Spends a price that was held: the use it paid for has been made.</summary>
+    public void Spend(int price)
+    {
+        held = Math.Max(held - price, 0);
+        SaveCollectedCount();
+    }
+
+    /// <summary>Gives back a price that was held for a use that is not made.</summary>
+    public void GiveBack(int price)
+    {
+        held = Math.Max(held - price, 0);
+        IncreaseCollectedCounterWithoutEffects(price);
+    }
 
     public int GetCurrentMoneyCount() => tempCount;
 
