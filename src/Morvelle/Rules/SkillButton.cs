@@ -148,21 +148,25 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     public void SpawnHammer(Transform clickedPiece)
     {
         currentlyTappedPiece = clickedPiece;
+        Settle();
         EndSkill();
         hammerPrefab?.Spawn(clickedPiece.Position + hammerSpawnPosOffset);
     }
 
-    /// <summary>The first nut makes the use, and spends what it cost.</summary>
     public void RemovedNut(NutMoveOnBolt currentlyRemovedNut)
     {
-        Spend();
+        Settle();
         if (--removableNuts > 0)
             RemoveIcons?.DisableCurrentRemoveIcon(currentlyRemovedNut);
         else
             EndSkill();
     }
 
-    public void RemovedBolt() => EndSkill();
+    public void RemovedBolt()
+    {
+        Settle();
+        EndSkill();
+    }
 
     /// <summary>Ends the skill that waits for its target, whichever it is, and gives back what its use took.</summary>
     public static void CallOffWaitingSkill() => currentlyUsingSkill?.CallOff();
@@ -176,6 +180,7 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         if (currentlyUsingSkill != this)
             return;
         var owed = removableNuts < NutsPerUse ? removableNuts : 0;
+        EndSkill();
         if (owed > 0)
             nutsOwed = owed;
         else if (paidWith is Payment.FreeUse)
@@ -183,7 +188,6 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         else if (paidWith is Payment.Money)
             thisMoneyManager?.GiveBack(priceToUse);
         paidWith = Payment.Nothing;
-        EndSkill();
         CheckIfCanUseSkill();
     }
 
@@ -210,7 +214,10 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         if (skillType is SkillType.HexaHammer)
             MarkTopPieces();
         else if (RemovesNuts && !HasTarget)
+        {
+            Settle();
             EndSkill();
+        }
     }
 
     private bool TryToPay()
@@ -233,6 +240,14 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         return true;
     }
 
+    /// <summary>The use has taken effect: a price that was held for it is spent, and nothing is owed back any more.</summary>
+    private void Settle()
+    {
+        if (paidWith is Payment.Money)
+            thisMoneyManager?.Spend(priceToUse);
+        paidWith = Payment.Nothing;
+    }
+
     private void MarkTargets()
     {
         if (RemovesNuts)
@@ -252,17 +267,8 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         }
     }
 
-    /// <summary>The use has been made, or has ended by itself: what it took is spent.</summary>
-    private void Spend()
-    {
-        if (paidWith is Payment.Money)
-            thisMoneyManager?.Spend(priceToUse);
-        paidWith = Payment.Nothing;
-    }
-
     private void EndSkill()
     {
-        Spend();
         foreach (var marker in Root.AllBelow<ClickableByHammer>(includeInactive: true))
             marker.Remove();
         RemoveIcons?.DisableAllRemoveIcons();

@@ -17,6 +17,12 @@ public sealed class CollectedPiecesCounter : Component
     /// <summary>The money.</summary>
     public int tempCount;
 
+    /// <summary>
+    /// Money taken for a use that has not happened yet: shown as spent, but stored as still had, so that a kill before the use
+    /// costs the player nothing.
+    /// </summary>
+    private int held;
+
     public TextElement? counter;
     public ClipPlayer? animToPlay;
     public CollectedEffects? collectedEffects;
@@ -32,12 +38,6 @@ public sealed class CollectedPiecesCounter : Component
 
     /// <summary>Matches earn money only under a root whose name contains one of these.</summary>
     public List<string> increaseMoneyViaCheckNeighboursScriptNames = ["#2 Wendal", "#3 Hobbet", "#4 Quenby", "#8 Hobbet 2"];
-
-    /// <summary>
-    /// Taken from the money for a use that has yet to be made. It is stored as the player's until then, so that a game that
-    /// dies in between has cost nothing.
-    /// </summary>
-    private int held;
 
     public event MoneyUpdatedHandler? OnMoneyUpdated;
 
@@ -70,30 +70,32 @@ public sealed class CollectedPiecesCounter : Component
 
     public void LoadCollectedCount()
     {
-        tempCount = Preferences.GetInt(Key) - held;
+        tempCount = Math.Max(0, Preferences.GetInt(Key) - held);
         IncreaseCollectedCounterWithoutEffects(0);
     }
 
     public void SaveCollectedCount() => Preferences.SetInt(Key, Math.Min(tempCount + held, MostMoney));
 
-    /// <summary>Takes a price from the money that shows, and keeps it stored until it is spent or given back.</summary>
+    /// <summary>
+    /// Takes a price off what is shown for a use that is still to come; <see cref="Spend"/> or <see cref="GiveBack"/> ends it.
+    /// </summary>
     public void Hold(int price)
     {
         held += price;
         IncreaseCollectedCounterWithoutEffects(-price);
     }
 
-    /// <summary>Spends a price that was held: the use it paid for has been made.</summary>
+    /// <summary>The use that a price was held for has happened: the price is gone.</summary>
     public void Spend(int price)
     {
-        held = Math.Max(held - price, 0);
+        held = Math.Max(0, held - price);
         SaveCollectedCount();
     }
 
-    /// <summary>Gives back a price that was held for a use that is not made.</summary>
+    /// <summary>The use that a price was held for was called off: the price comes back.</summary>
     public void GiveBack(int price)
     {
-        held = Math.Max(held - price, 0);
+        held = Math.Max(0, held - price);
         IncreaseCollectedCounterWithoutEffects(price);
     }
 
