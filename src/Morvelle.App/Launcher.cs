@@ -10,15 +10,20 @@ internal static class Launcher
     /// <summary>More than the opening of any scene allocates, together with its warm-ups.</summary>
     private const long OpeningBytes = 128 << 20;
 
-    public static int Run(RunOptions run)
+    /// <param name="box">Shows what the game refuses to a player who started it from an icon, and has no console to read.</param>
+    public static int Run(RunOptions run, IMessageBox box)
     {
         try
         {
             return Play(run) ? ExitCode.Success : ExitCode.Failure;
         }
-        catch (DesktopException failure)
+        catch (DesktopException refusal)
         {
-            Console.Error.WriteLine(failure.Message.ReplaceLineEndings(" "));
+            var message = refusal.Message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine(message);
+            // A timed run is one that nobody watches, and it must not wait for a press.
+            if (run.Frames is null)
+                box.Show(Game.Title, message);
             return ExitCode.Failure;
         }
         catch (Exception fault)
@@ -31,6 +36,8 @@ internal static class Launcher
 
     private static bool Play(RunOptions run)
     {
+        // Whether the game can start on its folder is known before anything else is begun.
+        using var folder = new DataFolder(run.DataFolder);
         HoldCollector();
         var isRealTime = run.Frames is null;
         var size = run.Size ?? run.Game.ScreenSize;
@@ -38,7 +45,6 @@ internal static class Launcher
         var mixer = new AudioMixer { HasOutput = isRealTime };
 
         using var signals = new QuitSignals();
-        using var folder = new DataFolder(run.DataFolder);
 
         // The first frame tells the world the window's size.
         using var building = new WorldBuilding(() => new World(run.Game with

@@ -1,3 +1,5 @@
 using Morvelle.App;
+using Stage.Desktop;
 
-return CommandLine.Run(args, Launcher.Run);
+ParentConsole.Attach();
+return CommandLine.Run(args, run => Launcher.Run(run, new SystemMessageBox()));

@@ -129,12 +129,31 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL may settle for a driver that shows nothing, and the game would run unseen.
         var chosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!chosen && !MayHaveWayland)
+            PassOver("wayland");
         if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && (chosen || !IsOffscreen))
             return;
 
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         if (options.NeedsDisplay || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DesktopException("There is no display. Run from a desktop, or set SDL_VIDEO_DRIVER=offscreen.");
+    }
+
+    /// <summary>
+    /// False where no Wayland display is named and there is no runtime folder for the default one to be in. Wayland is tried
+    /// first, and its library would then fail with an error on standard error, on every start in an X11 session.
+    /// </summary>
+    private static bool MayHaveWayland =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_SOCKET"))
+        || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is ['/', ..];
+
+    /// <summary>Has SDL try its drivers in their own order, but for one.</summary>
+    private static void PassOver(string driver)
+    {
+        var drivers = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>().ToList();
+        if (drivers.RemoveAll(name => name == driver) > 0)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers));
     }
 
     private static (int Width, int Height) FitToScreen(Vector2 size)

@@ -29,6 +29,9 @@ public sealed class ClickedOptionsPopupManager : Component, IOptionsPopup
 
     /// <summary>The part that stands off from the target.</summary>
     public Transform? movableChild;
+
+    /// <summary>Where the mark that shows the target is pinned: on the middle of what the camera sees of it.</summary>
+    public Transform? targetMark;
     public Transform? currentTarget;
     public bool canClickAgain = true;
     public SceneObject[] buttonsToActivateOnlyIfLastChildIsSelected = [];
@@ -90,7 +93,7 @@ public sealed class ClickedOptionsPopupManager : Component, IOptionsPopup
     {
         if (Target is not { } target)
             return;
-        target.Owner.Destroy();
+        PlacedPiece(target).Owner.Destroy();
         HidePopup();
     }
 
@@ -139,7 +142,47 @@ public sealed class ClickedOptionsPopupManager : Component, IOptionsPopup
         Transform.Position = target.Position;
         movableChild?.LocalPosition = Vector3.Zero;
         movableChild?.Position += isOnFarHalf ? -distanceOffsetFromTargetDown : distanceOffsetFromTargetUp;
+        targetMark?.Position = VisibleMiddle(target);
         CheckButtonsToActivate();
+    }
+
+    /// <summary>What was dropped into a layer and holds the target, as a bolt holds its variants and a pin its screw.</summary>
+    private static Transform PlacedPiece(Transform target)
+    {
+        if (target.FindAbove<LayersManager>(needed: false) is not { } layers)
+            return target;
+        var piece = target;
+        while (piece.Parent is { } parent && parent.Parent is { } layer && layer != layers.Transform)
+            piece = parent;
+        return piece;
+    }
+
+    /// <summary>
+    /// The middle of the target's part of an upright line on the screen, through its centre or else through the pointer. The
+    /// piece above a nut hides its top, over which the centre of the nut lies.
+    /// </summary>
+    private static Vector3 VisibleMiddle(Transform target)
+    {
+        if (Camera.Main is not { } camera)
+            return target.Position;
+        var start = camera.WorldToScreen(target.Position);
+        if (!Shows(start, out _))
+            start = Pointer.Position;
+        if (!Shows(start, out _))
+            return target.Position;
+        var (low, high) = (start.Y, start.Y);
+        while (low > 0 && Shows(start with { Y = low - 1 }, out _))
+            low--;
+        while (high < Screen.Size.Y && Shows(start with { Y = high + 1 }, out _))
+            high++;
+        return Shows(start with { Y = (low + high) / 2 }, out var middle) ? middle : target.Position;
+
+        bool Shows(Vector2 pixel, out Vector3 point)
+        {
+            var isHit = Physics.Raycast(camera.ScreenRay(pixel), out var hit, camera.Far) && hit.Transform.IsWithin(target);
+            point = hit.Point;
+            return isHit;
+        }
     }
 
     private void ShowParts(bool isShown)

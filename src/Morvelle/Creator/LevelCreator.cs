@@ -42,6 +42,9 @@ public sealed class LevelCreator : Component, ILevelCreator
     /// <summary>The levels' targets as they stood when the creator opened.</summary>
     private int[] targets = [];
 
+    /// <summary>The skill of this template whose use had taken part of what it removes when the creator opened.</summary>
+    private SkillButton? brokenOffSkill;
+
     private CollectedStacksCounter? Counter => showcase?.FindBelow<CollectedStacksCounter>();
 
     public void OpenLevelCreator()
@@ -51,7 +54,11 @@ public sealed class LevelCreator : Component, ILevelCreator
         targets = [.. Counter?.needToCollect ?? []];
 
         // Its buttons go out of sight with the game, and a skill left waiting would block those of every other template.
+        var waiting = SkillButton.currentlyUsingSkill;
         SkillButton.CallOffWaitingSkill();
+        brokenOffSkill = waiting is { OwesNuts: true } && showcase is { } root && waiting.Transform.IsWithin(root.Transform)
+            ? waiting
+            : null;
         ShowGame(false);
         showcase?.isInGameMode = false;
     }
@@ -68,6 +75,10 @@ public sealed class LevelCreator : Component, ILevelCreator
         AllBelow<GridGenerator>().ToList().ForEach(static generator => generator.DeleteCurrentGrids());
         AllBelow<SpawnerOfStackContainer>().ToList().ForEach(static spawner => spawner.DeleteCurrentContainer());
         showcase?.isInGameMode = true;
+
+        // A use that was paid for and has begun waits again for the rest of its nuts, as it did before.
+        brokenOffSkill.IfAlive?.TryToUseSkill();
+        brokenOffSkill = null;
     }
 
     public void SpawnGridsForTestGame() => RequestCopy(SpawnGridsForTestGameRealSpawn);

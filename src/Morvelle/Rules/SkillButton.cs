@@ -74,6 +74,9 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
 
     public bool RemovesBolts => skillType is SkillType.NutsRemoveBolts;
 
+    /// <summary>Whether a use was called off after its first nut: its next press takes the rest for nothing.</summary>
+    public bool OwesNuts => nutsOwed > 0;
+
     private ShowcaseParent Root => FindAbove<ShowcaseParent>()!;
 
     private SoundsManagerForTemplate? Sounds => FindAbove<SoundsManagerForTemplate>();
@@ -145,19 +148,25 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     public void SpawnHammer(Transform clickedPiece)
     {
         currentlyTappedPiece = clickedPiece;
+        Settle();
         EndSkill();
         hammerPrefab?.Spawn(clickedPiece.Position + hammerSpawnPosOffset);
     }
 
     public void RemovedNut(NutMoveOnBolt currentlyRemovedNut)
     {
+        Settle();
         if (--removableNuts > 0)
             RemoveIcons?.DisableCurrentRemoveIcon(currentlyRemovedNut);
         else
             EndSkill();
     }
 
-    public void RemovedBolt() => EndSkill();
+    public void RemovedBolt()
+    {
+        Settle();
+        EndSkill();
+    }
 
     /// <summary>Ends the skill that waits for its target, whichever it is, and gives back what its use took.</summary>
     public static void CallOffWaitingSkill() => currentlyUsingSkill?.CallOff();
@@ -177,7 +186,8 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         else if (paidWith is Payment.FreeUse)
             canUseForFreeCount++;
         else if (paidWith is Payment.Money)
-            thisMoneyManager?.IncreaseCollectedCounterWithoutEffects(priceToUse);
+            thisMoneyManager?.GiveBack(priceToUse);
+        paidWith = Payment.Nothing;
         CheckIfCanUseSkill();
     }
 
@@ -191,8 +201,8 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
     /// <summary>A restart reloads the scene under a use that waits for its target: what the use cost is paid back.</summary>
     protected override void OnDestroyed()
     {
-        if (currentlyUsingSkill == this && paidWith is Payment.Money && removableNuts == NutsPerUse)
-            thisMoneyManager?.IncreaseCollectedCounterWithoutEffects(priceToUse);
+        if (currentlyUsingSkill == this && paidWith is Payment.Money)
+            thisMoneyManager?.GiveBack(priceToUse);
     }
 
     protected override void OnFrame()
@@ -204,7 +214,10 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         if (skillType is SkillType.HexaHammer)
             MarkTopPieces();
         else if (RemovesNuts && !HasTarget)
+        {
+            Settle();
             EndSkill();
+        }
     }
 
     private bool TryToPay()
@@ -222,9 +235,17 @@ public sealed class SkillButton : Component, IRunningSkill, IRemovalSkill
         if (thisMoneyManager is not { } money || money.GetCurrentMoneyCount() < priceToUse)
             return false;
 
-        money.IncreaseCollectedCounterWithoutEffects(-priceToUse);
+        money.Hold(priceToUse);
         paidWith = Payment.Money;
         return true;
+    }
+
+    /// <summary>The use has taken effect: a price that was held for it is spent, and nothing is owed back any more.</summary>
+    private void Settle()
+    {
+        if (paidWith is Payment.Money)
+            thisMoneyManager?.Spend(priceToUse);
+        paidWith = Payment.Nothing;
     }
 
     private void MarkTargets()

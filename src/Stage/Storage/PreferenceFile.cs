@@ -24,6 +24,14 @@ internal sealed class PreferenceFile(string folder)
     private string Backup => Location + ".bak";
 
     /// <summary>
+    /// Unreadable files that the folder would not let be set aside at the start. Each is set aside before a write, lest it be
+    /// lost, or taken as the backup of a good file.
+    /// </summary>
+    private readonly List<string> inTheWay = [];
+
+    private TextWriter warnings = TextWriter.Null;
+
+    /// <summary>
     /// A file that is damaged or cannot be read, such as a folder or a link to nothing, is set aside and the backup takes its
     /// place; a deleted one is a new start. So is a file too large to be one that the game wrote, which could fill the memory.
     /// </summary>
@@ -31,7 +39,7 @@ internal sealed class PreferenceFile(string folder)
     /// <exception cref="IOException">Another program holds the file or its backup.</exception>
     public Dictionary<string, StoredValue> Load(TextWriter warnings, out string? told)
     {
-        told = null;
+        (told, this.warnings) = (null, warnings);
         if (!Path.Exists(Location))
             return [];
         if (Read(Location) is { } values)
@@ -39,6 +47,8 @@ internal sealed class PreferenceFile(string folder)
 
         List<string> setAside = [];
         var aside = TrySetAside(Location, setAside, warnings);
+        if (aside is null)
+            inTheWay.Add(Location);
         var restored = RestoreBackup(setAside, warnings, canTakeItsPlace: aside is not null);
         var outcome = restored is null ? "There is no usable backup, so the game starts afresh." : "The backup is used.";
         var fate = aside is null ? "could not be set aside" : $"was set aside as {Path.GetFileName(aside)}";
@@ -57,7 +67,18 @@ internal sealed class PreferenceFile(string folder)
                 WriteValue(json, key, value);
             json.WriteEndObject();
         }
-        WholeFile.Write(Location, bytes.WrittenSpan, Backup);
+        inTheWay.RemoveAll(SetAsideAtLast);
+        WholeFile.Write(Location, bytes.WrittenSpan, inTheWay.Contains(Location) ? null : Backup);
+        inTheWay.Remove(Location);
+    }
+
+    /// <summary>Tries again, in silence until it works, to set aside a file that was in the way.</summary>
+    private bool SetAsideAtLast(string path)
+    {
+        if (TrySetAside(path, [], TextWriter.Null) is not { } aside)
+            return false;
+        warnings.WriteLine($"{path}, which could not be read, is now set aside as {Path.GetFileName(aside)}.");
+        return true;
     }
 
     private static void WriteValue(Utf8JsonWriter json, string key, StoredValue value)
@@ -91,7 +112,10 @@ internal sealed class PreferenceFile(string folder)
             return null;
         var values = Read(Backup);
         if (values is null)
-            TrySetAside(Backup, setAside, warnings);
+        {
+            if (TrySetAside(Backup, setAside, warnings) is null)
+                inTheWay.Add(Backup);
+        }
         else if (canTakeItsPlace)
             TryMove(Backup, Location, warnings);
         return values;

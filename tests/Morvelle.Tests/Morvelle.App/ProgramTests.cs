@@ -42,6 +42,45 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(["lock", "preferences.json", "preferences.json.bak"], files);
     }
 
+    /// <summary>A player who started the game from an icon has no console, and reads the refusal in the box alone.</summary>
+    [WindowFact]
+    public void A_start_that_is_refused_is_also_told_in_a_box_in_the_same_words()
+    {
+        using var screen = new VirtualScreen();
+        File.WriteAllText(data["file"], "");
+        var demo = Path.Combine(AppContext.BaseDirectory, Demo.Assembly);
+        // Letters from beyond any one code page must reach the box whole.
+        (string Folder, string? Held, string[] Machine, string Words)[] refusals =
+        [
+            ("Spielstände ü é", "lock", [], $"already running on {data["Spielstände ü é"]}."),
+            ("Spielstände ü é held", "preferences.json", [], $"Cannot use the data folder {data["Spielstände ü é held"]} ("),
+            ("file/Spielstände ü é", null, [], $"Cannot use the data folder {data["file/Spielstände ü é"]} ("),
+            ("Spielstände ü é old card", null, ["MESA_GL_VERSION_OVERRIDE=3.2"], "OpenGL 3.3"),
+        ];
+        foreach (var (name, held, machine, words) in refusals)
+        {
+            var folder = data[name];
+            if (held is not null)
+                Directory.CreateDirectory(folder);
+            using var holder = held is null
+                ? null
+                : new FileStream(Path.Combine(folder, held), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            string[] start = [.. machine, "dotnet", demo, "lit", "--data-dir", folder];
+
+            using var run = new ChildProcess("env", start, screen.Display);
+            Assert.NotEqual(0, run.WaitForExit());
+            var refusal = Assert.Single(run.Errors);
+            Assert.Contains(words, refusal);
+            Assert.Equal([$"{Demo.Box}Morvelle: {refusal}"], run.Output);
+
+            // Nobody watches a timed run, and it must not wait for a press.
+            using var timed = new ChildProcess("env", [.. start, "--frames", "1"], screen.Display);
+            Assert.NotEqual(0, timed.WaitForExit());
+            Assert.Equal([refusal], timed.Errors);
+            Assert.Empty(timed.Output);
+        }
+    }
+
     [WindowFact]
     public void A_profile_that_cannot_be_read_is_played_on_from_its_backup()
     {
@@ -75,12 +114,20 @@ public sealed class ProgramTests : IDisposable
         game.Start().Quit();
     }
 
+    /// <summary>Started as in an X11 session with no Wayland, and with no driver chosen for it.</summary>
     [WindowFact]
     public void A_timed_run_ends_quietly_with_a_screenshot_and_never_outgrows_the_screen()
     {
         using var screen = new VirtualScreen();
-        using var run = ChildProcess.Program(
-            ["--frames", "3", "--size", "1000x2000", "--screenshot", data["last.png"], "--data-dir", data.Path], screen.Display);
+        string[] session = ["-u", "SDL_VIDEO_DRIVER", "-u", "WAYLAND_DISPLAY", "-u", "WAYLAND_SOCKET", "-u", "XDG_RUNTIME_DIR"];
+        var game = Path.Combine(AppContext.BaseDirectory, RealWindow.Game);
+        using var run = new ChildProcess(
+            "env",
+            [
+                .. session, "dotnet", game,
+                "--frames", "3", "--size", "1000x2000", "--screenshot", data["last.png"], "--data-dir", data.Path,
+            ],
+            screen.Display);
 
         Assert.Equal(0, run.WaitForExit());
 

@@ -13,6 +13,9 @@ internal static class Demo
 {
     public const string Assembly = "Morvelle.Tests.dll";
 
+    /// <summary>Begins each line that tells what the program would show in a box.</summary>
+    public const string Box = "box: ";
+
     public static readonly Color ButtonColor = Color.Hex(0x2040C0);
 
     /// <summary>Links as the game builds them, each of a form that a parser would normalise.</summary>
@@ -32,7 +35,8 @@ internal static class Demo
             "links" => static () => Scene.Add("Links").Add<LinkOpener>(),
             _ => Build,
         };
-        return CommandLine.Run(arguments[1..], run => Launcher.Run(run with { Game = new() { Scenes = [new("Demo", build)] } }));
+        return CommandLine.Run(arguments[1..], run => Launcher.Run(
+            run with { Game = new() { Scenes = [new("Demo", build)] } }, new PrintedBox()));
     }
 
     private static void Build()
@@ -110,6 +114,12 @@ internal static class Demo
         }
 
         protected override void OnDestroyed() => Count("farewells");
+    }
+
+    /// <summary>Writes what the box would show to standard output, where a test can read it.</summary>
+    private sealed class PrintedBox : IMessageBox
+    {
+        public void Show(string title, string message) => Console.Out.WriteLine($"{Box}{title}: {message}");
     }
 
     private sealed class LinkOpener : Component

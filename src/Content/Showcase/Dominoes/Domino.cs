@@ -1,4 +1,5 @@
 using Content.Art;
+using Content.Showcase.Arrows;
 using Content.Showcase.Kit;
 using Morvelle.Board;
 
@@ -17,6 +18,11 @@ internal static class Domino
         .Slab(Outline.Rectangle(Length - 0.03f, Width, cornerRadius: 0.14f), Height, bevel: 0.05f)
         .Tint(Color.Hex(0x8A7A66)).Face(Outline.Rectangle(0.03f, Width - 0.2f), Height + 0.004f)
         .Tint(Paints.Gold).At(Vector3.Up * (Height - 0.02f)).Sphere(0.052f, sides: 8)
+        .Build();
+
+    /// <summary>The bare tile, which flashes red over a domino that fits no line.</summary>
+    private static readonly Mesh Bare = new MeshBuilder { RoundingSteps = 3 }
+        .Slab(Outline.Rectangle(Length - 0.03f, Width, cornerRadius: 0.14f), Height, bevel: 0.05f)
         .Build();
 
     private static readonly Material Ivory = Paints.Plastic(Color.Hex(0xFFFAEC));
@@ -49,6 +55,7 @@ internal static class Domino
             Offset = new(0, 0.012f, 0),
             Color = new(0.2f, 0.2f, 0.3f, 0.6f),
         });
+        domino.AddAlarm(Bare);
         return domino.Add(new DominoPointsManager
         {
             canJumpWithoutMatchingPoints = isFree,

@@ -52,7 +52,7 @@ internal static class DominoesTemplate
             foreach (var (column, word) in words.Index())
             {
                 var x = Layout.FromMiddle(column, words.Length) * ColumnSpacing;
-                MakePlayable(Domino.AddTo(hand, word, new(x, 0, z)), misses);
+                MakePlayable(Domino.AddTo(hand, word, new(x, 0, z)), misses, level.Root);
             }
         }
 
@@ -72,7 +72,7 @@ internal static class DominoesTemplate
             new RandomizeChildrenRotation { randomizeRotation = true, minRotationOffset = -twist, maxRotationOffset = twist });
     }
 
-    private static void MakePlayable(DominoPointsManager domino, MovesConstraint misses)
+    private static void MakePlayable(DominoPointsManager domino, MovesConstraint misses, SceneObject level)
     {
         var (piece, isFree) = (domino.Owner, domino.canJumpWithoutMatchingPoints);
 
@@ -95,7 +95,11 @@ internal static class DominoesTemplate
             canJumpToEmptyGrid = false,
         });
         tap.OnStartedToJump.Bind(tap, static t => t.SetUnclickable()).Bind(shake, static s => s.StopRoutines());
-        tap.OnFailedMatch.Bind(shake, static s => s.Shake()).Bind(misses, static m => m.UpdateMoves(-1));
+        tap.OnFailedMatch
+            .Bind(shake, static s => s.Shake())
+            .Bind(piece, static p => p.Require<ClipPlayer>().Play())
+            .Bind(level, DominoLine.ShowMisses)
+            .Bind(misses, static m => m.UpdateMoves(-1));
 
         // A domino is counted once a side is closed. The target is the whole hand, so those that close none are helped along.
         domino.canSide1Match = !isFree;

@@ -37,8 +37,9 @@ internal sealed class OptionsPopup
         });
         var pivot = root.AddChild("Pivot");
         var screen = workshop.AddScreen(pivot.AddChild("Movable"), "Options Screen", ScreenOrder.Popup);
-        var mark = pivot.AddScreen("Target Mark", ScreenOrder.Hand);
-        mark.Owner.AddIcon(Hue.Purple.Badge, new(0, 8), 18).Owner.Add<Throb>();
+        Manager.targetMark = pivot.AddChild("Mark Anchor").Transform;
+        var mark = Manager.targetMark.Owner.AddScreen("Target Mark", ScreenOrder.Hand);
+        mark.Owner.AddIcon(Hue.Purple.Badge, default, 18).Owner.Add<Throb>();
         mark.IsPinned = true;
         screen.Require<Canvas>().IsPinned = true;
         size = Pitch * new Vector2(columns, rows) + new Vector2(2 * Padding);

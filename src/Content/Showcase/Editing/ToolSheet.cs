@@ -105,7 +105,10 @@ internal sealed class ToolSheet
         return slider;
     }
 
-    /// <summary>A toggle for each colour of the palette, to choose those in play.</summary>
+    /// <summary>
+    /// A toggle for each colour of the palette, to choose those in play. The last colour in play cannot be unticked: a deal
+    /// needs one, and its toggle shakes.
+    /// </summary>
     public List<Toggle> AddColorToggles(UnlockedColors inPlay)
     {
         const float Pitch = RowWidth / SwatchesInRow;
@@ -118,10 +121,21 @@ internal sealed class ToolSheet
                 var at = new Vector2((index % SwatchesInRow + 0.5f) * Pitch - RowWidth / 2, 0);
                 var toggle =
                     row.AddSwatch($"Colour {index + 1}", color, at, isOn: index < inPlay.unlockedColorsAtStart, size: 42);
-                toggle.OnChanged.Bind(inPlay, static c => c.UnlockColorsBasedOnToggles());
+                toggle.OnChanged.Bind(inPlay, static c => c.UnlockColorsBasedOnToggles())
+                    .Bind(inPlay, static c => KeepLastOn(c.enabledColorToggles));
+                toggle.DisabledTint = Color.White;
+                toggle.OnRefused.Bind(Refusal.AddTo(toggle.Owner), static refusal => refusal.Play());
                 inPlay.enabledColorToggles.Add(toggle);
             }
         }
+        KeepLastOn(inPlay.enabledColorToggles);
         return inPlay.enabledColorToggles;
+    }
+
+    private static void KeepLastOn(List<Toggle> toggles)
+    {
+        var isOneLeft = toggles.Count(static toggle => toggle.IsOn) == 1;
+        foreach (var toggle in toggles)
+            toggle.Interactable = !(isOneLeft && toggle.IsOn);
     }
 }

@@ -12,17 +12,17 @@ internal sealed record HobbetLevel(string Hint, int Numbers, int Goal, string Ho
 {
     public static IReadOnlyList<HobbetLevel> All { get; } =
     [
-        new("A holder takes eight. Eight alike make the next number. DEAL skips the spares.", Numbers: 2, Goal: 4, Holders: """
+        new("Make the locked 3 and 4: eight alike become the next number. DEAL skips the spares.", Numbers: 2, Goal: 4, Holders: """
             112   221   -
             11222 22222 -
             """),
-        new("Each new number joins the deal. Keep the spares free for a way out.", Numbers: 3, Goal: 6, Holders: """
+        new("Make the locked 4, 5 and 6. Each new number joins the deal. Keep the spares free.", Numbers: 3, Goal: 6, Holders: """
             33112 2233 11332 -
             2211  331  1223  -
             """),
-        new("Make an 8. Merge the small numbers too, or they will take all the room.", Numbers: 5, Goal: 8, Holders: """
-            55331 4422 1155 3344 -
-            2254  5113 4432 2215 -
+        new("Make the locked 5 and 6. Merge the small numbers too, or they take all the room.", Numbers: 4, Goal: 6, Holders: """
+            44331 4422 1144 3322 -
+            2234  4113 4432 2211 -
             """),
     ];
 

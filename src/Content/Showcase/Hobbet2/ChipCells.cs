@@ -52,7 +52,9 @@ internal static class ChipCells
         cell.Add(new BoxCollider { Size = new(PadWidth, 0.1f, PadWidth) });
         cell.Add<OccupiedGrid>();
         cell.Add(new GridChildrenAreSelectable { distanceOfStackedObjects = NumberedChip.Spacing });
+        cell.Add(new ClipPlayer { Clips = [Rack.Refusal] });
         AddMerging(cell);
+        cell.Add<DropRefusal>();
         AddDragging(cell);
 
         var spawner = cell.AddChild("Spawner", Vector3.Up * DropHeight);
@@ -78,8 +80,9 @@ internal static class ChipCells
 
     private static void AddDragging(SceneObject cell)
     {
-        // The same sphere finds the four neighbours of a cell at rest, and only the cell beneath one that is carried.
-        var drag = cell.AddDragging(height: 0.65f, sphereRadius: 0.95f);
+        // The same sphere finds the four neighbours of a cell at rest, and not the diagonal ones. Over a cell, a carried one
+        // reaches the four around it too, so that a stack let go on its twin lands on a free cell beside it.
+        var drag = cell.AddDragging(height: 0.65f, sphereRadius: 1.15f);
         drag.dragOffset = Vector3.Back * 0.2f;
         drag.onlyCanDragIfHasChildren = drag.cannotDragWhileStackPieceIsJumping = true;
         drag.disableMeshRendererOnDrag = drag.snapBackToStartPosAfterDragFinished = true;

@@ -38,8 +38,10 @@ internal static class Hobbet2Template
         var targets = ChipTargets.AddTo(level.Root, new(0, 0, size.Y / 2 + 1.25f), Pitch, design.Targets);
 
         var cells = AddBoard(level, design);
+        var refusal = RefusalTag.AddTo(level.Screen);
         foreach (var (cell, chips) in cells)
         {
+            cell.Owner.Require<DropRefusal>().tag = refusal;
             ChipCells.AddSocket(level.Root, cell.LocalPosition);
             var stack = cell.Require<CheckNeighbours>();
             stack.OnRemovedMatchingStackElements.Bind(targets, stack, static (wanted, merged) => wanted.Check(merged));

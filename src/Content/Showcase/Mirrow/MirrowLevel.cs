@@ -22,7 +22,7 @@ internal sealed record MirrowLevel(string Hint, float MovesPerCube, float Cell, 
             x o <  /  > ^ v  /  > ^ x
             """)),
 
-        new("Peel the ball from the outside in, and zoom for a closer look.", MovesPerCube: 1.1f, Cell: 1.25f, new("""
+        new("A cube stops at the first cube in its way. Peel the ball from the outside in.", MovesPerCube: 1.25f, Cell: 1.25f, new("""
             . . . .  /  . v o .  /  . ^ < .  /  . . . .
             . v ^ .  /  v v o <  /  o v o v  /  . > x .
             . o < .  /  > > x >  /  > v x o  /  . o ^ .

@@ -15,7 +15,11 @@ internal static class MirrowTemplate
     /// <summary>The exit's width in the world: it holds the largest block, zoomed in and off centre.</summary>
     private const float ExitSize = 16;
 
-    private static readonly Quaternion ThreeQuarterView = Quaternion.Euler(-26, 0, 0) * Quaternion.Euler(0, 33, 0);
+    /// <summary>
+    /// How the block is seen at first, and whenever it settles after a turn: a face towards the camera, seen a little from
+    /// above and from the right, so that its rows stand apart and the next faces show too.
+    /// </summary>
+    private static readonly Quaternion SquareView = Quaternion.Euler(-16, 0, 0) * Quaternion.Euler(0, 22, 0);
 
     public static void Build(Template template)
     {
@@ -45,7 +49,7 @@ internal static class MirrowTemplate
         var stand = level.Root.AddChild("Stand");
         stand.Transform.LocalScale = new(cell);
         var (block, shield) = (stand.AddChild("Block"), TapShield.AddTo(level.Screen));
-        block.Transform.LocalRotation = ThreeQuarterView;
+        block.Transform.LocalRotation = SquareView;
 
         foreach (var spot in map.Spots)
         {
@@ -61,11 +65,13 @@ internal static class MirrowTemplate
             if (spot.IsTaught)
                 Teach(level, cube);
         }
-        return block.Add(new DragRotate
+        var turning = block.Add(new DragRotate
         {
             includeObjectsWithNameIntoPivotCalculation = RotatingBlade.CubeName,
             rotationSpeed = 24,
         });
+        block.Add(new BlockSettle { lean = SquareView });
+        return turning;
     }
 
     private static void AddZoomButtons(SceneObject screen, DragRotate block)

@@ -24,7 +24,8 @@ internal static class ScallinCreator
         workshop.Aim(new(Pitch: 33, Size: 6.3f, Target: Vector3.Up));
         ScallinTemplate.AddTable(workshop.Root, new(MostColumns * WidestGap + 0.2f, Rack.RowGap + 4));
 
-        var edit = workshop.AddEditPage("Click a nut to paint it. Right-click it to hide its colour or to delete.");
+        var edit =
+            workshop.AddEditPage("Click a nut to paint it. Right-click to delete it or, below the top, to hide its colour.");
         var board = edit.Board.Add(
             new GridGenerator { columns = 4, rows = 2, columnDistance = Rack.ColumnGap, rowDistance = Rack.RowGap });
         workshop.OnOpened.Bind(board, static b => b.SpawnGrid());

@@ -25,8 +25,15 @@ internal static class TableButton
     /// Whether a press would do nothing, asked of the button's face; such a press is turned down and costs nothing. A static
     /// lambda, since a clone shares it; without one only a button that has no presses left refuses.
     /// </param>
+    /// <param name="explains">Says why a press was turned down, given the button's face; a static lambda too.</param>
     public static PhysicalButton AddTo(
-        SceneObject board, string caption, Vector3 at, Hue hue, int? presses, Func<SceneObject, bool>? refuses = null)
+        SceneObject board,
+        string caption,
+        Vector3 at,
+        Hue hue,
+        int? presses,
+        Func<SceneObject, bool>? refuses = null,
+        Action<SceneObject>? explains = null)
     {
         var socket = board.AddChild($"{caption} Socket", at);
         socket.Add(new MeshRenderer(Socket, Paints.Matte(Paints.Tray)));
@@ -37,7 +44,7 @@ internal static class TableButton
         cap.Add<ColorManager>();
         var face = cap.AddChild("Face");
         face.Add(new BoxCollider { Center = Vector3.Up * CapHeight / 2, Size = new(2.4f, CapHeight, 1.05f) });
-        PressRefusal.AddTo(face, refuses ?? IsSpent, flincher: cap);
+        PressRefusal.AddTo(face, refuses ?? IsSpent, flincher: cap, explains);
         face.Add<PressGate>();
         cap.AddFlatChild("Caption", new(0, CapHeight + 0.01f, 0.02f))
             .Add(hue.Text.Apply(new Text3D { Text = caption, Size = 0.45f }));

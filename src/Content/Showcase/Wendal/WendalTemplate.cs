@@ -50,6 +50,7 @@ internal static class WendalTemplate
         level.Root.AddStock(CardTray.TrayCard, new StackColors(Paints.Pieces.Take(design.Colors)), trays.Count);
         var deal = AddDealer(level.Root, new(-2.3f, 0, front), design.Deals, size);
         var merge = AddMerger(level.Root, new(2.3f, 0, front), design.Merges);
+        RefusalTag.AddTo(level.Screen);
         board.Add(new JamCheck { dealButton = deal, mergeButton = merge });
         if (level.IsFirst)
             Teach(level, trays[0].Transform, trays[1].Transform, merge.Transform);
@@ -67,19 +68,27 @@ internal static class WendalTemplate
     private static PhysicalButton AddMerger(SceneObject level, Vector3 at, int? presses)
     {
         var merger = level.AddChild("Merger");
-        var button = TableButton.AddTo(level, "MERGE", at, Hue.Orange, presses, static face =>
-            TableButton.IsSpent(face) || !face.FindAbove<ShowcaseParent>()!.AllBelow<CheckNeighbours>().Any(IsReadyToMerge));
+        var button = TableButton.AddTo(level, "MERGE", at, Hue.Orange, presses, IsMergeRefused, ExplainRefusedMerge);
         button.Owner.Add<PressSound>();
         button.OnButtonPressed.Bind(merger.Add<MergeStackButton>(), static merge => merge.MergeStack());
         button.OnValueRanOut.Bind(merger.Add<LastMergeCheck>(), static last => last.Check());
         return button;
     }
 
-    /// <summary>Full of one colour, and not already merging.</summary>
-    private static bool IsReadyToMerge(CheckNeighbours tray) =>
-        !tray.IsClearing
-        && tray.AllBelow<ColorManager>().CountBy(static card => card.GetColorIndexFromColorStack())
-            .Any(static run => run.Value == CardTray.Capacity);
+    private static bool IsMergeRefused(SceneObject face) =>
+        TableButton.IsSpent(face)
+        || !face.FindAbove<ShowcaseParent>()!.AllBelow<CheckNeighbours>().Any(TrayReadiness.IsReadyToMerge);
+
+    /// <summary>Over the button, and on the trays that are full but mixed, which are what a player most likely meant.</summary>
+    private static void ExplainRefusedMerge(SceneObject face)
+    {
+        var trays = face.FindAbove<ShowcaseParent>()!.AllBelow<TrayReadiness>().ToList();
+        trays.ForEach(static tray => tray.BlameIfMixed());
+        var why = TableButton.IsSpent(face) ? "No merges left"
+            : trays.Exists(static tray => tray.IsMixed) ? "Only a tray of eight alike merges"
+            : "Fill a tray with eight of one colour";
+        face.FindAbove<ShowcaseParent>()!.FindBelow<RefusalTag>()?.Show(why, face.Transform.Position);
+    }
 
     private static void Teach(Level level, Transform from, Transform to, Transform merge)
     {

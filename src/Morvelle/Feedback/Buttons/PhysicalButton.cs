@@ -27,6 +27,12 @@ public sealed class PhysicalButton : Component, IPointerListener
     public SceneObject? dealUI;
     public ShowcaseParent? showcaseParent;
 
+    /// <summary>
+    /// Whether the pointer came over the button while the template carried an object, and has not left: an object dropped
+    /// under a still pointer was entered while it was carried, and its hover begins when the carrying ends.
+    /// </summary>
+    private bool isEnteringWhenPlaced;
+
     /// <summary>The colour that the pointer may change just now.</summary>
     private ColorManager? Tintable => IsPlacingAnObject(Transform) ? null : Get<ColorManager>();
 
@@ -71,6 +77,7 @@ public sealed class PhysicalButton : Component, IPointerListener
 
     public void OnPointerEntered()
     {
+        isEnteringWhenPlaced = IsPlacingAnObject(Transform);
         if (Tintable is not { } color)
             return;
 
@@ -80,7 +87,11 @@ public sealed class PhysicalButton : Component, IPointerListener
             color.ChangeColor(highlightColor);
     }
 
-    public void OnPointerExited() => Tintable?.ResetColorToDefault();
+    public void OnPointerExited()
+    {
+        isEnteringWhenPlaced = false;
+        Tintable?.ResetColorToDefault();
+    }
 
     protected override void OnFirstFrame()
     {
@@ -92,6 +103,8 @@ public sealed class PhysicalButton : Component, IPointerListener
 
     protected override void OnFrame()
     {
+        if (isEnteringWhenPlaced && !IsPlacingAnObject(Transform))
+            OnPointerEntered();
         if (!Pointer.WasReleased(PointerButton.Secondary) || Tintable is not { } color
             || !color.GetColor().Matches(highlightColor))
             return;

@@ -17,6 +17,12 @@ public sealed class CollectedPiecesCounter : Component
     /// <summary>The money.</summary>
     public int tempCount;
 
+    /// <summary>
+    /// Money taken for a use that has not happened yet: shown as spent, but stored as still had, so that a kill before the use
+    /// costs the player nothing.
+    /// </summary>
+    private int held;
+
     public TextElement? counter;
     public ClipPlayer? animToPlay;
     public CollectedEffects? collectedEffects;
@@ -64,11 +70,34 @@ public sealed class CollectedPiecesCounter : Component
 
     public void LoadCollectedCount()
     {
-        tempCount = Preferences.GetInt(Key);
+        tempCount = Math.Max(0, Preferences.GetInt(Key) - held);
         IncreaseCollectedCounterWithoutEffects(0);
     }
 
-    public void SaveCollectedCount() => Preferences.SetInt(Key, tempCount);
+    public void SaveCollectedCount() => Preferences.SetInt(Key, Math.Min(tempCount + held, MostMoney));
+
+    /// <summary>
+    /// Takes a price off what is shown for a use that is still to come; <see cref="Spend"/> or <see cref="GiveBack"/> ends it.
+    /// </summary>
+    public void Hold(int price)
+    {
+        held += price;
+        IncreaseCollectedCounterWithoutEffects(-price);
+    }
+
+    /// <summary>The use that a price was held for has happened: the price is gone.</summary>
+    public void Spend(int price)
+    {
+        held = Math.Max(0, held - price);
+        SaveCollectedCount();
+    }
+
+    /// <summary>The use that a price was held for was called off: the price comes back.</summary>
+    public void GiveBack(int price)
+    {
+        held = Math.Max(0, held - price);
+        IncreaseCollectedCounterWithoutEffects(price);
+    }
 
     public int GetCurrentMoneyCount() => tempCount;
 

@@ -92,6 +92,13 @@ public sealed class ScrewManager : Component, IContactListener
         else if (activeHinges is [])
         {
             rb.Constraints = FrozenAxes.None;
+
+            // A plate in play that no screw went through has nothing to hold it, as one whose last screw has gone.
+            if (canCheckForScrews && rb.IsKinematic)
+            {
+                rb.IsKinematic = false;
+                rb.Wake();
+            }
         }
     }
 

@@ -1,3 +1,4 @@
+using Content.Showcase.Mirrow;
 using Morvelle.Board;
 using Morvelle.Levels;
 using Morvelle.Puzzles.ArrowBlocks;
@@ -14,7 +15,7 @@ public sealed class ArrowCubesTests
     [InlineData(Feldane, 3, 46, 50, "3,2,0")]
     [InlineData(Mirrow, 1, 8, 12, null)]
     [InlineData(Mirrow, 2, 27, 32, null)]
-    [InlineData(Mirrow, 3, 44, 48, null)]
+    [InlineData(Mirrow, 3, 44, 55, null)]
     public void Each_level_is_won_without_a_wasted_move_however_fast_the_taps(
         int template, int level, int cubes, int moves, string? push)
     {
@@ -184,6 +185,27 @@ public sealed class ArrowCubesTests
 
         Assert.Single(table.Game.Sounds, "gridFailedToUnlock");
         Assert.Equal((4, 33 - 4), (table.Money, player.MovesLeft));
+    }
+
+    [Fact]
+    public void A_turned_block_settles_square_to_the_camera_so_that_turning_back_gives_the_same_view_again()
+    {
+        using var table = ShowcaseTable.Open(Mirrow, level: 3);
+        var (player, block) = (new ArrowPlayer(table), table.All<DragRotate>().Single().Transform);
+        var lean = block.Owner.Require<BlockSettle>().lean;
+        table.Game.Seconds(0.5f);
+
+        player.Turn(new(70, 20));
+        var square = block.Rotation;
+        table.Game.Screenshot("mirrow-square");
+        player.Turn(new(150, -40));
+        var next = block.Rotation;
+        player.Turn(new(-150, 40));
+
+        Assert.All([Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ], axis =>
+            Assert.Equal(1, Vector3.Abs(Quaternion.Conjugate(lean) * square * axis) is var turned ? Math.Max(turned.X, Math.Max(turned.Y, turned.Z)) : 0, 0.0001f));
+        Assert.True(Quaternion.Angle(square, next) > 80);
+        Assert.Equal(0, Quaternion.Angle(square, block.Rotation), 0.01f);
     }
 
     [Fact]

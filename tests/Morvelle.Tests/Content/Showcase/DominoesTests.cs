@@ -40,6 +40,20 @@ public sealed class DominoesTests
         Assert.Equal("3", table.Game.Find("Limit/Count/Number").Require<Label>().Text);
     }
 
+    [Fact]
+    public void A_domino_that_fits_no_line_blinks_red_with_the_open_ends_that_it_missed_and_costs_a_try()
+    {
+        using var table = ShowcaseTable.Open(Dominoes, level: 2);
+
+        table.Game.Tap("Hand/6|5").Seconds(0.25f).Screenshot("dominoes-miss");
+
+        Assert.True(table.Game.IsShown("Hand/6|5/Shell"));
+        Assert.Equal(2, table.Game.FindAll("Open End/Miss").Count);
+        Assert.Equal("2", table.Game.Find("Limit/Count/Number").Require<Label>().Text);
+        table.Game.Seconds(1);
+        Assert.False(table.Game.IsShown("Open End/Miss"));
+    }
+
     [Theory]
     [InlineData(0.06f)]
     [InlineData(0.2f)] // an unhurried triple tap outlasts the guard of the closing panel

@@ -1,3 +1,5 @@
+using Content.Showcase.Hobbet2;
+using Content.Sounds;
 using Morvelle.Board;
 using Morvelle.Levels;
 using static Morvelle.Tests.TemplateNumbers;
@@ -41,6 +43,42 @@ public sealed class Hobbet2Tests
 
         table.Game.Seconds(0.6f);
         Assert.Equal(4 + 2, player.Stacks.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // so that the carried stack stands right over the twin, as far from each free cell beside it
+    public void A_stack_dropped_on_its_twin_lands_beside_it_and_they_merge(bool onTopChip)
+    {
+        using var table = ShowcaseTable.Open(Hobbet2);
+        var (game, player) = (table.Game, Player(table).Settle());
+        var twin = player.Cells[12];
+        var aim = onTopChip
+            ? game.PixelOf(twin.Transform.LastChild!)
+            : Camera.Main!.WorldToScreen(twin.Transform.Position - twin.Require<Draggable>().dragOffset);
+
+        game.Drag(game.PixelOf(player.Cells[0].Transform.LastChild!), aim).Seconds(3);
+
+        Assert.Equal(1, table.Counter.GetCurrentlyCollected());
+    }
+
+    [Fact]
+    public void A_stack_dropped_on_one_with_no_free_cell_beside_it_goes_back_and_a_tag_says_why()
+    {
+        using var table = ShowcaseTable.Open(Hobbet2);
+        var (game, player) = (table.Game, Player(table).Settle());
+        var (cells, hemmed) = (player.Cells, player.Cells[0]);
+        game.Drag(cells[4], cells[1]).Seconds(1).Drag(cells[15], cells[5]).Seconds(1);
+
+        var over = hemmed.Transform.Position - hemmed.Require<Draggable>().dragOffset;
+        game.Drag(game.PixelOf(cells[12].Transform.LastChild!), Camera.Main!.WorldToScreen(over));
+        game.Seconds(0.5f).Screenshot("hobbet2-hemmed");
+
+        Assert.Contains(DropRefusal.NoRoom, game.Texts());
+        Assert.Equal(1, game.Sounds.Count(sound => sound == SoundEffects.FailedMatch.Name));
+        game.Seconds(2);
+        Assert.Equal(Enumerable.Repeat(0, 10), DragPlayer.ColorsOf(cells[12]).Concat(DragPlayer.ColorsOf(hemmed)));
+        Assert.DoesNotContain(DropRefusal.NoRoom, game.Texts());
     }
 
     [Fact]

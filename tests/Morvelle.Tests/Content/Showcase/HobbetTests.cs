@@ -1,3 +1,4 @@
+using Content.Showcase.Hobbet;
 using Morvelle.Board;
 using Morvelle.Feedback;
 using static Morvelle.Tests.TemplateNumbers;
@@ -9,7 +10,7 @@ public sealed class HobbetTests
     [Theory]
     [InlineData(1, '4')]
     [InlineData(2, '6')]
-    [InlineData(3, '8')]
+    [InlineData(3, '6')]
     public void Each_level_is_won_by_making_its_number(int level, char goal)
     {
         for (var seed = 1; seed <= 3; seed++)
@@ -23,6 +24,23 @@ public sealed class HobbetTests
             table.AwaitCleared();
             Assert.Contains(goal, string.Concat(player.Holders));
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_numbers_that_the_bar_counts_are_the_locked_ones_on_the_golden_plate_with_its_star(int level)
+    {
+        using var table = ShowcaseTable.Open(Hobbet, level);
+        var plate = table.Game.Find(NumberLadder.GoalName).Require<Image>();
+        var (left, right) = (plate.Transform.Position.X - plate.Size.X / 2, plate.Transform.Position.X + plate.Size.X / 2);
+
+        var onPlate = table.Game.FindAll("Numbers").Single().Transform.Children
+            .Where(chip => chip.Name.StartsWith("Number") && chip.Position.X > left && chip.Position.X < right).ToList();
+
+        Assert.Equal(table.Counter.GetCurrentlyNeededToCollect(), onPlate.Count);
+        Assert.All(onPlate, chip => Assert.True(chip.Child("Lock")?.Owner.IsActive));
+        Assert.True(plate.Transform.Child("Icon")?.Owner.IsActive);
     }
 
     [Fact]

@@ -204,6 +204,33 @@ public sealed class TamselTests
         Assert.Equal((money + 40, null), (table.Money, SkillButton.currentlyUsingSkill));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_while_a_bought_hammer_waits_leaves_its_price_unspent_and_a_swing_spends_it(bool clearedFirst)
+    {
+        using var table = ShowcaseTable.Open(Tamsel, level: 2);
+        var (game, player) = (table.Game, Player(table));
+        var counter = table.Root.FindBelow<CollectedPiecesCounter>()!;
+        game.Tap("Hammer Skill/Hammer").Tap(player.Cells.First(static cell => cell.HoldsPieces).Transform.LastChild!).Seconds(1.5f);
+        counter.IncreaseCollectedCounterWithoutEffects(100 - table.Money);
+
+        // What a kill leaves is what is stored: the hammer has not swung, so its price is still the player's.
+        var stored = () => Preferences.GetInt($"{counter.playerPrefsPrefix}{table.Root.Name}{counter.Owner.Name}");
+        game.Tap("Hammer Skill/Hammer").Seconds(0.2f);
+        if (clearedFirst)
+            player.Win("tamsel-2-armed-then-killed", () => player.Play());
+        else
+            Assert.Equal(60, table.Money);
+        Assert.Equal(table.Money + 40, stored());
+
+        if (clearedFirst)
+            return;
+        var stack = player.Cells.First(static cell => cell.HoldsPieces);
+        game.Tap(stack.Transform.LastChild!).Seconds(1.5f);
+        Assert.Equal((0, table.Money), (stack.Transform.ChildCount, stored()));
+    }
+
     [Fact]
     public void A_stack_that_a_hammer_is_coming_down_on_is_no_target_for_the_next()
     {

@@ -1,3 +1,4 @@
+using Content.Showcase.Wendal;
 using Content.Sounds;
 using Morvelle.Board;
 using Morvelle.Levels;
@@ -40,6 +41,65 @@ public sealed class WendalTests
         table.Game.Seconds(0.5f);
         Assert.Equal(("", 1), (player.Trays[1], table.Counter.GetCurrentlyCollected()));
         Assert.False(table.Game.IsShown("Tutorial Hand"));
+    }
+
+    [Fact]
+    public void A_tray_that_merge_would_clear_looks_unlike_one_a_card_short_or_one_full_of_mixed_colours()
+    {
+        using var table = ShowcaseTable.Open(Wendal);
+        var player = new WendalPlayer(table);
+        var bars = table.All<TrayReadiness>();
+        Dictionary<string, HashSet<(bool, bool, Color)>> looks = [];
+
+        // Eight blues; then the deal fills the reds' trays with mixed cards, and the first merge leaves room to deal again.
+        player.Tap(0).Tap(1);
+        Note();
+        player.Press("DEAL");
+        Note();
+        player.Press("MERGE").Press("DEAL");
+        Note();
+        table.Game.Screenshot("wendal-readiness");
+
+        Assert.Equal(["filling", "full of mixed colours", "full of one colour"], looks.Keys.Order());
+        foreach (var (state, seen) in looks)
+            Assert.All(looks.Where(other => other.Key != state), other => Assert.Empty(seen.Intersect(other.Value)));
+
+        void Note()
+        {
+            table.Game.Seconds(1.5f);
+            foreach (var (cards, bar) in player.Trays.Zip(bars))
+            {
+                var state = cards.Length < 8 ? "filling" : cards.Distinct().Count() == 1 ? "full of one colour" : "full of mixed colours";
+                var look = (bar.Transform.Child(TrayReadiness.Tick)!.Owner.IsActive, bar.Transform.Child(TrayReadiness.Cross)!.Owner.IsActive,
+                    bar.bar!.progressBar!.Color);
+                looks.TryAdd(state, []);
+                looks[state].Add(look);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_refused_merge_says_why_over_the_button_and_points_at_the_trays_that_are_full_but_mixed()
+    {
+        using var table = ShowcaseTable.Open(Wendal);
+        var (game, player) = (table.Game, new WendalPlayer(table));
+
+        player.Press("MERGE");
+        Assert.Contains("Fill a tray with eight of one colour", game.Texts());
+
+        player.Tap(0).Tap(1).Press("MERGE");
+        var trays = table.All<TrayReadiness>();
+        for (var deals = 0; deals < 6 && !trays.Exists(static tray => tray.IsMixed); deals++)
+            player.Press("DEAL");
+        var mixed = trays.FindAll(static tray => tray.IsMixed);
+        Assert.NotEmpty(mixed);
+        Assert.DoesNotContain(trays, static tray => tray.IsReady);
+        player.Press("MERGE");
+        game.Seconds(0.2f).Screenshot("wendal-refused-merge");
+
+        Assert.Contains("Only a tray of eight alike merges", game.Texts());
+        Assert.All(mixed, static tray => Assert.Equal("Blame", tray.Require<ClipPlayer>().Playing));
+        Assert.Equal(2, game.Sounds.Count(sound => sound == SoundEffects.FailedMatch.Name));
     }
 
     [Fact]

@@ -94,6 +94,31 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_damaged_file_that_the_folder_kept_in_place_is_set_aside_once_it_can_be_and_the_backup_stays_good()
+    {
+        StoreCoins(1);
+        StoreCoins(2);
+        File.WriteAllText(Stored, "[3]");
+        using (var sealedFolder = new SealedFolder(folder.Path))
+        {
+            using var store = Open();
+            Assert.Equal(1, store.GetInt("Coins"));
+            store.SetInt("Coins", 5);
+            Assert.False(store.Flush());
+
+            sealedFolder.Dispose();
+            Eventually.True(() => File.Exists(Stored + ".damaged-1"));
+            Assert.True(store.Flush());
+        }
+
+        Assert.Equal("[3]", File.ReadAllText(Stored + ".damaged-1"));
+        Assert.Equal(5, StoredCoins());
+        File.WriteAllText(Stored, "[4]");
+        Assert.Equal(1, StoredCoins());
+    }
+
+    [Fact]
     public void A_file_too_large_to_be_the_games_own_is_set_aside_unread()
     {
         StoreCoins(1);

@@ -53,6 +53,23 @@ public sealed class ScallinCreatorTests
         static int NutsOn(CheckNeighbours bolt) => bolt.AllBelow<SelectableAfterPlaced>().Count();
     }
 
+    [Fact]
+    public void The_target_mark_stands_on_the_nut_that_was_right_clicked_at_every_height_of_a_bolt()
+    {
+        using var table = ShowcaseTable.Open(Scallin);
+        var designer = new Designer(table).Open().Slide("Fewest nuts", 3);
+        var bolt = designer.All<CheckNeighbours>()[^1];
+
+        foreach (var nut in bolt.AllBelow<HideColor>().ToList())
+        {
+            var mark = designer.RightClick(nut).Game.Find("Target Mark").Transform.Children[0].Position.AsVector2();
+            Assert.True(Physics.Raycast(Camera.Main!.ScreenRay(mark), out var hit));
+            Assert.Equal(nut.Transform.SiblingIndex, hit.Transform.SiblingIndex);
+            Assert.Same(nut.Transform, hit.Transform);
+            designer.Game.Tap("Card/Close Options").Seconds(0.3f);
+        }
+    }
+
     /// <summary>A word for each bolt and a palette index for each nut, in brackets when it is hidden.</summary>
     private static string Describe(Designer designer)
     {

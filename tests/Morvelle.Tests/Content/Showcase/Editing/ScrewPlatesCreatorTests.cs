@@ -72,6 +72,24 @@ public sealed class ScrewPlatesCreatorTests
     }
 
     [Fact]
+    public void A_plate_that_no_screw_pins_falls_at_once_in_the_copy_and_stays_put_in_the_new_level()
+    {
+        using var table = ShowcaseTable.Open(ScrewPlates);
+        var designer = new Designer(table).Open();
+        designer.Place("Bar", 0, 0);
+        designer.Place("Tile", 2, 2);
+        designer.Place("Screw", 1.5f, 1.5f);
+
+        var plates = designer.Next().All<ScrewManager>();
+        designer.Game.Until(() => !plates[0].IsAlive, within: 3).Seconds(1);
+        Assert.True(plates[1].IsAlive);
+
+        var shown = designer.Next().All<ScrewManager>().ConvertAll(plate => plate.Transform.Position);
+        designer.Game.Seconds(2);
+        Assert.Equal(shown, designer.All<ScrewManager>().ConvertAll(plate => plate.Transform.Position));
+    }
+
+    [Fact]
     public void A_level_that_was_left_with_a_swinging_plate_and_a_lifted_screw_can_still_be_won()
     {
         using var table = ShowcaseTable.Open(ScrewPlates);

@@ -1,5 +1,6 @@
 using Morvelle.Board;
 using Morvelle.Feedback;
+using Morvelle.Templates;
 using static Morvelle.Tests.TemplateNumbers;
 
 namespace Morvelle.Tests;
@@ -120,6 +121,32 @@ public sealed class TamselCreatorTests
         designer.Close().Game.Drag(table.All<Draggable>()[1], table.All<CheckNeighbours>()[0]).Seconds(5);
 
         Assert.Equal(10, table.Counter.GetCurrentlyCollected());
+    }
+
+    [Theory]
+    [InlineData(Tamsel, "Stacks Tab", 4)]
+    [InlineData(Scallin, "Deal Tab", 3)]
+    public void The_last_colour_in_play_cannot_be_unticked_and_shakes_while_the_deal_keeps_to_it(
+        int template, string tab, int inPlay)
+    {
+        using var table = ShowcaseTable.Open(template);
+        var (designer, game) = (new Designer(table).Open(), table.Game);
+        game.Tap(tab);
+        for (var colour = 1; colour < inPlay; colour++)
+            game.Tap($"Colour {colour}");
+        var (last, toggle) = (game.Find($"Colour {inPlay}"), game.Find($"Colour {inPlay}").Require<Toggle>());
+        var still = last.Transform.Position;
+
+        game.Tap(last).Frames(4);
+
+        Assert.True(toggle.IsOn);
+        Assert.NotEqual(still, last.Transform.Position);
+        game.Seconds(1);
+        Assert.Equal(still, last.Transform.Position);
+        var pieces = template is Tamsel
+            ? designer.All<StackContainerRandomSpawn>().SelectMany(stack => stack.Transform.Children)
+            : designer.All<HideColor>().Select(nut => nut.Transform);
+        Assert.Equal([inPlay - 1], pieces.Select(piece => piece.Get<ColorManager>()!.GetColorIndexFromColorStack()).Distinct());
     }
 
     private static Playtest Drop(Designer designer, int cell) =>

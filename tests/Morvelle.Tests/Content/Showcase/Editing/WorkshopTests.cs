@@ -93,23 +93,36 @@ public sealed class WorkshopTests
         ClickableByHammer ATarget() => table.All<ClickableByHammer>()[0];
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)] // the view leaves the template and comes back
-    public void A_use_of_the_nut_skill_broken_off_after_one_nut_is_finished_by_the_next_press_for_nothing(bool inCreator)
+    [Fact]
+    public void A_use_of_the_nut_skill_broken_off_after_one_nut_is_finished_by_the_next_press_for_nothing()
     {
         using var table = ShowcaseTable.Open(Bolts, level: 2);
         var (game, nuts) = (table.Game.Seconds(1), table.All<NutMoveOnBolt>());
         var skill = table.Root.AllBelow<SkillButton>().Single(skill => skill.RemovesNuts);
         game.Tap("Remove Nuts").Frames(2).Tap(nuts[0]).Seconds(0.5f);
 
-        if (inCreator)
-            new Designer(table).Open().Close();
-        else
-            table.LookAway(seconds: 1);
+        table.LookAway(seconds: 1);
         Assert.Equal("1", skill.bottomText!.Text);
         game.Tap("Remove Nuts").Frames(2).Tap(nuts[1]).Seconds(0.5f);
 
+        Assert.False(game.IsShown("Remove Nuts Prompt"));
+        Assert.Equal((nuts.Count - 2, "$5", 0), (table.All<NutMoveOnBolt>().Count, skill.bottomText.Text, table.Money));
+    }
+
+    [Fact]
+    public void A_use_of_the_nut_skill_that_had_taken_one_nut_when_the_creator_opened_waits_for_the_second_after_it()
+    {
+        using var table = ShowcaseTable.Open(Bolts, level: 2);
+        var (game, nuts) = (table.Game.Seconds(1), table.All<NutMoveOnBolt>());
+        var skill = table.Root.AllBelow<SkillButton>().Single(skill => skill.RemovesNuts);
+        game.Tap("Remove Nuts").Frames(2).Tap(nuts[0]).Seconds(0.5f);
+        var waiting = (skill.bottomText!.Text, string.Join('|', game.Texts()));
+
+        new Designer(table).Open().Close();
+
+        Assert.True(game.IsShown("Remove Nuts Prompt"));
+        Assert.Equal(waiting, (skill.bottomText.Text, string.Join('|', game.Texts())));
+        game.Tap(nuts[1]).Seconds(0.5f);
         Assert.False(game.IsShown("Remove Nuts Prompt"));
         Assert.Equal((nuts.Count - 2, "$5", 0), (table.All<NutMoveOnBolt>().Count, skill.bottomText.Text, table.Money));
     }
@@ -147,6 +160,26 @@ public sealed class WorkshopTests
         var layers = designer.All<LayersManager>()[0].Transform.Children;
         Assert.All(layers.SelectMany(layer => layer.Children), part => Assert.Equal(LayersManager.EditingAidName, part.Name));
         Assert.False(designer.All<PlaceSelectedObject>()[0].IsPlacingObject());
+    }
+
+    [Theory]
+    [InlineData(Bolts, "Bolt")]
+    [InlineData(ScrewPlates, "Bar")]
+    [InlineData(ScrewPlates, "Screw")]
+    public void A_piece_just_dropped_is_deleted_by_a_right_click_without_a_move_and_leaves_nothing_behind(
+        int template, string piece)
+    {
+        using var table = ShowcaseTable.Open(template);
+        var designer = new Designer(table).Open();
+        var placed = designer.Place(piece, 1, -1);
+
+        table.Game.Frames(2).Tap(Pointer.Position, PointerButton.Secondary).Frames(2);
+        Assert.True(table.Game.IsShown("Card/Delete"));
+        table.Game.Tap("Card/Delete").Frames(2);
+
+        var layers = designer.All<LayersManager>()[0].Transform.Children;
+        Assert.False(placed.IsAlive);
+        Assert.All(layers.SelectMany(layer => layer.Children), part => Assert.Equal(LayersManager.EditingAidName, part.Name));
     }
 
     [Fact]

@@ -28,9 +28,13 @@ internal sealed class ArrowPlayer(ShowcaseTable table)
         for (var turn = 0; turn < 300 && !table.IsOver; turn++)
         {
             var free = Standing.FindAll(cube => cube.lockedBlock is not { isLocked: true } && IsFree(cube));
-            if (free.Select(PixelOf).FirstOrDefault(pixel => pixel is not null) is { } pixel)
+            if (free.Select(cube => (cube, PixelOf(cube))).FirstOrDefault(aim => aim.Item2 is not null) is (var cube, { } pixel))
             {
-                Game.Tap(pixel).Seconds(pause);
+                // The block may glide to its new middle after a cube has left: a player looks again before pressing.
+                Game.MoveTo(pixel);
+                if (Pointer.ObjectAt(pixel) != cube.Owner)
+                    continue;
+                Game.Press().Release().Seconds(pause);
                 afterEach?.Invoke();
             }
             else if (free.Count > 0)
@@ -42,7 +46,8 @@ internal sealed class ArrowPlayer(ShowcaseTable table)
         }
     }
 
-    public void Turn(Vector2 pixels) => Game.Drag(Screen.Size / 2, Screen.Size / 2 + pixels);
+    /// <summary>Drags, and looks again once the block has settled.</summary>
+    public void Turn(Vector2 pixels) => Game.Drag(Screen.Size / 2, Screen.Size / 2 + pixels).Seconds(0.4f);
 
     /// <summary>The middle of a face that is in plain sight.</summary>
     public static Vector2? PixelOf(Block cube) => Enum.GetValues<Block.MoveDirection>()
