@@ -163,8 +163,9 @@ public sealed class UiManager : Component
 
     protected override void OnCreated() => Singleton.Register(this);
 
-    /// <summary>DEAL looks pressable exactly while a press would deal.</summary>
-    protected override void OnAfterFrame() => dealBtn.Interactable = (_dealer ??= Scene.Find<DealStackButton>())?.CanDeal ?? false;
+    /// <summary>DEAL looks pressable exactly while a press would deal: it must be able to, and no panel may cover it.</summary>
+    protected override void OnAfterFrame() => dealBtn.Interactable = (_dealer ??= Scene.Find<DealStackButton>()) is { CanDeal: true }
+        && Pointer.ObjectAt(dealBtn.Transform.Position.AsVector2()) is { } reached && reached.Transform.IsWithin(dealBtn.Transform);
 
     protected override void OnFirstFrame()
     {
