@@ -1,5 +1,5 @@
 using Content.Showcase.Kit;
-using Content.Showcase.Wendal;
+using Content.Showcase.Stacks;
 using Content.Sounds;
 using Morvelle.Board;
 using Morvelle.Levels;
@@ -49,7 +49,7 @@ public sealed class WendalTests
     {
         using var table = ShowcaseTable.Open(Wendal);
         var player = new WendalPlayer(table);
-        var bars = table.All<TrayReadiness>();
+        var bars = table.All<StackReadiness>();
         Dictionary<string, HashSet<(bool, bool, Color)>> looks = [];
 
         // Eight blues; then the deal fills the reds' trays with mixed cards, and the first merge leaves room to deal again.
@@ -71,7 +71,7 @@ public sealed class WendalTests
             foreach (var (cards, bar) in player.Trays.Zip(bars))
             {
                 var state = cards.Length < 8 ? "filling" : cards.Distinct().Count() == 1 ? "full of one colour" : "full of mixed colours";
-                var look = (bar.Transform.Child(TrayReadiness.Tick)!.Owner.IsActive, bar.Transform.Child(TrayReadiness.Cross)!.Owner.IsActive,
+                var look = (bar.Transform.Child(StackReadiness.Tick)!.Owner.IsActive, bar.Transform.Child(StackReadiness.Cross)!.Owner.IsActive,
                     bar.bar!.progressBar!.Color);
                 looks.TryAdd(state, []);
                 looks[state].Add(look);
@@ -89,7 +89,7 @@ public sealed class WendalTests
         Assert.Contains("Fill a tray with eight of one colour", game.Texts());
 
         player.Tap(0).Tap(1).Press("MERGE");
-        var trays = table.All<TrayReadiness>();
+        var trays = table.All<StackReadiness>();
         for (var deals = 0; deals < 6 && !trays.Exists(static tray => tray.IsMixed); deals++)
             player.Press("DEAL");
         var mixed = trays.FindAll(static tray => tray.IsMixed);
@@ -114,7 +114,7 @@ public sealed class WendalTests
         table.Game.Seconds(0.2f).Screenshot($"wendal-{level}-refused-merge-tag");
 
         var tag = Pixels(table.Root.FindBelow<RefusalTag>()!.plate!);
-        var bars = table.All<TrayReadiness>().ConvertAll(static bar => bar.Owner.AllBelow<Image>(includeInactive: true).ToList());
+        var bars = table.All<StackReadiness>().ConvertAll(static bar => bar.Owner.AllBelow<Image>(includeInactive: true).ToList());
         var hint = table.Root.AllBelow<Image>().Where(static image => image.Owner.Name == "Hint").ToList();
         Assert.NotEmpty(hint);
 
@@ -131,7 +131,7 @@ public sealed class WendalTests
         table.Game.Screenshot($"wendal-{level}-counters");
 
         var counters = table.All<SpriteRenderer>().Where(static sprite => sprite.Owner.Name == "Rim").ToList();
-        var bars = table.All<TrayReadiness>().ConvertAll(static bar => bar.Owner.AllBelow<Image>(includeInactive: true).ToList());
+        var bars = table.All<StackReadiness>().ConvertAll(static bar => bar.Owner.AllBelow<Image>(includeInactive: true).ToList());
         Assert.Equal(level == 3 ? 2 : 1, counters.Count);
 
         Assert.Empty(counters.SelectMany(counter => bars.Index()
