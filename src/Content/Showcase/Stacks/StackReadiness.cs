@@ -34,13 +34,13 @@ internal sealed class StackReadiness : Component
     public bool IsMixed => stack is { IsClearing: false } cell && cell.Transform.ChildCount >= cell.maxCountOfStackChildren && !IsReady;
 
     /// <param name="bar">Its fill is coloured here from now on.</param>
-    /// <param name="badgeSize">The tick and the cross, over the middle of the bar, which is full then anyway.</param>
-    public static StackReadiness AddTo(ProgressBar bar, CheckNeighbours stack, float badgeSize = BadgeSize)
+    public static StackReadiness AddTo(ProgressBar bar, CheckNeighbours stack)
     {
         bar.isUsingDynamicColorIndicator = false;
         var groove = bar.Owner;
-        AddBadge(groove, Tick, Hue.Green, Icons.Check, badgeSize);
-        AddBadge(groove, Cross, Hue.Red, Icons.Close, badgeSize);
+        // Over the middle of the bar, which is full then anyway: its ends lie close to the next stack's.
+        AddBadge(groove, Tick, Hue.Green, Icons.Check);
+        AddBadge(groove, Cross, Hue.Red, Icons.Close);
         groove.Add(new ClipPlayer { Clips = [Blame] });
         return groove.Add(new StackReadiness { stack = stack, bar = bar });
     }
@@ -79,11 +79,11 @@ internal sealed class StackReadiness : Component
     private static int? ColorOf(Transform piece) =>
         (piece.Owner.Get<ColorManager>() ?? piece.FindBelow<ColorManager>())?.GetColorIndexFromColorStack();
 
-    private static void AddBadge(SceneObject groove, string name, Hue hue, Sprite icon, float size)
+    private static void AddBadge(SceneObject groove, string name, Hue hue, Sprite icon)
     {
-        var badge = groove.AddImage(name, Sprite.Pill, default, new(size), Color.White).Owner;
-        badge.AddImage("Disc", hue.Bead, default, new(size * 0.84f));
-        badge.AddImage("Icon", icon, default, new(size * 0.5f));
+        var badge = groove.AddImage(name, Sprite.Pill, default, new(BadgeSize), Color.White).Owner;
+        badge.AddImage("Disc", hue.Bead, default, new(BadgeSize * 0.84f));
+        badge.AddImage("Icon", icon, default, new(BadgeSize * 0.5f));
         badge.IsActive = false;
     }
 }
