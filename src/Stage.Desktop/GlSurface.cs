@@ -33,7 +33,8 @@ internal sealed unsafe class GlSurface : IDisposable
     public static GlSurface Create(string title, int width, int height)
     {
         var plain = TryCreate(title, width, height, samples: 0) ?? throw new DesktopException(
-            $"OpenGL 3.3 is not available ({SDL_GetError()}). Update the graphics driver, or install Mesa (libgl1-mesa-dri).");
+            $"OpenGL 3.3 is not available {DesktopException.Aside(SDL_GetError() ?? "")}. " +
+            "Update the graphics driver, or install Mesa (libgl1-mesa-dri).");
         if (plain.IsSoftware)
         {
             NativeHeap.KeepFreedMemory();
