@@ -189,6 +189,21 @@ public sealed class PanelTests
         Assert.Equal((true, true), (deal.Interactable, gear.Interactable));
     }
 
+    [Theory]
+    [InlineData("Shuffle", "Close")] // the shop of a power-up that has run out
+    [InlineData("Lives", "Continue")] // the notice that the lives are full
+    public void Deal_is_dimmed_under_every_panel_that_covers_it(string wayIn, string wayOut)
+    {
+        using var game = With(() => PlayerPrefData.Shuffle = 0, (0, "A"));
+        Assert.True(Hud.dealBtn.Interactable);
+
+        game.Tap(wayIn).Play.Seconds(0.5f).Screenshot($"coins-deal-under-{wayIn}");
+        Assert.False(Hud.dealBtn.Interactable);
+
+        game.Tap(wayOut).Play.Seconds(0.5f);
+        Assert.True(Hud.dealBtn.Interactable);
+    }
+
     [Fact]
     public void Continue_before_an_age_is_given_shakes_and_sounds_a_refusal()
     {

@@ -95,11 +95,17 @@ internal static class DominoesTemplate
             canJumpToEmptyGrid = false,
         });
         tap.OnStartedToJump.Bind(tap, static t => t.SetUnclickable()).Bind(shake, static s => s.StopRoutines());
+        // A tap on a domino that still blinks from its miss is the same mistake, made in haste: it answers again, for free.
+        // So the cost is judged first, before the blink starts over.
         tap.OnFailedMatch
+            .Bind(misses, piece, static (m, p) =>
+            {
+                if (!p.Require<ClipPlayer>().IsPlaying)
+                    m.UpdateMoves(-1);
+            })
             .Bind(shake, static s => s.Shake())
             .Bind(piece, static p => p.Require<ClipPlayer>().Play())
-            .Bind(level, DominoLine.ShowMisses)
-            .Bind(misses, static m => m.UpdateMoves(-1));
+            .Bind(level, DominoLine.ShowMisses);
 
         // A domino is counted once a side is closed. The target is the whole hand, so those that close none are helped along.
         domino.canSide1Match = !isFree;

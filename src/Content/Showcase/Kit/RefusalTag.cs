@@ -10,7 +10,7 @@ public sealed class RefusalTag : Component
 {
     private const float TextSize = 20;
 
-    /// <summary>Reference units above the point that the tag speaks of, so that it leaves the piece itself in sight.</summary>
+    /// <summary>Reference units from the point that the tag speaks of, so that it leaves the piece itself in sight.</summary>
     private const float Lift = 56;
 
     private static readonly Vector2 Padding = new(36, 20);
@@ -40,7 +40,9 @@ public sealed class RefusalTag : Component
     }
 
     /// <param name="over">The place in the world that the words speak of.</param>
-    public void Show(string text, Vector3 over)
+    /// <param name="below">Under that place rather than above it, for one that what it speaks of lies behind, such as a button
+    /// in front of the pieces.</param>
+    public void Show(string text, Vector3 over, bool below = false)
     {
         if (plate is null || label is null || Camera.Main is not { } camera)
             return;
@@ -48,7 +50,7 @@ public sealed class RefusalTag : Component
         label.Text = text;
         plate.Size = label.Measure() + Padding;
         plate.Transform.Parent!.Position = new Vector3(camera.WorldToScreen(over), 0);
-        plate.Transform.Parent.LocalPosition += Vector3.Up * Lift;
+        plate.Transform.Parent.LocalPosition += (below ? Vector3.Down : Vector3.Up) * Lift;
         Require<ClipPlayer>().Play(Pop.Name);
     }
 }

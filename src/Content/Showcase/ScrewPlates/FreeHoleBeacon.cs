@@ -4,7 +4,10 @@ using Morvelle.Puzzles.ScrewPlates;
 
 namespace Content.Showcase.ScrewPlates;
 
-/// <summary>Rings a hole while a lifted screw could go into it. A hole that is only seen through a plate gets no ring.</summary>
+/// <summary>
+/// Rings a hole while a lifted screw could go into it, as the board judges it: one that a plate half covers is rung, one that
+/// is only seen through a plate's own hole is not.
+/// </summary>
 internal sealed class FreeHoleBeacon : Component
 {
     private static readonly Mesh RingMesh = new MeshBuilder().Lathe(24, new(0.39f, 0.02f), new(0.31f, 0.02f)).Build();
@@ -24,6 +27,6 @@ internal sealed class FreeHoleBeacon : Component
 
     // Most holes have no parent, so the way to their template leads through the camera.
     protected override void OnFrame() => Ring.IsActive =
-        MainCameraController.Instance?.FindAbove<ClickableScrewManager>(needed: false) is { currentActiveScrew.IsAlive: true }
-        && Pointer.ObjectAt(Camera.Main!.WorldToScreen(Ring.Transform.Position)) == Owner;
+        MainCameraController.Instance?.FindAbove<ClickableScrewManager>(needed: false) is { currentActiveScrew.IsAlive: true } driver
+        && Get<Collider>() is { } hole && driver.IsFree(hole);
 }

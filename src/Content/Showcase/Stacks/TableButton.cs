@@ -54,7 +54,7 @@ internal static class TableButton
             highlightColor = Color.Lerp(hue.Main, hue.Light, 0.6f),
             needValueToPress = presses is not null,
             countOfValueAtStart = presses ?? 0,
-            valueText = presses is null ? null : AddCounter(cap),
+            valueText = presses is null ? null : AddCounter(cap, outward: at.X < 0 ? -1 : 1),
         });
         button.OnValueRanOut.Bind(button, GreyOut);
         return button;
@@ -72,9 +72,14 @@ internal static class TableButton
         Hue.Grey.Text.Apply(button.FindBelow<Text3D>()!);
     }
 
-    private static Text3D AddCounter(SceneObject cap)
+    /// <summary>
+    /// On the end of the cap away from the middle of the table, half way along its depth: behind the button lie the pieces'
+    /// own marks, and beside its inner end whatever stands between the buttons.
+    /// </summary>
+    /// <param name="outward">1 for a button right of the middle, -1 for one left of it.</param>
+    private static Text3D AddCounter(SceneObject cap, int outward)
     {
-        var at = new Vector3(1.2f, CapHeight + 0.05f, 0.48f);
+        var at = new Vector3(1.25f * outward, CapHeight + 0.05f, 0);
         cap.AddFlatSprite("Rim", Sprite.Pill, at, new(0.66f, 0.72f), Color.White);
         var badge = cap.AddFlatSprite("Badge", Sprite.Pill, at, new(0.56f, 0.62f), Hue.Red.Main).Owner;
         return badge.AddChild("Presses").Add(TextStyle.Light.Apply(new Text3D { Size = 0.44f }));

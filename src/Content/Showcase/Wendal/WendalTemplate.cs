@@ -79,7 +79,10 @@ internal static class WendalTemplate
         TableButton.IsSpent(face)
         || !face.FindAbove<ShowcaseParent>()!.AllBelow<CheckNeighbours>().Any(TrayReadiness.IsReadyToMerge);
 
-    /// <summary>Over the button, and on the trays that are full but mixed, which are what a player most likely meant.</summary>
+    /// <summary>
+    /// Under the button, since the trays' bars lie right behind it, and on the trays that are full but mixed, which are what a
+    /// player most likely meant.
+    /// </summary>
     private static void ExplainRefusedMerge(SceneObject face)
     {
         var trays = face.FindAbove<ShowcaseParent>()!.AllBelow<TrayReadiness>().ToList();
@@ -87,7 +90,7 @@ internal static class WendalTemplate
         var why = TableButton.IsSpent(face) ? "No merges left"
             : trays.Exists(static tray => tray.IsMixed) ? "Only a tray of eight alike merges"
             : "Fill a tray with eight of one colour";
-        face.FindAbove<ShowcaseParent>()!.FindBelow<RefusalTag>()?.Show(why, face.Transform.Position);
+        face.FindAbove<ShowcaseParent>()!.FindBelow<RefusalTag>()?.Show(why, face.Transform.Position, below: true);
     }
 
     private static void Teach(Level level, Transform from, Transform to, Transform merge)

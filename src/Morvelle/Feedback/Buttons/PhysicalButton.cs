@@ -33,6 +33,15 @@ public sealed class PhysicalButton : Component, IPointerListener
     /// </summary>
     private bool isEnteringWhenPlaced;
 
+    /// <summary>
+    /// Whether the pointer is over the button. A right click asks this and not the highlight, which whatever recolours the
+    /// button under a still pointer, as a brush does, takes away.
+    /// </summary>
+    private bool isHovered;
+
+    /// <summary>Whether the pointer lights the button here: some light only in the level creator.</summary>
+    private bool IsHighlighted => !onlyHighlightInLevelCreatorMode || showcaseParent is { isInGameMode: false };
+
     /// <summary>The colour that the pointer may change just now.</summary>
     private ColorManager? Tintable => IsPlacingAnObject(Transform) ? null : Get<ColorManager>();
 
@@ -77,19 +86,19 @@ public sealed class PhysicalButton : Component, IPointerListener
 
     public void OnPointerEntered()
     {
-        isEnteringWhenPlaced = IsPlacingAnObject(Transform);
+        (isHovered, isEnteringWhenPlaced) = (true, IsPlacingAnObject(Transform));
         if (Tintable is not { } color)
             return;
 
         Log.Info("Mouse Over Element");
         color.SetCurrentColorAsDefault();
-        if (!onlyHighlightInLevelCreatorMode || showcaseParent is { isInGameMode: false })
+        if (IsHighlighted)
             color.ChangeColor(highlightColor);
     }
 
     public void OnPointerExited()
     {
-        isEnteringWhenPlaced = false;
+        (isHovered, isEnteringWhenPlaced) = (false, false);
         Tintable?.ResetColorToDefault();
     }
 
@@ -101,12 +110,14 @@ public sealed class PhysicalButton : Component, IPointerListener
         anim = Get<ClipPlayer>();
     }
 
+    /// <summary>The pointer's leaving is not told to a button that is out of play.</summary>
+    protected override void OnDisabled() => (isHovered, isEnteringWhenPlaced) = (false, false);
+
     protected override void OnFrame()
     {
         if (isEnteringWhenPlaced && !IsPlacingAnObject(Transform))
             OnPointerEntered();
-        if (!Pointer.WasReleased(PointerButton.Secondary) || Tintable is not { } color
-            || !color.GetColor().Matches(highlightColor))
+        if (!Pointer.WasReleased(PointerButton.Secondary) || !isHovered || !IsHighlighted || Tintable is not { } color)
             return;
 
         color.ResetColorToDefault();

@@ -29,14 +29,15 @@ public sealed class ClickableScrewManager : Component
     /// <summary>Whether a screw could be sent somewhere: a hole in view that no plate covers and no screw takes.</summary>
     public bool HasFreeHole()
     {
-        if (Camera.Main is not { } camera)
-            return false;
-
         var below = showcaseParent?.AllBelow<Collider>() ?? [];
         var holes = Scene.Roots.Select(static root => root.Get<Collider>()).OfType<Collider>().Concat(below)
             .Where(static collider => IsHole(collider.Owner));
-        return holes.Any(hole => !Screws.Any(screw => IsIn(screw, hole.Transform)) && CanBeTapped(camera, hole));
+        return holes.Any(IsFree);
     }
+
+    /// <summary>Whether a tap could send a screw into the hole: no screw takes it, and a plate leaves some of it bare.</summary>
+    public bool IsFree(Collider hole) =>
+        Camera.Main is { } camera && !Screws.Any(screw => IsIn(screw, hole.Transform)) && CanBeTapped(camera, hole);
 
     public void ChangeLevitationOfCurrentScrew(bool isReturningToSamePosition)
     {

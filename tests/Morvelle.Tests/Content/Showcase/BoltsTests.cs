@@ -211,6 +211,29 @@ public sealed class BoltsTests
     }
 
     [Fact]
+    public void Money_paid_for_a_skill_that_has_taken_nothing_yet_is_still_stored_as_the_players()
+    {
+        const string MoneyKey = "MoneyCount_#16 BoltsValue";
+        PreferenceStore? disk = null;
+        using var table = ShowcaseTable.Open(Bolts, level: 3, store: store => (disk = store).SetInt(MoneyKey, 20));
+        table.Game.Seconds(0.6f);
+        var nuts = table.All<NutMoveOnBolt>();
+        table.Game.Tap("Remove Nuts").Tap(nuts[0]).Tap(nuts[2]).Frames(2);
+
+        // A game that dies now, or leaves the skill waiting, has cost the player nothing.
+        table.Game.Tap("Remove Nuts").Frames(2);
+        Assert.Equal((15, 20), (table.Money, disk!.GetInt(MoneyKey)));
+        table.LookAway(seconds: 1);
+        Assert.Equal((20, 20), (table.Money, disk.GetInt(MoneyKey)));
+
+        // The first nut that the use cracks spends the price.
+        table.Game.Tap("Remove Nuts").Tap(nuts[3]).Frames(2);
+        Assert.Equal((15, 15, false), (table.Money, disk.GetInt(MoneyKey), nuts[3].IsAlive));
+        table.Game.Tap(nuts[4]).Frames(2);
+        Assert.Equal((15, 15), (table.Money, disk.GetInt(MoneyKey)));
+    }
+
+    [Fact]
     public void The_nut_skills_prompt_counts_down_the_nuts_that_its_use_has_left()
     {
         using var table = Open(level: 3, out _);

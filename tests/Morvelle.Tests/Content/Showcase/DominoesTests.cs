@@ -56,6 +56,21 @@ public sealed class DominoesTests
 
     [Theory]
     [InlineData(0.06f)]
+    [InlineData(0.3f)]
+    public void A_double_tap_on_a_domino_that_fits_no_line_costs_one_try_and_blinks_it_again(float gap)
+    {
+        using var table = ShowcaseTable.Open(Dominoes);
+        var pixel = table.Game.PixelOf(table.Game.Find("Hand/2|6"));
+
+        table.Game.Tap(pixel).Seconds(gap).Tap(pixel).Seconds(0.2f);
+
+        Assert.True(table.Game.IsShown("Hand/2|6/Shell"));
+        Assert.Equal("2", table.Game.Find("Limit/Count/Number").Require<Label>().Text);
+        Assert.False(table.IsOver);
+    }
+
+    [Theory]
+    [InlineData(0.06f)]
     [InlineData(0.2f)] // an unhurried triple tap outlasts the guard of the closing panel
     public void The_rest_of_a_triple_tap_on_next_spends_no_try_of_the_next_level(float gap)
     {

@@ -68,6 +68,26 @@ public sealed class ScrewPlatesTests
             Vector4.Distance(strip0.ToVector(), picture[x, y].ToVector()) < 0.06f, $"At {x}: {picture[x, y]}, not {strip0}."));
     }
 
+    [Fact]
+    public void A_hole_that_a_fallen_plate_half_covers_is_ringed_as_free_and_takes_a_screw_tapped_on_its_bare_edge()
+    {
+        using var table = ShowcaseTable.Open(ScrewPlates, level: 3);
+        var player = new PlatePlayer(table.Game, table.Root.Owner);
+
+        // The square comes down onto the bar below and hides all but the upper edges of the holes that it hung on.
+        player.Play("d1 e2 f3 g4");
+        table.Game.Tap(player.Screw('d')).Seconds(0.5f).Screenshot("screw-plates-half-covered");
+        Assert.Equal(
+            [player.Hole('d'), player.Hole('e')],
+            table.Game.FindAll("Beacon").Select(beacon => beacon.Transform.Parent!).OrderBy(hole => hole.Position.X));
+
+        var hole = player.Hole('e').Owner.Require<CylinderCollider>();
+        var edge = hole.Transform.ToWorld(hole.Center) + new Vector3(0, hole.Radius * 0.9f, 0);
+        table.Game.Tap(Camera.Main!.WorldToScreen(edge)).Seconds(1);
+        Assert.True(player.IsIn('d', 'e'));
+        Assert.False(table.IsOver);
+    }
+
     [Theory]
     [InlineData(3, "d1 e2 h3 k4")]
     [InlineData(2, "a1 b2")]

@@ -1,3 +1,4 @@
+using Content.Showcase.Kit;
 using Content.Showcase.Wendal;
 using Content.Sounds;
 using Morvelle.Board;
@@ -101,6 +102,60 @@ public sealed class WendalTests
         Assert.All(mixed, static tray => Assert.Equal("Blame", tray.Require<ClipPlayer>().Playing));
         Assert.Equal(2, game.Sounds.Count(sound => sound == SoundEffects.FailedMatch.Name));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_words_of_a_refused_merge_leave_every_trays_bar_and_the_hint_in_sight(int level)
+    {
+        using var table = ShowcaseTable.Open(Wendal, level);
+        new WendalPlayer(table).Press("MERGE");
+        table.Game.Seconds(0.2f).Screenshot($"wendal-{level}-refused-merge-tag");
+
+        var tag = Pixels(table.Root.FindBelow<RefusalTag>()!.plate!);
+        var bars = table.All<TrayReadiness>().ConvertAll(static bar => bar.Owner.AllBelow<Image>(includeInactive: true).ToList());
+        var hint = table.Root.AllBelow<Image>().Where(static image => image.Owner.Name == "Hint").ToList();
+        Assert.NotEmpty(hint);
+
+        Assert.Empty(bars.Append(hint).Index().Where(thing => thing.Item.Exists(image => Overlap(tag, Pixels(image)))).Select(
+            thing => thing.Index < bars.Count ? $"the bar of tray {thing.Index + 1}" : "the hint"));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_count_of_presses_left_on_a_button_leaves_every_trays_bar_in_sight(int level)
+    {
+        using var table = ShowcaseTable.Open(Wendal, level);
+        table.Game.Screenshot($"wendal-{level}-counters");
+
+        var counters = table.All<SpriteRenderer>().Where(static sprite => sprite.Owner.Name == "Rim").ToList();
+        var bars = table.All<TrayReadiness>().ConvertAll(static bar => bar.Owner.AllBelow<Image>(includeInactive: true).ToList());
+        Assert.Equal(level == 3 ? 2 : 1, counters.Count);
+
+        Assert.Empty(counters.SelectMany(counter => bars.Index()
+            .Where(bar => bar.Item.Exists(image => Overlap(Pixels(counter.Transform, counter.Size), Pixels(image))))
+            .Select(bar => $"{counter.Transform.Parent!.Name} over the bar of tray {bar.Index + 1}")));
+    }
+
+    /// <summary>The part of the screen that an image covers, on a canvas or in the world.</summary>
+    private static (Vector2 Min, Vector2 Max) Pixels(Image image) => Pixels(image.Transform, image.Size);
+
+    /// <summary>The same for anything drawn on its object's x-y plane.</summary>
+    private static (Vector2 Min, Vector2 Max) Pixels(Transform image, Vector2 size)
+    {
+        var (matrix, half) = (image.Matrix, size / 2);
+        var corners = new[] { new Vector2(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.Select(corner =>
+        {
+            var point = Vector3.Transform(new Vector3(corner * half, 0), matrix);
+            return image.FindAbove<Canvas>() is null ? Camera.Main!.WorldToScreen(point) : point.AsVector2();
+        }).ToList();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max);
 
     [Fact]
     public void A_deal_costs_one_press_even_over_lifted_cards_or_when_pressed_twice()

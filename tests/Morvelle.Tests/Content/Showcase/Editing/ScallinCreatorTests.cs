@@ -54,6 +54,22 @@ public sealed class ScallinCreatorTests
     }
 
     [Fact]
+    public void A_nut_just_painted_opens_its_options_on_a_right_click_under_the_still_pointer_and_none_opens_off_it()
+    {
+        using var table = ShowcaseTable.Open(Scallin);
+        var (designer, game) = (new Designer(table).Open(), table.Game);
+        game.Tap("Paint Tab");
+        var nut = designer.Slide("Paint all nuts", 3).All<HideColor>()[0];
+        designer.Pick("Brush", 6).Game.Tap(nut).Seconds(0.5f);
+
+        game.Tap(Pointer.Position, PointerButton.Secondary).Frames(2);
+        Assert.True(game.IsShown("Card/Delete bolt"));
+        game.Tap("Card/Close Options").Seconds(0.5f).Tap(designer.PixelAt(0, -30), PointerButton.Secondary).Frames(2);
+        Assert.False(game.IsShown("Card/Delete bolt"));
+        Assert.Equal(6, nut.Require<ColorManager>().GetColorIndexFromColorStack());
+    }
+
+    [Fact]
     public void The_target_mark_stands_on_the_nut_that_was_right_clicked_at_every_height_of_a_bolt()
     {
         using var table = ShowcaseTable.Open(Scallin);
