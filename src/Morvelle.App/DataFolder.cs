@@ -21,7 +21,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (WholeFile.IsRefusal(error))
         {
-            throw new DesktopException($"Cannot use the data folder {Location} ({error.Message}). Give another with --data-dir.");
+            throw new DesktopException($"Cannot use the data folder {Location} {DesktopException.Aside(error.Message)}. Give another with --data-dir.");
         }
     }
 

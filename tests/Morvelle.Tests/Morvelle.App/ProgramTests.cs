@@ -71,6 +71,8 @@ public sealed class ProgramTests : IDisposable
             Assert.NotEqual(0, run.WaitForExit());
             var refusal = Assert.Single(run.Errors);
             Assert.Contains(words, refusal);
+            // The system's reason sits within the game's sentence, which its own full stop would end early.
+            Assert.DoesNotContain(".)", refusal);
             Assert.Equal([$"{Demo.Box}Morvelle: {refusal}"], run.Output);
 
             // Nobody watches a timed run, and it must not wait for a press.
