@@ -21,7 +21,10 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (WholeFile.IsRefusal(error))
         {
-            throw new DesktopException($"Cannot use the data folder {Location} ({error.Message}). Give another with --data-dir.");
+            // A player who started the game from an icon can mend a file held by another program, not a command line.
+            var advice = WholeFile.IsHeldByAnother(error) ? "Close the program that uses it, or give" : "Give";
+            throw new DesktopException(
+                $"Cannot use the data folder {Location} {DesktopException.Aside(error.Message)}. {advice} another with --data-dir.");
         }
     }
 

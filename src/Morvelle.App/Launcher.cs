@@ -146,7 +146,7 @@ internal static class Launcher
         }
         catch (Exception error) when (WholeFile.IsRefusal(error))
         {
-            throw new DesktopException($"Cannot write the screenshot ({error.Message}). Give another path with --screenshot.");
+            throw new DesktopException($"Cannot write the screenshot {DesktopException.Aside(error.Message)}. Give another path with --screenshot.");
         }
     }
 }

@@ -32,8 +32,8 @@ internal sealed unsafe class GlSurface : IDisposable
     /// <summary>Multisampling doubles a software renderer's work, and only a context can tell whether it is one.</summary>
     public static GlSurface Create(string title, int width, int height)
     {
-        var plain = TryCreate(title, width, height, samples: 0) ?? throw new DesktopException(
-            $"OpenGL 3.3 is not available ({SDL_GetError()}). Update the graphics driver, or install Mesa (libgl1-mesa-dri).");
+        var plain = TryCreate(title, width, height, samples: 0) ??
+            throw Unavailable(SDL_GetError() ?? "", OperatingSystem.IsLinux());
         if (plain.IsSoftware)
         {
             NativeHeap.KeepFreedMemory();
@@ -48,6 +48,11 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_GL_MakeCurrent(plain.Window, plain.context);
         return plain;
     }
+
+    /// <summary>Only on Linux does the system itself hand out a renderer that draws without the card's own driver.</summary>
+    internal static DesktopException Unavailable(string reason, bool isLinux) => new(
+        $"OpenGL 3.3 is not available {DesktopException.Aside(reason)}. Update the graphics driver" +
+        (isLinux ? ", or install Mesa (libgl1-mesa-dri)." : "."));
 
     public void Dispose()
     {

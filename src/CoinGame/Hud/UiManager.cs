@@ -1,3 +1,5 @@
+using Quorrel.Ads;
+
 namespace CoinGame;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace CoinGame;
 /// </summary>
 public sealed class UiManager : Component
 {
+    /// <summary>Whether this launch has shown its first level; a replay reloads the scene on a level that has been shown.</summary>
+    private static readonly Slot<bool> hasOpenedLevel = new();
+
     public TextElement[] levelTexts = [];
     public TextElement[] coinTexts = [];
     public TextElement[] lifeTexts = [];
@@ -174,5 +179,10 @@ public sealed class UiManager : Component
         CheckPowerUpUnlock();
         CallAfter(0.6f, ActivateFirstTutorial);
         Services.TrackLevel("_Started");
+
+        // The level that a launch opens is new as well: a claim stores the next level before the loading bar that checks it.
+        if (!hasOpenedLevel.Value)
+            AdsManager.Instance?.CheckInternetConnectionStatus();
+        hasOpenedLevel.Value = true;
     }
 }

@@ -32,7 +32,7 @@ internal sealed class Journal(string path)
         catch (Exception error) when (WholeFile.IsRefusal(error))
         {
             if (!hasComplained)
-                Application.Errors.WriteLine($"Cannot write {path} ({error.Message}). Events are being dropped.");
+                Application.Errors.WriteLine($"Cannot write {path} ({error.Message.TrimEnd('.')}). Events are being dropped.");
             hasComplained = true;
         }
     }

@@ -60,6 +60,54 @@ public sealed class LevelTests
         Assert.Equal((false, GameState.Gameplay), (game.Play.IsShown("Celebration"), State));
     }
 
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void A_level_that_a_launch_opens_waits_for_the_internet_as_a_new_level_does(bool checks, bool online, bool waits)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["remote-config.json"], $$"""{ "internetConnectivity": {{(checks ? "true" : "false")}} }""");
+        using var game = new CoinTable(
+            () =>
+            {
+                SkipIntroductions();
+                PlayerPrefData.LevelProgression = 99;
+                Preferences.SetString("GameData", Snapshot((0, "A"), (7, "AAAAAAAAA")));
+            },
+            dataFolder: folder.Path);
+
+        // The claim stores the next level as the loading bar starts, and the player quits within the bar.
+        game.TapTray(0).TapTray(7).Play.Until(() => State == GameState.GameWon).Seconds(2.5f);
+        game.Tap("Claim").Play.Until(() => PlayerPrefData.LevelNumber == 2);
+        game.Play.Device.IsOnline = online;
+        game.Play.Restart(Content.Game.Coins() with { DataFolder = folder.Path }).Until(() => UiManager.Instance is not null);
+
+        Assert.Equal(waits, game.Play.Seconds(1.5f).Screenshot(waits ? "coins-no-internet" : "coins-launch-level").IsShown("No Internet"));
+        game.Play.Device.IsOnline = true;
+        Assert.False(game.Play.Frames().IsShown("No Internet"));
+    }
+
+    [Fact]
+    public void A_replay_offline_is_the_same_level_and_does_not_wait_for_the_internet()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["remote-config.json"], """{ "internetConnectivity": true }""");
+        using var game = new CoinTable(
+            () =>
+            {
+                SkipIntroductions();
+                Preferences.SetString("GameData", Snapshot(Jammed()));
+            },
+            dataFolder: folder.Path);
+
+        game.Play.Device.IsOnline = false;
+        game.Deal().Tap("End Level").Tap("Give Up").Tap("Try Again").Tap("Replay").WaitForReload();
+
+        Assert.Equal(1, PlayerPrefData.LevelNumber);
+        Assert.False(game.Play.Seconds(1.5f).IsShown("No Internet"));
+    }
+
     [Fact]
     public void The_double_claim_pays_only_for_an_ad_that_was_watched_to_its_end()
     {

@@ -35,7 +35,7 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(data["preferences.json"], Progress);
         File.WriteAllText(data["preferences.json.bak"], "{}");
         using (new FileStream(data["preferences.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            AssertRefused(["--data-dir", data.Path], "Cannot use the data folder");
+            AssertRefused(["--data-dir", data.Path], "Cannot use the data folder", "Close the program that uses it");
 
         Assert.Equal(Progress, File.ReadAllText(data["preferences.json"]));
         var files = Directory.GetFiles(data.Path).Select(Path.GetFileName).Order();
@@ -71,6 +71,8 @@ public sealed class ProgramTests : IDisposable
             Assert.NotEqual(0, run.WaitForExit());
             var refusal = Assert.Single(run.Errors);
             Assert.Contains(words, refusal);
+            // The system's reason sits within the game's sentence, which its own full stop would end early.
+            Assert.DoesNotContain(".)", refusal);
             Assert.Equal([$"{Demo.Box}Morvelle: {refusal}"], run.Output);
 
             // Nobody watches a timed run, and it must not wait for a press.
@@ -153,11 +155,12 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(Play("first"), Play("second"));
     }
 
-    private static void AssertRefused(string[] arguments, string advice)
+    private static void AssertRefused(string[] arguments, params string[] advice)
     {
         using var run = ChildProcess.Program(arguments);
 
         Assert.NotEqual(0, run.WaitForExit());
-        Assert.Contains(advice, Assert.Single(run.Errors));
+        var refusal = Assert.Single(run.Errors);
+        Assert.All(advice, words => Assert.Contains(words, refusal));
     }
 }

@@ -24,7 +24,7 @@ internal static class DominoesTemplate
     public static void Build(Template template)
     {
         template.View.Aim(pitch: 66, target: new(0, 0, -0.1f), distance: 45);
-        template.FailureText = "Three dominoes did not fit. Try another order.";
+        template.FailureText = "Three taps found no line to join. Try another order.";
         foreach (var design in DominoesLevel.All)
             AddLevel(template, design);
     }

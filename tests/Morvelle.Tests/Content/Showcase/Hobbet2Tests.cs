@@ -129,7 +129,7 @@ public sealed class Hobbet2Tests
     }
 
     [Fact]
-    public void A_stack_that_is_carried_when_the_view_leaves_stays_over_its_table_and_is_put_down_on_the_way_back()
+    public void A_stack_that_is_carried_when_the_view_leaves_goes_back_and_leaves_the_table_as_it_was()
     {
         using var table = ShowcaseTable.Open(Hobbet2, level: 2);
         var (game, player) = (table.Game, Player(table).Settle());
