@@ -61,6 +61,8 @@ internal static class ChipHolder
             spawnNewElementPrefab = MergedChip,
         });
         stack.OnRemovedMatchingStackElements.Bind(stack, static s => s.SpawnNewFirstStackElement());
+        holder.Require<GridChildrenAreSelectable>().OnRefused
+            .Bind(stack, static s => HolderRefusal.Explain(s, s.Transform.Position + Vector3.Up * Height));
         // On the saucer's front lip, since a holder in front hides the table behind it.
         FillBar.AddTo(board, at + new Vector3(0, FootHeight + 0.08f, -Radius + 0.11f), stack, Capacity, width: 1.04f);
         return stack;

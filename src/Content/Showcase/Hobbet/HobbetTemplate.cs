@@ -39,6 +39,7 @@ internal static class HobbetTemplate
 
         var holders = AddHolders(level.Root.AddChild("Holders", Vector3.Forward * (size.Y / 2 - BackMargin)), rows);
         var numbers = NumberLadder.AddTo(level.Screen, design.Numbers, design.Goal);
+        RefusalTag.AddTo(level.Screen);
         foreach (var holder in holders)
         {
             holder.OnRemovedMatchingStackElements

@@ -84,7 +84,7 @@ internal static class CardTray
             board.AddFlatSprite("Emblem", Icons.Star, centre + Vector3.Up * 0.08f, new(0.9f), Color.White);
         if (isSpare && !isGolden)
             FillBar.AddSpareLabel(board, centre + new Vector3(0, 0.06f, -0.95f), size: 0.34f);
-        TrayReadiness.AddTo(FillBar.AddTo(board, centre + new Vector3(0, 0.02f, -Size.Y / 2 - 0.15f), stack, Capacity), stack);
+        FillBar.AddTo(board, centre + new Vector3(0, 0.02f, -Size.Y / 2 - 0.15f), stack, Capacity);
         return stack;
     }
 

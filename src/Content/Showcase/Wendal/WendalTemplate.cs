@@ -77,7 +77,7 @@ internal static class WendalTemplate
 
     private static bool IsMergeRefused(SceneObject face) =>
         TableButton.IsSpent(face)
-        || !face.FindAbove<ShowcaseParent>()!.AllBelow<CheckNeighbours>().Any(TrayReadiness.IsReadyToMerge);
+        || !face.FindAbove<ShowcaseParent>()!.AllBelow<CheckNeighbours>().Any(StackReadiness.IsReadyToMerge);
 
     /// <summary>
     /// Under the button, since the trays' bars lie right behind it, and on the trays that are full but mixed, which are what a
@@ -85,7 +85,7 @@ internal static class WendalTemplate
     /// </summary>
     private static void ExplainRefusedMerge(SceneObject face)
     {
-        var trays = face.FindAbove<ShowcaseParent>()!.AllBelow<TrayReadiness>().ToList();
+        var trays = face.FindAbove<ShowcaseParent>()!.AllBelow<StackReadiness>().ToList();
         trays.ForEach(static tray => tray.BlameIfMixed());
         var why = TableButton.IsSpent(face) ? "No merges left"
             : trays.Exists(static tray => tray.IsMixed) ? "Only a tray of eight alike merges"

@@ -17,6 +17,9 @@ public sealed class GridChildrenAreSelectable : Component, IPointerListener
     public string paymentFailedAnimName = "NoMatchGridRotate";
     public bool ifFailedThenSelectOtherStack;
 
+    /// <summary>Raised when the cell turns down a run that was to be put on it, after its own answer has begun.</summary>
+    public readonly SceneEvent OnRefused = new();
+
     /// <summary>Whether one more piece fits, counting only the slots that are open.</summary>
     public bool HasRoom => CanGetMoreStack(Has<LockedSlotsWithKey>());
 
@@ -163,6 +166,7 @@ public sealed class GridChildrenAreSelectable : Component, IPointerListener
     {
         FindAbove<SoundsManagerForTemplate>()?.PlaySound_Stack_Clickable_FailedMatch();
         Shake();
+        OnRefused.Raise();
     }
 
     private void Refuse(GridChildrenAreSelectable source, bool withSound)
@@ -175,6 +179,7 @@ public sealed class GridChildrenAreSelectable : Component, IPointerListener
             LevitateChildren();
         else
             Shake();
+        OnRefused.Raise();
     }
 
     private void Shake()

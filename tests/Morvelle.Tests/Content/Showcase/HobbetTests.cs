@@ -1,4 +1,7 @@
 using Content.Showcase.Hobbet;
+using Content.Showcase.Kit;
+using Content.Showcase.Stacks;
+using Content.Sounds;
 using Morvelle.Board;
 using Morvelle.Feedback;
 using static Morvelle.Tests.TemplateNumbers;
@@ -82,6 +85,115 @@ public sealed class HobbetTests
         Assert.Equal((false, style > 1), (table.Game.IsShown("Coin Flight"), table.Game.IsShown("Sparkles/Sparkle")));
         table.Game.Slide(slider, style % 3 + 1);
         Assert.Equal(9, table.Money);
+    }
+
+    [Fact]
+    public void A_holders_bar_is_green_only_for_eight_alike_and_red_with_a_cross_when_full_but_mixed()
+    {
+        using var table = ShowcaseTable.Open(Hobbet);
+        var (player, bars) = (new HobbetPlayer(table), table.All<StackReadiness>());
+        Dictionary<string, HashSet<(bool, bool, Color)>> looks = [];
+
+        // Seven twos on the fifth holder, then an eighth, looked at while it flies; then deals until one is full but mixed.
+        player.Tap(1).Tap(2).Tap(1).Tap(4);
+        Note();
+        Assert.Equal("2222222", player.Holders[4]);
+        player.Tap(0);
+        table.Game.Tap(table.All<CheckNeighbours>()[4]).Frames(3);
+        Note();
+        table.Game.Seconds(2);
+        for (var deals = 0; deals < 8 && !bars.Exists(static bar => bar.IsMixed); deals++)
+            player.Deal();
+        Note();
+        table.Game.Screenshot("hobbet-readiness");
+
+        Assert.Equal(["filling", "full of mixed numbers", "full of one number"], looks.Keys.Order());
+        foreach (var (state, seen) in looks)
+            Assert.All(looks.Where(other => other.Key != state), other => Assert.Empty(seen.Intersect(other.Value)));
+        Assert.All(looks["filling"], static look => Assert.True(look.Item3.R > look.Item3.G, $"{look} is not amber"));
+
+        void Note()
+        {
+            table.Game.Frames(2);
+            foreach (var (holder, bar) in table.All<CheckNeighbours>().Zip(bars))
+            {
+                var numbers = holder.Transform.Children.Select(static chip => chip.FindBelow<Text3D>()!.Text).ToList();
+                var state = numbers.Count < 8 ? "filling" : numbers.Distinct().Count() == 1 ? "full of one number" : "full of mixed numbers";
+                var look = (bar.Transform.Child(StackReadiness.Tick)!.Owner.IsActive,
+                    bar.Transform.Child(StackReadiness.Cross)!.Owner.IsActive, bar.bar!.progressBar!.Color);
+                looks.TryAdd(state, []);
+                looks[state].Add(look);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_put_onto_a_full_holder_tilts_it_and_a_tag_says_that_it_is_full_of_mixed_numbers()
+    {
+        using var table = ShowcaseTable.Open(Hobbet);
+        var (game, player) = (table.Game, new HobbetPlayer(table));
+        var full = FillUp(table, player);
+        Assert.NotEmpty(full);
+        var (onto, from) = (full[0], full.Count > 1 ? full[1] : Array.FindIndex(player.Holders, static chips => chips.Length is > 0 and < 8));
+        var sounds = game.Sounds.Count;
+
+        player.Tap(from);
+        game.Tap(table.All<CheckNeighbours>()[onto]).Seconds(0.1f);
+        game.Screenshot("hobbet-refused-put");
+
+        Assert.Equal("NoMatchGridRotate", table.All<CheckNeighbours>()[onto].Require<ClipPlayer>().Playing);
+        Assert.Equal("Blame", table.All<StackReadiness>()[onto].Require<ClipPlayer>().Playing);
+        Assert.Contains(HolderRefusal.Mixed, game.Texts());
+        Assert.Equal(1, game.Sounds.Skip(sounds).Count(sound => sound == SoundEffects.FailedMatch.Name));
+        game.Seconds(2);
+        Assert.DoesNotContain(HolderRefusal.Mixed, game.Texts());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_words_of_a_refused_put_leave_every_bar_the_hint_and_the_button_in_sight(int level)
+    {
+        using var table = ShowcaseTable.Open(Hobbet, level);
+        var player = new HobbetPlayer(table);
+        var full = FillUp(table, player);
+        Assert.True(full.Count > 1, "too few full holders");
+
+        var tag = table.Root.FindBelow<RefusalTag>()!.plate!;
+        var bars = table.All<StackReadiness>().ConvertAll(static bar => bar.Owner.AllBelow<Image>(includeInactive: true).ToList());
+        var hint = table.Root.AllBelow<Image>().Where(static image => image.Owner.Name == "Hint").Select(ScreenArea.Of).ToList();
+        var ladder = table.Root.AllBelow<Image>().Where(static image => image.Owner.Name == "Numbers").Select(ScreenArea.Of).ToList();
+        var face = table.Root.AllBelow<BoxCollider>().Single(static box => box.Owner.Name == "Face");
+        var button = ScreenArea.Of(face.Transform, face.Center, face.Size);
+        Assert.NotEmpty(hint);
+
+        List<string> covered = [];
+        foreach (var (onto, from) in full.Zip(full.Skip(1).Append(full[0])))
+        {
+            player.Tap(from);
+            table.Game.Tap(table.All<CheckNeighbours>()[onto]).Seconds(0.3f);
+            if (onto == full[^1])
+                table.Game.Screenshot($"hobbet-{level}-refused-put-tag");
+            var words = ScreenArea.Of(tag);
+            Assert.True(tag.Owner.IsActiveInHierarchy, $"no words over holder {onto + 1}");
+            covered.AddRange(bars.Index().Where(bar => bar.Item.Exists(image => words.Overlaps(ScreenArea.Of(image))))
+                .Select(bar => $"holder {onto + 1}'s words over the bar of holder {bar.Index + 1}"));
+            covered.AddRange(hint.Concat(ladder).Append(button).Where(words.Overlaps)
+                .Select(_ => $"holder {onto + 1}'s words over the hint, the numbers or the button"));
+            table.Game.Seconds(2);
+        }
+        Assert.Empty(covered);
+    }
+
+    /// <summary>Deals until two holders are full, or no deal is left that adds a chip.</summary>
+    /// <returns>The holders that are full.</returns>
+    private static List<int> FillUp(ShowcaseTable table, HobbetPlayer player)
+    {
+        List<int> Full() => [.. player.Holders.Index().Where(static chips => chips.Item.Length >= 8).Select(static chips => chips.Index)];
+        for (var deals = 0; deals < 8 && Full().Count < 2 && !table.IsOver; deals++)
+            player.Deal();
+        return Full();
     }
 
     [Fact]

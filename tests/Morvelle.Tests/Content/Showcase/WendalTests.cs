@@ -1,5 +1,5 @@
 using Content.Showcase.Kit;
-using Content.Showcase.Wendal;
+using Content.Showcase.Stacks;
 using Content.Sounds;
 using Morvelle.Board;
 using Morvelle.Levels;
@@ -49,7 +49,7 @@ public sealed class WendalTests
     {
         using var table = ShowcaseTable.Open(Wendal);
         var player = new WendalPlayer(table);
-        var bars = table.All<TrayReadiness>();
+        var bars = table.All<StackReadiness>();
         Dictionary<string, HashSet<(bool, bool, Color)>> looks = [];
 
         // Eight blues; then the deal fills the reds' trays with mixed cards, and the first merge leaves room to deal again.
@@ -71,7 +71,7 @@ public sealed class WendalTests
             foreach (var (cards, bar) in player.Trays.Zip(bars))
             {
                 var state = cards.Length < 8 ? "filling" : cards.Distinct().Count() == 1 ? "full of one colour" : "full of mixed colours";
-                var look = (bar.Transform.Child(TrayReadiness.Tick)!.Owner.IsActive, bar.Transform.Child(TrayReadiness.Cross)!.Owner.IsActive,
+                var look = (bar.Transform.Child(StackReadiness.Tick)!.Owner.IsActive, bar.Transform.Child(StackReadiness.Cross)!.Owner.IsActive,
                     bar.bar!.progressBar!.Color);
                 looks.TryAdd(state, []);
                 looks[state].Add(look);
@@ -89,7 +89,7 @@ public sealed class WendalTests
         Assert.Contains("Fill a tray with eight of one colour", game.Texts());
 
         player.Tap(0).Tap(1).Press("MERGE");
-        var trays = table.All<TrayReadiness>();
+        var trays = table.All<StackReadiness>();
         for (var deals = 0; deals < 6 && !trays.Exists(static tray => tray.IsMixed); deals++)
             player.Press("DEAL");
         var mixed = trays.FindAll(static tray => tray.IsMixed);
@@ -113,12 +113,12 @@ public sealed class WendalTests
         new WendalPlayer(table).Press("MERGE");
         table.Game.Seconds(0.2f).Screenshot($"wendal-{level}-refused-merge-tag");
 
-        var tag = Pixels(table.Root.FindBelow<RefusalTag>()!.plate!);
-        var bars = table.All<TrayReadiness>().ConvertAll(static bar => bar.Owner.AllBelow<Image>(includeInactive: true).ToList());
+        var tag = ScreenArea.Of(table.Root.FindBelow<RefusalTag>()!.plate!);
+        var bars = table.All<StackReadiness>().ConvertAll(static bar => bar.Owner.AllBelow<Image>(includeInactive: true).ToList());
         var hint = table.Root.AllBelow<Image>().Where(static image => image.Owner.Name == "Hint").ToList();
         Assert.NotEmpty(hint);
 
-        Assert.Empty(bars.Append(hint).Index().Where(thing => thing.Item.Exists(image => Overlap(tag, Pixels(image)))).Select(
+        Assert.Empty(bars.Append(hint).Index().Where(thing => thing.Item.Exists(image => tag.Overlaps(ScreenArea.Of(image)))).Select(
             thing => thing.Index < bars.Count ? $"the bar of tray {thing.Index + 1}" : "the hint"));
     }
 
@@ -131,31 +131,13 @@ public sealed class WendalTests
         table.Game.Screenshot($"wendal-{level}-counters");
 
         var counters = table.All<SpriteRenderer>().Where(static sprite => sprite.Owner.Name == "Rim").ToList();
-        var bars = table.All<TrayReadiness>().ConvertAll(static bar => bar.Owner.AllBelow<Image>(includeInactive: true).ToList());
+        var bars = table.All<StackReadiness>().ConvertAll(static bar => bar.Owner.AllBelow<Image>(includeInactive: true).ToList());
         Assert.Equal(level == 3 ? 2 : 1, counters.Count);
 
         Assert.Empty(counters.SelectMany(counter => bars.Index()
-            .Where(bar => bar.Item.Exists(image => Overlap(Pixels(counter.Transform, counter.Size), Pixels(image))))
+            .Where(bar => bar.Item.Exists(image => ScreenArea.Of(counter.Transform, counter.Size).Overlaps(ScreenArea.Of(image))))
             .Select(bar => $"{counter.Transform.Parent!.Name} over the bar of tray {bar.Index + 1}")));
     }
-
-    /// <summary>The part of the screen that an image covers, on a canvas or in the world.</summary>
-    private static (Vector2 Min, Vector2 Max) Pixels(Image image) => Pixels(image.Transform, image.Size);
-
-    /// <summary>The same for anything drawn on its object's x-y plane.</summary>
-    private static (Vector2 Min, Vector2 Max) Pixels(Transform image, Vector2 size)
-    {
-        var (matrix, half) = (image.Matrix, size / 2);
-        var corners = new[] { new Vector2(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.Select(corner =>
-        {
-            var point = Vector3.Transform(new Vector3(corner * half, 0), matrix);
-            return image.FindAbove<Canvas>() is null ? Camera.Main!.WorldToScreen(point) : point.AsVector2();
-        }).ToList();
-        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
-
-    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max);
 
     [Fact]
     public void A_deal_costs_one_press_even_over_lifted_cards_or_when_pressed_twice()

@@ -4,14 +4,14 @@ using Morvelle.Board;
 using Morvelle.Templates;
 using Morvelle.Levels;
 
-namespace Content.Showcase.Wendal;
+namespace Content.Showcase.Stacks;
 
 /// <summary>
-/// Tells a tray that MERGE would clear, eight of one colour, from one that is a card short and from one that is full of mixed
-/// colours. Its bar stays amber while it fills; it turns green with a tick when the tray is ready, and red with a cross when
-/// the tray is full but mixed.
+/// Tells a stack that would merge, as many of one colour as it holds at most, from one that is a piece short and from one
+/// that is full of mixed colours. Its bar stays amber while it fills; it turns green with a tick when the stack is ready, and
+/// red with a cross when the stack is full but mixed.
 /// </summary>
-internal sealed class TrayReadiness : Component
+internal sealed class StackReadiness : Component
 {
     public const string Tick = "Ready";
     public const string Cross = "Mixed";
@@ -20,41 +20,41 @@ internal sealed class TrayReadiness : Component
 
     private static readonly Gradient Filling = new(Paints.Orange, Paints.Yellow);
 
-    /// <summary>Draws the eye to a tray that keeps MERGE from working.</summary>
+    /// <summary>Draws the eye to a stack that keeps a merge from working.</summary>
     private static readonly Clip Blame = new Clip("Blame").On(Cross)
         .Scale((0, 1), (0.1f, 1.7f, Ease.OutQuad), (0.3f, 1), (0.4f, 1.7f, Ease.OutQuad), (0.6f, 1));
 
-    public CheckNeighbours? tray;
+    public CheckNeighbours? stack;
     public ProgressBar? bar;
 
-    /// <summary>Eight of one colour, and not already merging.</summary>
-    public bool IsReady => tray is { } stack && IsReadyToMerge(stack);
+    /// <summary>Full of one colour, and not already merging.</summary>
+    public bool IsReady => stack is { } cell && IsReadyToMerge(cell);
 
     /// <summary>Full, but not of one colour.</summary>
-    public bool IsMixed => tray is { IsClearing: false } stack && stack.Transform.ChildCount >= CardTray.Capacity && !IsReady;
+    public bool IsMixed => stack is { IsClearing: false } cell && cell.Transform.ChildCount >= cell.maxCountOfStackChildren && !IsReady;
 
     /// <param name="bar">Its fill is coloured here from now on.</param>
-    public static void AddTo(ProgressBar bar, CheckNeighbours tray)
+    public static StackReadiness AddTo(ProgressBar bar, CheckNeighbours stack)
     {
         bar.isUsingDynamicColorIndicator = false;
         var groove = bar.Owner;
-        // Over the middle of the bar, which is full then anyway: its ends lie close to the next tray's.
+        // Over the middle of the bar, which is full then anyway: its ends lie close to the next stack's.
         AddBadge(groove, Tick, Hue.Green, Icons.Check);
         AddBadge(groove, Cross, Hue.Red, Icons.Close);
         groove.Add(new ClipPlayer { Clips = [Blame] });
-        groove.Add(new TrayReadiness { tray = tray, bar = bar });
+        return groove.Add(new StackReadiness { stack = stack, bar = bar });
     }
 
-    /// <summary>Asked every frame, so it looks at the cards one by one rather than gather them.</summary>
-    public static bool IsReadyToMerge(CheckNeighbours tray)
+    /// <summary>Asked every frame, so it looks at the pieces one by one rather than gather them.</summary>
+    public static bool IsReadyToMerge(CheckNeighbours stack)
     {
-        var cards = tray.Transform.Children;
-        if (tray.IsClearing || cards.Count < CardTray.Capacity)
+        var pieces = stack.Transform.Children;
+        if (stack.IsClearing || pieces.Count < stack.maxCountOfStackChildren)
             return false;
-        var first = cards[0].Owner.Get<ColorManager>()?.GetColorIndexFromColorStack();
-        foreach (var card in cards)
+        var first = ColorOf(pieces[0]);
+        foreach (var piece in pieces)
         {
-            if (card.Owner.Get<ColorManager>()?.GetColorIndexFromColorStack() != first)
+            if (ColorOf(piece) != first)
                 return false;
         }
         return first is not null;
@@ -75,6 +75,9 @@ internal sealed class TrayReadiness : Component
         if (bar?.progressBar is { } fill)
             fill.Color = isReady ? Hue.Green.Main : isMixed ? Hue.Red.Main : Filling.Evaluate(fill.FillAmount);
     }
+
+    private static int? ColorOf(Transform piece) =>
+        (piece.Owner.Get<ColorManager>() ?? piece.FindBelow<ColorManager>())?.GetColorIndexFromColorStack();
 
     private static void AddBadge(SceneObject groove, string name, Hue hue, Sprite icon)
     {
