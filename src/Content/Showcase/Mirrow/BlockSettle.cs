@@ -1,12 +1,12 @@
 using Morvelle.Board;
-using Morvelle.Templates;
 
 namespace Content.Showcase.Mirrow;
 
 /// <summary>
 /// Lets a block that has been turned by hand settle in the nearest of its square views once the drag ends: a face towards the
 /// camera and the rows level, at one lean. So turning back always gives the same view again, and a cube's marks are read
-/// along the rows. A press that hardly turned it, such as a tap on a cube, leaves it as it is.
+/// along the rows. A press that hardly turned it, such as a tap on a cube, leaves it as it is. A turn that the view leaves
+/// behind settles too, from where the view left it, so the player comes back to a square block.
 /// </summary>
 internal sealed class BlockSettle : Component
 {
@@ -29,9 +29,6 @@ internal sealed class BlockSettle : Component
     public Quaternion NearestSquare(Quaternion rotation) =>
         SquareTurns.Select(square => lean * square).MinBy(square => Quaternion.Angle(square, rotation));
 
-    /// <summary>A block that the view has left stays as the player last saw it.</summary>
-    private bool IsInView => FindAbove<ShowcaseParent>()?.IsInView != false;
-
     protected override void OnFirstFrame() => drag = Get<DragRotate>();
 
     protected override void OnAfterFrame()
@@ -43,7 +40,7 @@ internal sealed class BlockSettle : Component
             StopRoutines();
             atPress = Transform.Rotation;
         }
-        else if (!drag.isDragging && wasDragging && Quaternion.Angle(atPress, Transform.Rotation) > LeastTurn && IsInView)
+        else if (!drag.isDragging && wasDragging && Quaternion.Angle(atPress, Transform.Rotation) > LeastTurn)
         {
             Run(Settle(NearestSquare(Transform.Rotation)));
         }

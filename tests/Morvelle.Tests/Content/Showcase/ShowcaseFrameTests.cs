@@ -1,4 +1,5 @@
 using Content.Showcase;
+using Content.Showcase.Mirrow;
 using Content.Showcase.Vantry;
 using Morvelle.Board;
 using Morvelle.Feedback;
@@ -168,7 +169,7 @@ public sealed class ShowcaseFrameTests
     [Theory]
     [InlineData(Mirrow)]
     [InlineData(Poldrake)]
-    public void A_model_turned_across_a_switch_of_template_stays_as_the_view_left_it(int template)
+    public void A_model_turned_across_a_switch_of_template_is_found_as_the_view_left_it_or_settled_square_from_there(int template)
     {
         using var table = ShowcaseTable.Open(template);
         var (game, model) = (table.Game, table.All<DragRotate>()[0]);
@@ -183,8 +184,11 @@ public sealed class ShowcaseFrameTests
             game.MoveTo(from + new Vector2(40 + step * 20, step * 10));
         game.Release().Tap(Key.RightArrow);
         table.AwaitCamera();
+        game.Seconds(0.5f);
 
-        Assert.InRange(Quaternion.Angle(turned, model.Transform.Rotation), 0, 1);
+        // A block that settles after a turn comes back in the square view nearest to where the view left it, never tilted.
+        var expected = model.Owner.Get<BlockSettle>()?.NearestSquare(turned) ?? turned;
+        Assert.InRange(Quaternion.Angle(expected, model.Transform.Rotation), 0, 1);
     }
 
     public static TheoryData<int> LevelsThatDoNotExist => [0, VantryLevel.All.Count + 1];
