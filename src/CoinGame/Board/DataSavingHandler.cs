@@ -50,15 +50,17 @@ public sealed class DataSavingHandler : Component
     protected override void OnFirstFrame()
     {
         _showcaseParent = Require<ShowcaseParent>();
-        if (!GameManager.IsRestartGame)
+        if (GameManager.IsRestartGame)
         {
-            LoadData();
-            return;
+            Log.Info("Restarting game");
+            GameManager.IsRestartGame = false;
+            LoadDataForNewLevel();
         }
+        else
+            LoadData();
 
-        Log.Info("Restarting game");
-        GameManager.IsRestartGame = false;
-        LoadDataForNewLevel();
+        // A board that was left with no room comes back with the way out that it had.
+        _showcaseParent.FindBelow<DealStackButton>()?.OfferEndIfNoRoom();
     }
 
     private static string LevelKey(int level) => $"Level{level}GameData";

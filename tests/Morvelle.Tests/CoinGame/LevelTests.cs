@@ -183,6 +183,23 @@ public sealed class LevelTests
         Assert.False(Hud.endLevelBtn.IsActive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // and the game started again on that board
+    public void A_board_with_no_room_dims_deal_and_offers_no_space(bool restarts)
+    {
+        using var game = With(Jammed());
+        game.Deal();
+        if (restarts)
+            game.Restart().Settle();
+
+        Assert.True(game.Play.CanReach(Hud.endLevelBtn));
+        Assert.False(Hud.dealBtn.Interactable);
+        game.Play.Tap("Deal");
+        game.Play.Seconds(0.2f);
+        Assert.True(Hud.endLevelBtn.IsActive);
+    }
+
     [Fact]
     public void A_tray_bought_while_a_full_board_is_dealt_to_is_room_that_the_deal_sees_at_its_end()
     {

@@ -29,14 +29,34 @@ public sealed class DealStackButton : Component
 
     public bool IsDealingCards() => isDealing;
 
-    /// <summary>Whether a press would deal now: not while a run is lifted, a deal runs, or the game is not in plain play.</summary>
-    public bool CanDeal => Shell.IsPlainGameplay && !isDealing && !Root.IsSelectableLevitating();
+    /// <summary>
+    /// Whether a press would deal now: not while a run is lifted, a deal runs, the game is not in plain play, or no open cell
+    /// has room for a piece.
+    /// </summary>
+    public bool CanDeal => Shell.IsPlainGameplay && !isDealing && !Root.IsSelectableLevitating() && IsThereRoom;
+
+    private bool IsThereRoom => Root.GetActiveGridsWhichCanBeDealtCardToo().Any(HasRoom);
+
+    /// <summary>Offers the end of the level when no open cell has room, as a deal that finds none does.</summary>
+    public void OfferEndIfNoRoom()
+    {
+        if (!IsThereRoom)
+        {
+            Log.Info("No Free Grid Found");
+            Shell.Current?.SetEndLevelButtonShown(true);
+        }
+    }
 
     public void TryToDeal()
     {
         Log.Info("Trying to Deal..");
         if (!CanDeal)
+        {
+            // A press on a board with no room is answered by the way out, which a board filled otherwise than by a deal lacks.
+            if (Shell.IsPlainGameplay && !isDealing && !Root.IsSelectableLevitating())
+                OfferEndIfNoRoom();
             return;
+        }
         anim?.Play();
         Run(DealCards());
     }
@@ -78,11 +98,7 @@ public sealed class DealStackButton : Component
             yield return Wait.For(DealStack(index, cell));
 
         // A cell may have been bought or emptied while the deal ran: the room that counts is the room there is now.
-        if (!Root.GetActiveGridsWhichCanBeDealtCardToo().Any(HasRoom))
-        {
-            Log.Info("No Free Grid Found");
-            Shell.Current?.SetEndLevelButtonShown(true);
-        }
+        OfferEndIfNoRoom();
         Log.Info("DEAL_Finished Dealing Cards.");
         isDealing = false;
         Shell.Current?.SetDealButtonInteractable(true);

@@ -8,7 +8,7 @@ public sealed class DealingTests
     [InlineData("- # B", 2, "AAA # BAAA", false)]
     [InlineData("BCBC # BCBCBC", 2, "BCBCAA # BCBCBC", true)] // what does not fit is left over
     [InlineData("- -", 1, "AAA -", false)] // a cell without a container
-    [InlineData("#", 1, "#", true)]
+    [InlineData("#", 1, "#", true)] // no room: nothing is dealt, and the way out is offered
     public void A_deal_fills_every_open_cell_as_far_as_it_has_room(string before, int containers, string after, bool isOutOfSpace)
     {
         using var table = Table(before, containers);
@@ -16,7 +16,8 @@ public sealed class DealingTests
         Deal(table);
 
         Assert.Equal((after, isOutOfSpace), (table.Stacks, table.Shell.IsEndLevelButtonShown));
-        Assert.True(table.Shell.IsDealButtonInteractable && table.Shell.Saves > 0);
+        Assert.True(table.Shell.IsDealButtonInteractable);
+        Assert.Equal(after != before, table.Shell.Saves > 0);
         Assert.All(
             table.Root.AllBelow<StackContainerRandomSpawn>(), container => Assert.Equal(3, container.Transform.ChildCount));
     }
