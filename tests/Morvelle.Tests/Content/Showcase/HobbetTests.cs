@@ -91,8 +91,7 @@ public sealed class HobbetTests
     public void A_holders_bar_is_green_only_for_eight_alike_and_red_with_a_cross_when_full_but_mixed()
     {
         using var table = ShowcaseTable.Open(Hobbet);
-        var (player, bars) = (new HobbetPlayer(table), table.All<StackReadiness>());
-        Dictionary<string, HashSet<(bool, bool, Color)>> looks = [];
+        var (player, bars, looks) = (new HobbetPlayer(table), table.All<StackReadiness>(), new BarLooks());
 
         // Seven twos on the fifth holder, then an eighth, looked at while it flies; then deals until one is full but mixed.
         player.Tap(1).Tap(2).Tap(1).Tap(4);
@@ -107,23 +106,14 @@ public sealed class HobbetTests
         Note();
         table.Game.Screenshot("hobbet-readiness");
 
-        Assert.Equal(["filling", "full of mixed numbers", "full of one number"], looks.Keys.Order());
-        foreach (var (state, seen) in looks)
-            Assert.All(looks.Where(other => other.Key != state), other => Assert.Empty(seen.Intersect(other.Value)));
-        Assert.All(looks["filling"], static look => Assert.True(look.Item3.R > look.Item3.G, $"{look} is not amber"));
+        looks.AssertEachStateLooksItsOwn();
+        Assert.All(looks.ByState[BarLooks.Filling], static look => Assert.True(look.Fill.R > look.Fill.G, $"{look} is not amber"));
 
         void Note()
         {
             table.Game.Frames(2);
             foreach (var (holder, bar) in table.All<CheckNeighbours>().Zip(bars))
-            {
-                var numbers = holder.Transform.Children.Select(static chip => chip.FindBelow<Text3D>()!.Text).ToList();
-                var state = numbers.Count < 8 ? "filling" : numbers.Distinct().Count() == 1 ? "full of one number" : "full of mixed numbers";
-                var look = (bar.Transform.Child(StackReadiness.Tick)!.Owner.IsActive,
-                    bar.Transform.Child(StackReadiness.Cross)!.Owner.IsActive, bar.bar!.progressBar!.Color);
-                looks.TryAdd(state, []);
-                looks[state].Add(look);
-            }
+                looks.Note(holder.Transform.Children.Select(static chip => chip.FindBelow<Text3D>()!.Text), bar);
         }
     }
 

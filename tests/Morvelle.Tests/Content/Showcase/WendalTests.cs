@@ -49,8 +49,7 @@ public sealed class WendalTests
     {
         using var table = ShowcaseTable.Open(Wendal);
         var player = new WendalPlayer(table);
-        var bars = table.All<StackReadiness>();
-        Dictionary<string, HashSet<(bool, bool, Color)>> looks = [];
+        var (bars, looks) = (table.All<StackReadiness>(), new BarLooks());
 
         // Eight blues; then the deal fills the reds' trays with mixed cards, and the first merge leaves room to deal again.
         player.Tap(0).Tap(1);
@@ -61,21 +60,13 @@ public sealed class WendalTests
         Note();
         table.Game.Screenshot("wendal-readiness");
 
-        Assert.Equal(["filling", "full of mixed colours", "full of one colour"], looks.Keys.Order());
-        foreach (var (state, seen) in looks)
-            Assert.All(looks.Where(other => other.Key != state), other => Assert.Empty(seen.Intersect(other.Value)));
+        looks.AssertEachStateLooksItsOwn();
 
         void Note()
         {
             table.Game.Seconds(1.5f);
             foreach (var (cards, bar) in player.Trays.Zip(bars))
-            {
-                var state = cards.Length < 8 ? "filling" : cards.Distinct().Count() == 1 ? "full of one colour" : "full of mixed colours";
-                var look = (bar.Transform.Child(StackReadiness.Tick)!.Owner.IsActive, bar.Transform.Child(StackReadiness.Cross)!.Owner.IsActive,
-                    bar.bar!.progressBar!.Color);
-                looks.TryAdd(state, []);
-                looks[state].Add(look);
-            }
+                looks.Note(cards, bar);
         }
     }
 
