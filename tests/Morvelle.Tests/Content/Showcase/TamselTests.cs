@@ -183,11 +183,8 @@ public sealed class TamselTests
     [InlineData(true)]
     public void A_hammer_that_was_bought_and_not_swung_is_paid_back_when_the_level_ends(bool clearedFirst)
     {
-        using var table = ShowcaseTable.Open(Tamsel, level: 2);
-        var (game, player) = (table.Game, Player(table));
-        var skill = table.Root.FindBelow<SkillButton>()!;
-        game.Tap("Hammer Skill/Hammer").Tap(player.Cells.First(static cell => cell.HoldsPieces).Transform.LastChild!).Seconds(1.5f);
-        table.Root.FindBelow<CollectedPiecesCounter>()!.IncreaseCollectedCounterWithoutEffects(100 - table.Money);
+        using var table = WithTheFreeHammerSpent();
+        var (game, player, skill) = (table.Game, Player(table), table.Root.FindBelow<SkillButton>()!);
 
         game.Tap("Hammer Skill/Hammer").Seconds(0.2f);
         Assert.Equal((60, skill), (table.Money, SkillButton.currentlyUsingSkill));
@@ -209,11 +206,8 @@ public sealed class TamselTests
     [InlineData(true)]
     public void A_kill_while_a_bought_hammer_waits_leaves_its_price_unspent_and_a_swing_spends_it(bool clearedFirst)
     {
-        using var table = ShowcaseTable.Open(Tamsel, level: 2);
-        var (game, player) = (table.Game, Player(table));
-        var counter = table.Root.FindBelow<CollectedPiecesCounter>()!;
-        game.Tap("Hammer Skill/Hammer").Tap(player.Cells.First(static cell => cell.HoldsPieces).Transform.LastChild!).Seconds(1.5f);
-        counter.IncreaseCollectedCounterWithoutEffects(100 - table.Money);
+        using var table = WithTheFreeHammerSpent();
+        var (game, player, counter) = (table.Game, Player(table), table.Root.FindBelow<CollectedPiecesCounter>()!);
 
         // What a kill leaves is what is stored: the hammer has not swung, so its price is still the player's.
         var stored = () => Preferences.GetInt($"{counter.playerPrefsPrefix}{table.Root.Name}{counter.Owner.Name}");
@@ -263,6 +257,16 @@ public sealed class TamselTests
     }
 
     private static DragPlayer Player(ShowcaseTable table) => new(table, neighbourDistance: 1.3f);
+
+    /// <summary>Level 2, with the hammer's free use swung and 100 in hand to pay for the next.</summary>
+    private static ShowcaseTable WithTheFreeHammerSpent()
+    {
+        var table = ShowcaseTable.Open(Tamsel, level: 2);
+        var firstStack = Player(table).Cells.First(static cell => cell.HoldsPieces).Transform.LastChild!;
+        table.Game.Tap("Hammer Skill/Hammer").Tap(firstStack).Seconds(1.5f);
+        table.Root.FindBelow<CollectedPiecesCounter>()!.IncreaseCollectedCounterWithoutEffects(100 - table.Money);
+        return table;
+    }
 
     private static bool HammerShakes(Playtest game, string name)
     {
